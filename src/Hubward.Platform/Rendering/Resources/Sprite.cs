@@ -1,11 +1,11 @@
 namespace Hubward.Platform.Rendering;
 
 /// <summary>A picture for an image or a sprite renderer: a texture, or a region of one.</summary>
-public sealed class Sprite(Texture texture) : IAsset
+public class Sprite(Texture texture) : IAsset
 {
     public string Name { get; init; } = texture.Name;
 
-    public Texture Texture { get; } = texture;
+    public virtual Texture Texture { get; } = texture;
 
     public Vector2 UvMin { get; init; } = Vector2.Zero;
 
@@ -18,5 +18,5 @@ public sealed class Sprite(Texture texture) : IAsset
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>In pixels.</summary>
-    public Vector2 Size => (UvMax - UvMin) * new Vector2(Texture.Width, Texture.Height);
+    public virtual Vector2 Size => (UvMax - UvMin) * new Vector2(Texture.Width, Texture.Height);
 }
