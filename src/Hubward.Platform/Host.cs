@@ -37,6 +37,7 @@ public sealed class Host : IDisposable
         Stage.FinishLoads();
 
         InputState.Read(Input);
+        UISystem.ProcessInput();
         Callbacks.StartNewcomers();
 
         while (Clock.BeginPhysicsStep())
@@ -53,6 +54,7 @@ public sealed class Host : IDisposable
         Callbacks.Run(Phase.AfterFrame);
         Routines.Resume(WaitKind.EndOfFrame);
         Stage.DestroyDue();
+        UISystem.Layout();
         Mixer.DropOverdueVoices();
     }
 

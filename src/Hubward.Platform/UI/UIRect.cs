@@ -7,6 +7,8 @@ namespace Hubward.Platform.UI;
 public sealed class UIRect : Component
 {
     Vector2 anchoredPosition;
+
+    [Authored]
     Vector2 placedAt;
 
     /// <summary>The lower left anchor, as a fraction of the parent rectangle.</summary>

@@ -5,6 +5,7 @@ public sealed class Slider : Control
 {
     public EventList<float> Changed = new();
 
+    [Authored]
     float current;
 
     public float MinValue { get; set; }

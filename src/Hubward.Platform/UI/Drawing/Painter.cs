@@ -17,13 +17,7 @@ internal readonly record struct Painter(UIDrawList List, float PixelsPerUnit)
     /// <summary>Whether the graphic is neither turned nor scaled, so that it can be lined up with the pixels.</summary>
     public bool IsUpright => MathF.Abs(ToScreen.M11 - 1) < 1e-3f && MathF.Abs(ToScreen.M22 - 1) < 1e-3f;
 
-    public Painter ClippedTo(Rect area)
-    {
-        Rect outer = Clip ?? area;
-        Vector2 min = Vector2.Max(outer.Min, area.Min);
-        Vector2 size = Vector2.Max(Vector2.Min(outer.Max, area.Max) - min, Vector2.Zero);
-        return this with { Clip = new Rect(min.X, min.Y, size.X, size.Y) };
-    }
+    public Painter ClippedTo(Rect area) => this with { Clip = Clip?.Intersect(area) ?? area };
 
     public Painter AsShadow(DropShadow shadow) =>
         this with { ToScreen = Matrix3x2.CreateTranslation(shadow.Distance) * ToScreen, Silhouette = shadow.Colour };

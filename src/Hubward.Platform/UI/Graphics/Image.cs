@@ -39,7 +39,7 @@ public sealed class Image : Graphic
         }
         else if (Sprite is { } picture)
         {
-            PaintFilled(painter, box.Min, box.Max, Vector2.Zero, Vector2.One, Colour, picture.Texture);
+            PaintFilled(painter, box.Min, box.Max, picture.UvMin, picture.UvMax, Colour, picture.Texture);
         }
         else
         {

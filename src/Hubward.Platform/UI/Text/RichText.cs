@@ -54,6 +54,6 @@ internal static class RichText
     {
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
             return null;
-        return digits.Length == 6 ? Colour.Hex((int)value) : Colour.Hex((int)(value >> 8)).WithAlpha((value & 0xFF) / 255f);
+        return digits.Length == 6 ? Colour.Hex(value) : Colour.Hex(value >> 8, (value & 0xFF) / 255f);
     }
 }
