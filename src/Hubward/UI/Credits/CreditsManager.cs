@@ -14,7 +14,7 @@ public sealed class CreditsManager : IMenuScreen
     public Transform m_CreditsParent = null!;
     public SceneObject? TopMainMenu;
     public SceneObject? BottomMainMenu;
-    public Component m_LayoutGroup = null!;
+    public LayoutGroup m_LayoutGroup = null!;
     public Template p_CreditsDefaultImage = null!;
     public Template p_CreditsDefaultText = null!;
     public Template p_CreditsDefaultHeader = null!;

@@ -1,11 +1,12 @@
 namespace Hubward.UI;
 
-/// <summary>A picture in the credits. It keeps its template's width, and takes its height from the picture's shape.</summary>
+/// <summary>A picture in the credits.</summary>
 public sealed class CreditsUIElem_Image : CreditsUIElement
 {
     const float FADE_TIME = 0.5f;
 
     public Image m_Image = null!;
+    public AspectFitter m_Fitter = null!;
 
     protected override void WhenEnabled()
     {
@@ -23,8 +24,7 @@ public sealed class CreditsUIElem_Image : CreditsUIElement
         }
 
         m_Image.Sprite = sprite;
-        var rect = Require<UIRect>();
-        rect.SizeDelta = new(rect.SizeDelta.X, rect.Size.X * sprite.Size.Y / sprite.Size.X);
+        m_Fitter.Ratio = sprite.Size.X / sprite.Size.Y;
     }
 
     public override void FadeOut() => m_Image.TweenAlpha(0, FADE_TIME).Unscaled();

@@ -64,7 +64,7 @@ public sealed class CreditsUIElem_Text : CreditsUIElement
             ? texts.GetText(elem.m_LocalizationID, elem.m_Content)
             : elem.m_Content;
 
-    public static Font? GetFont(string name) => Assets.Load<Font>("Fonts/" + name);
+    public static Font? GetFont(string name) => Font.Find(name);
 
     /// <summary>A colour that does not parse leaves the template's.</summary>
     public void SetTextColor(CreditsElement elem)

@@ -15,13 +15,13 @@ public partial class MenuLevel
 
     public override TouchEffect? CreateTouchEffect(Vector3 screen_pos) => null;
 
-    protected override void OnTouchStarted()
+    public override void OnTouchStarted()
     {
         if (!IgnoresTouches)
             m_StartedGameTouchPosition = m_GameTouch!.m_Touch.Position;
     }
 
-    protected override void OnTouchEnded()
+    public override void OnTouchEnded()
     {
         if (IgnoresTouches || InputState.Touches.Count > 1)
             return;

@@ -7,14 +7,12 @@ public sealed partial class MenuWorldManager
     const string PAGE_SOUND_PREFIX = "menu_world_change_";
 
     int m_lastWorldChangingSoundId = -1;
-    bool m_WasCovered;
 
     bool IsOnTitlePage => m_StartedScreen && m_CurrentWorldIndex == 0;
 
-    // A screen that takes the back key may close before the map's turn in the same frame, so last frame's answer counts too.
     protected override void EachFrame()
     {
-        if (!InputState.BackPressed || m_WasCovered || IsCovered())
+        if (!BackKey.IsPending || IsCovered() || !BackKey.Take())
             return;
 
         if (IsOnTitlePage)
@@ -24,14 +22,12 @@ public sealed partial class MenuWorldManager
         AnimateWorldsRotation();
     }
 
-    protected override void AfterFrame() => m_WasCovered = IsCovered();
-
     /// <summary>Closes the credits or the rating screen, which are not on the screen stack.</summary>
     public void BackBehaviour()
     {
-        if (IsOpen(m_Credits))
+        if (IsOpen(m_Credits) && BackKey.Take())
             m_Credits!.BackButton();
-        else if (IsOpen(m_RateStarsManager))
+        else if (IsOpen(m_RateStarsManager) && BackKey.Take())
             m_RateStarsManager!.BackButton();
     }
 

@@ -45,7 +45,7 @@ public sealed class HorizontalSelector : Component
             ? RELEASE_SNAPPING_TIME
             : CalculateSnappingTime(Math.Abs(previous_screen - m_CurrentActiveScreen));
         Tween.KillAll(this);
-        Tween.Value(this, () => m_ScrollRect.NormalisedPosition.X, ScrollTo, GetWantedNormalizedX(), time)
+        Tween.Value(this, () => m_ScrollRect.HorizontalPosition, ScrollTo, GetWantedNormalizedX(), time)
             .Unscaled()
             .OnComplete(e_OnTransitionsEnded.Raise);
     }
@@ -127,5 +127,5 @@ public sealed class HorizontalSelector : Component
 
     public int ComputeCurrentScreen() => Scalar.RoundToInt((CurrentX - m_StartXPos) / ScreenWidth);
 
-    void ScrollTo(float x) => m_ScrollRect.NormalisedPosition = m_ScrollRect.NormalisedPosition with { X = x };
+    void ScrollTo(float x) => m_ScrollRect.HorizontalPosition = x;
 }

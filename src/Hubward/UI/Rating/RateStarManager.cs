@@ -45,7 +45,7 @@ public sealed class RateStarManager : IMenuScreen
 
     public void SendFeedback()
     {
-        Links.Open(Links.Current.StorePage);
+        LinkSettings.Open(LinkSettings.Current.StorePage);
         BackButton();
     }
 

@@ -2,18 +2,18 @@ namespace Hubward.UI;
 
 public sealed partial class SettingsManager
 {
-    public void ButtonClick_SocialPage() => Links.Open(Links.Current.SocialPage);
+    public void ButtonClick_SocialPage() => LinkSettings.Open(LinkSettings.Current.SocialPage);
 
-    public void ButtonClick_SecondSocialPage() => Links.Open(Links.Current.SecondSocialPage);
+    public void ButtonClick_SecondSocialPage() => LinkSettings.Open(LinkSettings.Current.SecondSocialPage);
 
-    public void ButtonClick_GamesPage() => Links.Open(Links.Current.GamesPage);
+    public void ButtonClick_GamesPage() => LinkSettings.Open(LinkSettings.Current.GamesPage);
 
-    public void ButtonClick_PrivacyPolicy() => Links.Open(Links.Current.PrivacyPolicy);
+    public void ButtonClick_PrivacyPolicy() => LinkSettings.Open(LinkSettings.Current.PrivacyPolicy);
 
     /// <summary>Opens a mail to the support address, with a short report about the device.</summary>
     public void ButtonClick_Support()
     {
-        string address = Links.Current.SupportAddress;
+        string address = LinkSettings.Current.SupportAddress;
         if (address == "")
             return;
 
@@ -27,10 +27,10 @@ public sealed partial class SettingsManager
             $"* Date:{Clock.Now}",
             $"*  Device model: {device.Model}",
             $"*  Device type: {device.Type}",
-            $"*  Graphics: name: {device.GraphicsName}, v: {device.GraphicsVersion}, memSize: {device.GraphicsMemory}",
+            $"*  Graphics: name: {device.GraphicsName}, v: {device.GraphicsVersion}, memSize: {device.GraphicsMemoryMegabytes}",
             $"*  Processor: type: {device.ProcessorType}, procCount: {device.ProcessorCount}",
-            $"*  Mem size: {device.SystemMemory}");
-        Links.Open($"mailto:{address}?subject={EscapeURLFunction(subject)}&body={EscapeURLFunction(body)}");
+            $"*  Mem size: {device.MemoryMegabytes}");
+        LinkSettings.Open($"mailto:{address}?subject={EscapeURLFunction(subject)}&body={EscapeURLFunction(body)}");
     }
 
     /// <summary>Spaces become "%20", never "+", which a mail program would show as it stands.</summary>

@@ -65,7 +65,7 @@ public sealed partial class GameShop : Component
         LockManager.AddLock(m_TransactionLock, true);
         if (kind == EOfferType.VIDEO_AD && CanShowRewardedVideo())
             Outside.Advertising.ShowRewardedVideo(RewardedVideoAdRewardedEvent);
-        else if (kind == EOfferType.FACEBOOK && Links.Open(Links.Current.SocialPage))
+        else if (kind == EOfferType.FACEBOOK && LinkSettings.Open(LinkSettings.Current.SocialPage))
             m_AwaitingMethod = OnReturnFromFacebook;
         else
             OnTransactionEnd(false);

@@ -37,7 +37,7 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
 
     protected override void WhenStarted()
     {
-        m_ColorTintHtml = m_AdditionColorTint.ToHex();
+        m_ColorTintHtml = m_AdditionColorTint.ToHex()[..6];
         base.WhenStarted();
         if (m_DisableOnStart)
             Object.Active = false;

@@ -46,7 +46,7 @@ public sealed class TextCreater : Component
             var letter = m_Letters[i];
             letter.Transform.LocalAngles = m_StartAnimAngle;
             letter.Colour = colour;
-            StartRoutine(Functions.DoOverTime(
+            StartRoutine(Functions.DoActionOverTime(
                 m_AnimationDuration, percent => LetterRotationSingleStep(letter, percent), null, i * m_LettersAnimationDifference));
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class MenuWorldEditorDescription
             return;
 
         // A teleporter lists itself under its number as it is created, so the number comes first.
-        var draft = StaticInfo.PrefabsInfo.p_TeleporterObject.Draft();
+        var draft = StaticInfo.PrefabInfo.p_TeleporterObject.Draft();
         var teleporter = draft.FindBelow<Teleporter>()!;
         teleporter.m_TeleportNum = number;
         m_SpecialObjectsParent.AddChild(draft.At(m_SpecialObjectsParent.Transform.PointToLocal(corner.Transform.Position)));
