@@ -1,0 +1,33 @@
+namespace Hubward.Platform.Audio;
+
+/// <summary>
+/// A sound whose samples are made on a background thread when they are first heard or prepared.
+/// Its length is known beforehand, so that nothing in the game waits for them.
+/// </summary>
+public sealed class AudioClip(string name, float seconds, Func<float[]> make, int channels = 1) : IAsset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lock gate = new();
+    private Task<float[]>? samples;
+
+    public string Name => name;
+
+    public float Length => seconds;
+
+    public int Channels => channels;
+
+    /// <summary>Begins to make the samples, interleaved by channel, unless that has been done.</summary>
+    public Task<float[]> Prepare()
+    {
+        lock (gate)
+            return samples ??= Task.Run(make);
+    }
+
+    /// <summary>Frees the samples. They are made again if the clip is heard again.</summary>
+    public void Unload()
+    {
+        lock (gate)
+            samples = null;
+    }
+}
