@@ -8,7 +8,7 @@ public static partial class Extensions
             material.TrySetColor(property_name, colour);
     }
 
-    public static bool TrySetFloat(this Material material, string property, float value)
+    public static bool TrySetFloat(this Material material, PropertyId property, float value)
     {
         if (!material.Has(property))
             return false;
@@ -16,7 +16,7 @@ public static partial class Extensions
         return true;
     }
 
-    public static bool TrySetColor(this Material material, string property, Colour value)
+    public static bool TrySetColor(this Material material, PropertyId property, Colour value)
     {
         if (!material.Has(property))
             return false;
@@ -24,7 +24,7 @@ public static partial class Extensions
         return true;
     }
 
-    public static bool TrySetTexture(this Material material, string property, Texture? value)
+    public static bool TrySetTexture(this Material material, PropertyId property, Texture? value)
     {
         if (!material.Has(property))
             return false;

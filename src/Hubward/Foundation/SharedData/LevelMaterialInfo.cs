@@ -42,6 +42,15 @@ public sealed class LevelMaterialInfo
         }
     }
 
+    public void ApplyToFog(SingleArgDelegate<Material> operation, int property_hash)
+    {
+        foreach (var material in m_FogMaterials)
+        {
+            if (material.Has(property_hash))
+                operation(material);
+        }
+    }
+
     public void ApplyToMaterials(SingleArgDelegate<Material> operation, Material[] materials)
     {
         foreach (var material in materials)
