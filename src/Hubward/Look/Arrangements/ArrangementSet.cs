@@ -22,7 +22,6 @@ public sealed class ArrangementSet : Component
 
     CFogChange? m_FogChangeOverride;
     BallsStartArea? m_BallsStartArea;
-    LevelScript? m_Level;
 
     public CFogChange? CurrentFogChange =>
         m_CurrentFogChange >= 0 && m_CurrentFogChange < m_FogChanges.Count ? m_FogChanges[m_CurrentFogChange] : null;
@@ -31,11 +30,10 @@ public sealed class ArrangementSet : Component
 
     protected override void WhenStarted()
     {
-        m_Level = LevelScript.instance.OrNull();
-        if (m_Level is not null)
+        if (LevelScript.instance.OrNull() is { } level)
         {
             e_OnStart.Raise();
-            m_Level.e_OnLevelEnd.Add(OnLevelEnd);
+            level.e_OnLevelEnd.Add(OnLevelEnd);
             CameraAnimatorController.instance.OrNull()?.e_AnimationFinished.Add(OnStartAnimationEnd);
             LevelGameHolder.instance.OrNull()?.e_OnStartup.Add(OnStartup);
         }
@@ -48,13 +46,6 @@ public sealed class ArrangementSet : Component
             m_FogChangeOverride.ApplyFog(Clock.RealTime, Colour.White, m_ArrangementMaterials);
         else
             CurrentFogChange?.ApplyFog(Clock.RealTime, GetWantedLightChange().m_AdditionalFogTint, m_ArrangementMaterials);
-    }
-
-    protected override void WhenDestroyed()
-    {
-        m_Level?.e_OnLevelEnd.Remove(OnLevelEnd);
-        CameraAnimatorController.instance.OrNull()?.e_AnimationFinished.Remove(OnStartAnimationEnd);
-        LevelGameHolder.instance.OrNull()?.e_OnStartup.Remove(OnStartup);
     }
 
     public void ApplyArrangementLight() =>

@@ -46,7 +46,7 @@ public sealed class ObjectsRearanger : Component
     {
         if (LevelScript.instance.OrNull() is not { } level)
             return;
-        ApplyArrangements(level.levelRings.Count, level.IsBonusLevel());
+        ApplyArrangements(level.levelRings.Count, level.IsBonusLevel);
         SpawnArrangementBallAreaMesh(out var hadOwnArea);
         SetBallAreaFunctionalParams(hadOwnArea, level.GetLevelRingDiffCount(), level.m_IsRectangular, level.m_ContainsConditionalPaths);
     }

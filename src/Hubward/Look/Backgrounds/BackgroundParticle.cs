@@ -5,7 +5,6 @@ public sealed class BackgroundParticle : Component
 {
     ParticleEmitter m_Particle = null!;
     bool m_IsActive;
-    WalkthroughManager? m_Walkthroughs;
 
     protected override void WhenCreated()
     {
@@ -15,17 +14,11 @@ public sealed class BackgroundParticle : Component
 
     protected override void WhenStarted()
     {
-        m_Walkthroughs = WalkthroughManager.instance.OrNull();
-        m_Walkthroughs?.e_OnWalkthroughStarted.Add(TryStop);
-        m_Walkthroughs?.e_OnWalkthroughEnded.Add(OnWalkthroughEnded);
-        m_Walkthroughs?.e_OnWalkthroughEndedPrematurely.Add(TryRestore);
-    }
-
-    protected override void WhenDestroyed()
-    {
-        m_Walkthroughs?.e_OnWalkthroughStarted.Remove(TryStop);
-        m_Walkthroughs?.e_OnWalkthroughEnded.Remove(OnWalkthroughEnded);
-        m_Walkthroughs?.e_OnWalkthroughEndedPrematurely.Remove(TryRestore);
+        if (WalkthroughManager.instance.OrNull() is not { } walkthroughs)
+            return;
+        walkthroughs.e_OnWalkthroughStarted.Add(TryStop);
+        walkthroughs.e_OnWalkthroughEnded.Add(OnWalkthroughEnded);
+        walkthroughs.e_OnWalkthroughEndedPrematurely.Add(TryRestore);
     }
 
     public void TryStop()

@@ -42,9 +42,6 @@ public sealed class CameraAnimatorController : Component
         m_Anim = Get<Animator>();
         m_Camera = FindBelow<Camera>(includeInactive: true)!;
         m_Blur = FindBelow<OptimizedGaussianBlur>(includeInactive: true);
-
-        if (LevelGameHolder.instance.Exists())
-            RetryAfterWin.Listen(LevelGameHolder.instance, this, () => PlayDefault(reset_transforms: true, with_event: false));
     }
 
     protected override void WhenEnabled()

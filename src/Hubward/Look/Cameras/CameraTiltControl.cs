@@ -69,7 +69,6 @@ public sealed class CameraTiltControl : CameraControlledElement
             holder.e_OnLevelCreated.Add(this, _ => OnLevelCreated());
             holder.e_OnStartAnimationFinished.Add(OnStartAnimationEnd);
             holder.e_OnLevelSuccess.Add(OnLevelSuccess);
-            RetryAfterWin.Listen(holder, this, OnStartAnimationEnd);
         }
         if (CameraAnimatorController.instance.OrNull() is { } rig)
         {

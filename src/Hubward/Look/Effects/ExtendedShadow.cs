@@ -1,7 +1,7 @@
 namespace Hubward.Look;
 
 /// <summary>A text shadow that scales its own distance with the screen.</summary>
-public sealed class ExtendedShadow : TextShadow
+public sealed class ExtendedShadow : DropShadow
 {
     public ScreenSizeKeeperHelper_Vec2 m_SizeKeeper = new();
 

@@ -7,11 +7,11 @@ public sealed class ShadowSizeKeeper : Component
 
     public ScreenSizeKeeperHelper_Vec2 m_SizeKeeper = new();
 
-    TextShadow m_Shadow = null!;
+    DropShadow m_Shadow = null!;
 
     protected override void WhenCreated()
     {
-        m_Shadow = Require<TextShadow>();
+        m_Shadow = Require<DropShadow>();
         m_SizeKeeper.Startup(m_Shadow.Distance, () => m_SizeKeeper.BaseVal.Length() > ShortestDistance);
     }
 

@@ -14,8 +14,6 @@ public sealed class SparkleShower : Component
     public Transform? m_ParentToSet;
 
     SceneObject? m_Spawned;
-    PathFollower? m_Follower;
-    Ring? m_Ring;
 
     static SparkleShower() => StaticState.OnReset(() => m_StartOffsetAddit = 0);
 
@@ -30,14 +28,6 @@ public sealed class SparkleShower : Component
 
     protected override void WhenDisabled() => DeactivateSpawned();
 
-    protected override void WhenDestroyed()
-    {
-        m_Follower?.e_OnStartedMoving.Remove(DeactivateSpawned);
-        m_Follower?.e_OnDespawnNeeded.Remove(ActivateSpawned);
-        m_Ring?.e_OnMoving.Remove(OnRingMoving);
-        m_Ring?.e_OnMovementEnded.Remove(OnRingStopped);
-    }
-
     public void Spawn()
     {
         if (m_Spawned.Exists() || !StaticInfo.m_Instance.Exists())
@@ -51,7 +41,6 @@ public sealed class SparkleShower : Component
     public void Startup(Ring ring, Vector3 scale, Vector3 pos)
     {
         Startup(ring.Transform, scale, pos);
-        m_Ring = ring;
         ring.e_OnMoving.Add(OnRingMoving);
         ring.e_OnMovementEnded.Add(OnRingStopped);
         m_Spawned?.FindBelow<SimpleContinousRotation>(includeInactive: true)?.m_RotationSpeed = RingSparkleSpeed;
@@ -68,7 +57,6 @@ public sealed class SparkleShower : Component
 
     public void FollowerBehaviour(PathFollower follower)
     {
-        m_Follower = follower;
         follower.e_OnStartedMoving.Add(DeactivateSpawned);
         follower.e_OnDespawnNeeded.Add(ActivateSpawned);
     }

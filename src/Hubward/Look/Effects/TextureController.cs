@@ -7,7 +7,6 @@ public sealed class TextureController : Component
     public float m_TransitionTime = 1;
 
     Material m_Material = null!;
-    PathFollower? m_Follower;
     Routine? c_Change;
     Vector2 m_StartScale;
     Vector2 m_CurrentScale;
@@ -16,11 +15,8 @@ public sealed class TextureController : Component
     {
         m_Material = Require<MeshRenderer>().Material;
         SetupTextureScaleVariables();
-        m_Follower = FindAbove<PathFollower>();
-        m_Follower?.e_OnReversedMovement.Add(ChangeRotationDirection);
+        FindAbove<PathFollower>()?.e_OnReversedMovement.Add(ChangeRotationDirection);
     }
-
-    protected override void WhenDestroyed() => m_Follower?.e_OnReversedMovement.Remove(ChangeRotationDirection);
 
     public void SetupTextureScaleVariables() =>
         m_Material.TextureScale = m_StartScale = new Vector2(m_StartTilingScale, m_Material.TextureScale.Y);

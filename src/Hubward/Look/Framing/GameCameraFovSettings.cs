@@ -42,7 +42,6 @@ public sealed class GameCameraFovSettings : CameraControlledElement
         holder.e_OnLevelCreated.Add(this, _ => GameStartFovFake());
         holder.e_OnBeforeStartAnimationFinished.Add(EndStartAnimation);
         holder.e_OnLevelSuccess.Add(GameEndFovAnimate);
-        RetryAfterWin.Listen(holder, this, RestoreLevelFraming);
     }
 
     public override CameraControl.EControlResource GetWantedResources() => CameraControl.EControlResource.FOV;
@@ -98,6 +97,7 @@ public sealed class GameCameraFovSettings : CameraControlledElement
     public void EndStartAnimation()
     {
         Tween.KillAll(this);
+        Tween.KillAll(m_EndZoomId);
         ComputeAndSetAccurateFov(null);
         ReleaseControl();
     }
@@ -114,12 +114,6 @@ public sealed class GameCameraFovSettings : CameraControlledElement
     {
         ZoomTo(m_DefaultRevertValue, RevertSeconds).WithId(m_EndZoomId);
         CameraTiltControl.LOOK_AT_OFFSET = Vector3.Zero;
-    }
-
-    void RestoreLevelFraming()
-    {
-        Tween.KillAll(m_EndZoomId);
-        ComputeAndSetAccurateFov(null);
     }
 
     Tween ZoomTo(float fov, float seconds) =>

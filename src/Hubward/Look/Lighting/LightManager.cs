@@ -59,7 +59,6 @@ public sealed class LightManager : Component
         holder.e_OnLevelCreated.Add(this, _ => FadeShadows(immediate: true));
         holder.e_OnStartAnimationFinished.Add(SharpenShadows);
         holder.e_OnLevelSuccess.Add(this, () => FadeShadows(immediate: false));
-        RetryAfterWin.Listen(holder, this, SharpenShadows);
     }
 
     protected override void EachPhysicsStep()
