@@ -1,0 +1,105 @@
+namespace Hubward.Content;
+
+// Props go only where they hide nothing that matters to the play.
+public sealed partial class RingMason
+{
+    private const float PathClearance = 0.19f;
+    private const float DeviceClearance = 0.38f;
+    private const float GardenTriesPerUnit = 1.3f;
+
+    private void ReserveSpace()
+    {
+        foreach (var course in ring.Pieces.Select(Course))
+        {
+            foreach (var (from, to) in course.Zip(course.Skip(1)))
+                taken.AddRange([(from, PathClearance), ((from + to) / 2, PathClearance), (to, PathClearance)]);
+        }
+
+        taken.AddRange(ring.StartPoints.Select(point => (Grid.PlanePosition(point), BalconyRadius + 0.1f)));
+        taken.AddRange(ring.Entry.Objects.Select(placed => (Grid.PlanePosition(placed.At), DeviceClearance)));
+        taken.AddRange(ring.Entry.Decorations.Select(placed => (Grid.PlanePosition(placed.At), Props.Radius * placed.Scale)));
+        if (Grid.IsCentrePiece(ring.Number))
+            taken.Add((Vector2.Zero, Hub.Radius + 0.25f));
+
+        if (link is not null)
+            ReserveBadges();
+    }
+
+    // One badge in each quarter of the ring, at the roomiest place.
+    private void ReserveBadges()
+    {
+        const int Steps = 9;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var perSide = Grid.SlotCount(ring.Number) / 4;
+            var middle = MathF.Max(Grid.Extent(ring.Number) - 0.5f, 0.68f);
+            var candidates = Grid is SquareGrid tiles
+                ? Enumerable.Range(quarter * perSide, perSide).Select(slot => Grid.PlanePosition(tiles.Slot(ring.Number, slot)))
+                    .SelectMany(centre => (Vector2[])[centre, centre + new Vector2(0.3f), centre - new Vector2(0.3f)])
+                : Enumerable.Range(0, Steps).Select(step => Outlines.Polar(middle, 90 * quarter + 45 + (step + 1) / 2 * (step % 2 * 18 - 9)));
+            var best = candidates.MaxBy(place => MathF.Min(Room(place), 0.5f));
+            if (Room(best) > RingLinks.BadgeRadius / 2)
+            {
+                BadgePlaces.Add(best);
+                taken.Add((best, RingLinks.BadgeRadius + 0.04f));
+            }
+        }
+    }
+
+    private float Room(Vector2 place)
+    {
+        var room = float.MaxValue;
+        foreach (var (centre, radius) in taken)
+            room = MathF.Min(room, Vector2.Distance(place, centre) - radius);
+
+        return room;
+    }
+
+    private bool IsFree(Vector2 place, float radius) => Room(place) >= radius;
+
+    private void PlaceDecorations(Func<Vector2, bool> isHere)
+    {
+        foreach (var decoration in ring.Entry.Decorations)
+        {
+            if (isHere(Grid.PlanePosition(decoration.At)))
+                AddProp(decoration.Kind, Grid.PlanePosition(decoration.At), decoration.Turn, decoration.Scale);
+        }
+    }
+
+    private void Plant(Patch patch)
+    {
+        var tries = (int)MathF.Ceiling(patch.LengthAt(0.5f) * GardenTriesPerUnit);
+        for (var i = 0; i < tries; i++)
+        {
+            var u = Grid.IsSquare ? scatter.Range(0.25f, 0.75f) : (i + scatter.Next()) / tries;
+            var place = patch.At(u, scatter.Range(0.25f, 0.75f));
+            var scale = scatter.Range(0.8f, 1.15f);
+            if (scatter.Chance(0.75f) && IsFree(place, Props.Radius * scale + 0.04f))
+            {
+                AddProp(scatter.Pick<DecorationKind>(palette.GardenProps), place, scatter.Range(0, 360), scale);
+                taken.Add((place, Props.Radius * scale));
+            }
+        }
+    }
+
+    private void Strew(Patch patch, float perSquareUnit)
+    {
+        var count = (int)(patch.LengthAt(0.5f) * patch.Width * perSquareUnit + scatter.Next());
+        for (var i = 0; i < count; i++)
+        {
+            var place = patch.At(scatter.Range(0.04f, 0.96f), scatter.Range(0.08f, 0.92f));
+            if (!IsFree(place, 0.06f))
+                continue;
+
+            using var _ = mesh.At(new Vector3(place, 0), new(0, 0, scatter.Range(0, 360)), scatter.Range(0.75f, 1.25f));
+            mesh.Add(scatter.Pick<Mesh>(Sprinkles.Of(palette.Theme)));
+        }
+    }
+
+    private void AddProp(DecorationKind kind, Vector2 place, float degrees, float scale)
+    {
+        using var _ = mesh.At(new Vector3(place, KerbTop), new(0, 0, degrees), scale).Upright();
+        mesh.Add(Props.Of(kind));
+        hasProps = true;
+    }
+}
