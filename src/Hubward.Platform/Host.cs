@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
         Log.Output = options.ErrorOutput;
         Screen.Size = options.ScreenSize;
         Dice.Seed(options.Seed);
+        Outside.Use(options.Services);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");

@@ -18,6 +18,8 @@ public sealed record HostOptions
     /// <summary>Where the log and failure reports go.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 
+    public ServiceSet Services { get; init; } = new();
+
     /// <summary>The scenes that can be loaded, in the order of their indices.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 }

@@ -38,6 +38,20 @@ public static class TransformTweens
         public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
             Along(transform, () => transform.Position, value => transform.Position = value, [.. points], seconds, curved);
 
+        /// <summary>Moves through the points while facing the spot that lies a fraction of the whole way ahead.</summary>
+        public Tween TweenPathFacingAhead(IReadOnlyList<Vector3> points, float seconds, float lookAhead, bool curved = false) =>
+            Tween.Start(transform, seconds, Channels.Position, () =>
+            {
+                var route = new Route([transform.Position, .. points], curved);
+                return progress =>
+                {
+                    transform.Position = route.PointAt(progress);
+                    var ahead = route.PointAt(MathF.Min(progress + lookAhead, 1));
+                    if (!ahead.IsSame(transform.Position))
+                        transform.LookAt(ahead, Vector3.Up);
+                };
+            });
+
         /// <inheritdoc cref="TweenPath"/>
         public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
             Along(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, [.. points], seconds, curved);

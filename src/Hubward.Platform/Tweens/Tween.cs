@@ -22,6 +22,7 @@ public sealed partial class Tween
     private bool isYoyo;
     private bool isUnscaled;
     private bool isOverruled;
+    private bool isPaused;
     private bool isOver;
     private Action? started, updated, completed, killed;
 
@@ -98,6 +99,10 @@ public sealed partial class Tween
         return this;
     }
 
+    public void Pause() => isPaused = true;
+
+    public void Resume() => isPaused = false;
+
     public void Kill(bool complete = false)
     {
         if (complete)
@@ -122,6 +127,9 @@ public sealed partial class Tween
 
     private void Advance()
     {
+        if (isPaused)
+            return;
+
         float step = isUnscaled ? Clock.RealDelta : Clock.Delta;
         elapsed += step;
         double played = elapsed - delay;

@@ -48,11 +48,10 @@ public sealed class SimplePathFollower : Component
         }
 
         Tween.KillAll(Object);
-        m_Tween = Transform.TweenPath(AllPoints, Duration, m_UseTweenLookat ? LOOK_AHEAD : 0)
-            .Delayed(m_Delay)
-            .Eased(Ease.Linear)
-            .WithId(Object)
-            .OnComplete(OnMovementComplete);
+        m_Tween = m_UseTweenLookat
+            ? Transform.TweenPathFacingAhead(AllPoints, Duration, LOOK_AHEAD, curved: true)
+            : Transform.TweenPath(AllPoints, Duration, curved: true);
+        m_Tween.Delayed(m_Delay).Eased(Ease.Linear).WithId(Object).OnComplete(OnMovementComplete);
     }
 
     /// <summary>Jumps to the start of another path and follows that.</summary>

@@ -16,17 +16,17 @@ public sealed class TextSizeKeeper : Component
     protected override void WhenCreated()
     {
         m_Text = Require<Label>();
-        m_SizeKeeper.Startup((int)m_Text.FontSize, () => true);
+        m_SizeKeeper.Startup(m_Text.FontSize, () => true);
         if (m_ForceBestFitLogic)
         {
             m_Text.BestFit = true;
             m_Text.MaxFontSize = m_SizeKeeper.GetCurrentVal();
             m_Text.MinFontSize = m_SizeKeeper.GetCurrentVal() / BEST_FIT_RANGE;
-            m_Text.Truncate = true;
+            m_Text.Truncates = true;
         }
 
         m_SizeKeeper_BestFit_Min = new ScreenSizeKeeperHelper_int(m_SizeKeeper);
-        m_SizeKeeper_BestFit_Min.Startup((int)m_Text.MinFontSize, () => true);
+        m_SizeKeeper_BestFit_Min.Startup(m_Text.MinFontSize, () => true);
     }
 
     protected override void WhenEnabled()

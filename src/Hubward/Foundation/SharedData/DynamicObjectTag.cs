@@ -9,5 +9,5 @@ public sealed class DynamicObjectTag : Component
 
     public bool IsTag(EDynamicTag tag) => m_Mask.Contains((uint)tag);
 
-    protected override void WhenCreated() => m_Mask = new CMask { m_Mask = (uint)m_Tag };
+    protected override void WhenCreated() => m_Mask = new CMask((uint)m_Tag);
 }

@@ -1,0 +1,66 @@
+namespace Hubward.Content;
+
+/// <summary>The shared materials, gradients and curves. Each later rig adds the templates that it owns.</summary>
+public static class SharedData
+{
+    public static StaticInfo Draft() => new()
+    {
+        m_MaterialInfo = Materials(),
+        m_PrefabsInfo = { p_DefaultTouchEffect = TouchEffects.Template },
+        m_StaticData =
+        {
+            m_AnimationCurves =
+            [
+                // A ring that is held still is silent, and a slow one already clearly audible.
+                Named("RingRotationVolumeAdjustment", Curve.Linear((0, 0), (0.03f, 0.5f), (0.2f, 0.85f), (1, 1))),
+                Named("PathWidthAnim", new Curve((0, 0), (0.7f, 1.15f), (1, 1))),
+                Named("SquareTilesRotation", new Curve((0, 0), (0.5f, 0.5f), (1, 0))),
+            ],
+        },
+    };
+
+    private static CAnimationCurveData Named(string name, Curve curve) => new() { m_Name = name, m_Curve = curve };
+
+    // Made anew for each scene, because the fog writes into them.
+    private static LevelMaterialInfo Materials()
+    {
+        var stone = RingStone("Stone", Colour.White);
+        var darkStone = RingStone("Dark stone", new Colour(0.62f, 0.62f, 0.66f));
+        var path = Plain("Path", 0xFFFFFF);
+        return new LevelMaterialInfo
+        {
+            m_DefaultLUT = ColourTable.Neutral,
+            m_DefaultMaterial = stone,
+            m_DefaultDarkerMaterial = darkStone,
+            m_OldDefault = stone,
+            m_FogMaterials = [stone, darkStone],
+            m_DefaultPathMaterial = path,
+            m_DefaultPathDirectionalMaterial = path,
+            m_OneTimeStartPathMaterial = path,
+            m_ConditionalPathOn = Plain("Open path", 0x7BE3A4),
+            m_ConditionalPathOff = Plain("Closed path", 0x6B7280),
+            m_DefaultPathCornerMaterial = Plain("Corner marker", 0xF2704F),
+            m_DefaultPEPointMaterial = Plain("Grid point", 0x3D4A66),
+            m_ObserverMaterial = Plain("Observer", 0x9AD7FF),
+            m_SelectedMeshMaterial = Lit("Selected", 0xFFD166),
+            m_UnselectedMeshMaterial = Lit("Unselected", 0x8A8F9C),
+            m_GrayMaterial = Lit("Grey", 0x808080),
+            m_VividMaterial = Lit("Vivid", 0xFFFFFF).SetFloat("_Glow", 0.6f),
+            m_ButtonCollectibleOn = Lit("Switch on", 0x7BE3A4),
+            m_ButtonCollectibleOff = Lit("Switch off", 0x6B7280),
+            m_HighlightAdditive = new Material(Shaders.Line) { Name = "Highlight", Blend = BlendMode.Additive },
+            m_HeightGradient = new Gradient((0, Colour.White), (1, new Colour(0.72f, 0.72f, 0.78f))),
+            m_RotationCorrectnessGradient =
+                new Gradient((0, Colour.Hex(0xF2704F)), (0.6f, Colour.Hex(0xFFD166)), (1, Colour.Hex(0x7BE3A4))),
+            m_RingsHighlightColor = Colour.Hex(0xFFE9B0),
+        };
+    }
+
+    /// <summary>Rings stand clear of the fog, but their material carries its colour for the particles and the wipe.</summary>
+    private static Material RingStone(string name, Colour tint) =>
+        new Material(Shaders.Lit) { Name = name, Colour = tint }.SetColour("_FogColor", Colour.White);
+
+    private static Material Lit(string name, uint colour) => new(Shaders.Lit) { Name = name, Colour = Colour.Hex(colour) };
+
+    private static Material Plain(string name, uint colour) => new(Shaders.Unlit) { Name = name, Colour = Colour.Hex(colour) };
+}
