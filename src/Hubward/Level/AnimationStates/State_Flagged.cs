@@ -16,11 +16,11 @@ public sealed class State_Flagged : StateBehaviour
             anim.ResetTrigger(trigger);
     }
 
-    public override void WhenEntered(Animator animator)
+    protected override void WhenEntered(Animator animator)
     {
         animator.SetBool(m_FlagName_Hash, true);
         DisableTriggers(animator);
     }
 
-    public override void WhenLeft(Animator animator) => animator.SetBool(m_FlagName_Hash, false);
+    protected override void WhenLeft(Animator animator) => animator.SetBool(m_FlagName_Hash, false);
 }

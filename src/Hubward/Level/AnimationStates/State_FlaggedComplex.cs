@@ -9,9 +9,9 @@ public sealed class State_FlaggedComplex : StateBehaviour
 
     public void SetUnwantedFlagStates(Animator anim) => SetFlags(anim, inverted: true);
 
-    public override void WhenEntered(Animator animator) => SetWantedFlagStates(animator);
+    protected override void WhenEntered(Animator animator) => SetWantedFlagStates(animator);
 
-    public override void WhenLeft(Animator animator) => SetUnwantedFlagStates(animator);
+    protected override void WhenLeft(Animator animator) => SetUnwantedFlagStates(animator);
 
     private void SetFlags(Animator animator, bool inverted)
     {

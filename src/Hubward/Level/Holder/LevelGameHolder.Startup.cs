@@ -17,7 +17,6 @@ public sealed partial class LevelGameHolder
 
         var level = levelPrefab is null ? AdoptCurrentLevel() : CreateLevel(levelPrefab);
         var isNew = !IsTheSameAsLastSpawnedLevel(level);
-        var wasWon = level.IsWon;
         if (isNew)
         {
             level.e_OnLevelEnd.Add(OnLevelGotFinished);
@@ -31,16 +30,15 @@ public sealed partial class LevelGameHolder
         if (levelPrefab is null && !IsWalkthroughPlaying)
             SoundManager.TryPlaySound(Sounds.s_RestartLevelSound, 0);
 
+        // The win ended the play, and a retry has no start animation whose end would resume it.
+        m_DuringPlay |= level.IsWon;
+
         level.GameStart(this, is_level_retry: levelPrefab is null);
         m_CurrentlySpawned = RootOf(level);
         e_OnStartup.Raise();
 
         if (levelPrefab is not null)
             LockManager.AddLock(new LockAbsolute(Object, false), false);
-
-        // The win sent the camera away and ended the play. Bringing it back ends like a start animation, which resumes play.
-        if (wasWon)
-            CameraAnimatorController.instance.PlayDefault();
     }
 
     public void RetryLevel()

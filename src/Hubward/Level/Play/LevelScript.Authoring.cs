@@ -23,7 +23,7 @@ public sealed partial class LevelScript
 
         ballTemplatesToSpawn = converter.levelBallsTemplates;
 
-        var container = AddChildObject(converter.levelContainer.Draft()).Require<LevelContainer>();
+        var container = Object.AddChild(converter.levelContainer.Draft()).Require<LevelContainer>();
         container.SetupWheels(levelRings);
 
         RefreshAllCorners();
@@ -63,7 +63,7 @@ public sealed partial class LevelScript
             ring.Add(new RingSquare { number = number }).CreateTarget();
         else
             ring.Add(new Ring { number = number });
-        AddChildObject(ring);
+        Object.AddChild(ring);
 
         List<SceneObject>[] parts =
         [
@@ -73,11 +73,5 @@ public sealed partial class LevelScript
         foreach (var parents in parts)
             parents[number].Transform.SetParent(ring.Transform);
         return ring;
-    }
-
-    private SceneObject AddChildObject(SceneObject child)
-    {
-        child.Transform.SetParent(Transform, keepWorldPose: false);
-        return child;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelScript
     /// <summary>Fades the fog from the sky's bottom colour to a blend of it with <paramref name="bottom"/>.</summary>
     public void ChangeBackgroundBottomOvertime(float time, Colour bottom, float percent)
     {
-        var sky = Graphics.Sky?.GetColour(SkyBottomColour) ?? StaticInfo.MaterialInfo.GetFogColor();
+        var sky = Camera.Main?.Sky?.GetColour(SkyBottomColour) ?? StaticInfo.MaterialInfo.GetFogColor();
         Tween.Value(this, () => sky, ChangeBackgroundSingleStep, Colour.Lerp(sky, bottom, percent), time).Eased(Ease.InOutSine);
     }
 

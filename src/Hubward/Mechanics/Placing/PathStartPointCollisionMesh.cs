@@ -6,7 +6,10 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
     /// <summary>No ball may be dropped while another one is this close.</summary>
     public const float DEAD_AREA_RADIUS = 0.6f;
 
-    private const float OutlineWidth = 2;
+    /// <summary>The flag of the pad's animator that is up while a used one-time path has switched the start point off.</summary>
+    public const string ClosedFlag = "Closed";
+
+    private const float OutlineWidth = 8;
     private const float OutlineSeconds = 0.5f;
     private static readonly int m_UsedDefaultHash = NameHash.Of("OnUsed");
     private static readonly int m_UsedOneTimeHash = NameHash.Of("OnUsedOneTime");
@@ -145,7 +148,7 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
         m_Info = m_Mesh.Require<StartPointMeshInfo>();
         m_Info.e_Destroy.Add(OnUseDelayedAnim);
         m_Info.e_Restore.Add(OnRestore);
-        m_Outline = m_Info.m_BallBase.Add(new MeshOutline { Enabled = false });
+        m_Outline = m_Info.m_BallBase.Add(new MeshOutline { Enabled = false, Colour = m_Info.m_OutlineColour });
     }
 
     public void SetMeshRotationBasedOnPath()
@@ -181,6 +184,10 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
         Object.Layer = GetSpecialTouchableLayer();
         m_Collider = Get<Collider>();
     }
+
+    protected override void WhenEnabled() => m_MeshAnim?.SetBool(ClosedFlag, false);
+
+    protected override void WhenDisabled() => m_MeshAnim?.SetBool(ClosedFlag, true);
 
     protected override void WhenStarted()
     {

@@ -9,6 +9,7 @@ public sealed class StartPointMeshInfo : Component
     /// <summary>The part that is outlined while a ball is held.</summary>
     public SceneObject m_BallBase = null!;
 
+    public Colour m_OutlineColour = Colour.White;
     public readonly EventList e_OnUsed = new();
     public readonly EventList e_Destroy = new();
     public readonly EventList e_Restore = new();

@@ -14,14 +14,7 @@ public sealed class RingSquare : Ring
     public override float GetCurrentRotation() => GetTarget().LocalAngles.Z;
 
     /// <summary>Makes the target, unless the ring has one. A draft needs it early, to have its wheel bound.</summary>
-    public void CreateTarget()
-    {
-        if (m_Target is not null)
-            return;
-
-        m_Target = new SceneObject("Target").Transform;
-        m_Target.SetParent(Transform, keepWorldPose: false);
-    }
+    public void CreateTarget() => m_Target ??= Object.AddChild(new SceneObject("Target")).Transform;
 
     public override void StartAnimation(int mod, float anim_length, float wanted_rot, bool is_level_retry) =>
         FindWheel(mod)?.StartMoveTiles(mod, anim_length);
