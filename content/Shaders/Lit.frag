@@ -1,0 +1,7 @@
+#include "Lighting.glsl"
+
+void main()
+{
+    vec4 surface = litSurface();
+    result = vec4(surface.rgb + dither(), surface.a);
+}
