@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Hubward.Desktop.Rendering;
 
 /// <summary>What every shader may know about the frame. It mirrors the block in "Frame.glsl", field for field.</summary>
+[StructLayout(LayoutKind.Sequential, Size = 272)]
 internal struct FrameUniforms
 {
     public Matrix4x4 WorldToClip;
@@ -19,5 +22,4 @@ internal struct FrameUniforms
     public Colour AmbientGround;
     public Vector2 LogicalScreen;
     public float ShadowTexel;
-    public float Padding;
 }
