@@ -1,60 +1,20 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
 
 namespace Hubward.Desktop.Services;
 
-/// <summary>The computer that the game runs on. It has no motor, so it never vibrates.</summary>
-/// <param name="graphicsName">The graphics device's name, as its driver gives it.</param>
-/// <param name="graphicsVersion">The driver's version.</param>
-public sealed class DesktopDevice(string graphicsName = "unknown", string graphicsVersion = "unknown") : IDevice
+/// <summary>A desktop computer, which has nothing to vibrate with.</summary>
+internal sealed class DesktopDevice(GL gl) : IDevice
 {
-    private static readonly Dictionary<string, SystemLanguage> LanguagesByCode = new()
-    {
-        ["ar"] = SystemLanguage.Arabic,
-        ["bg"] = SystemLanguage.Bulgarian,
-        ["ca"] = SystemLanguage.Catalan,
-        ["cs"] = SystemLanguage.Czech,
-        ["da"] = SystemLanguage.Danish,
-        ["de"] = SystemLanguage.German,
-        ["el"] = SystemLanguage.Greek,
-        ["en"] = SystemLanguage.English,
-        ["es"] = SystemLanguage.Spanish,
-        ["fi"] = SystemLanguage.Finnish,
-        ["fr"] = SystemLanguage.French,
-        ["he"] = SystemLanguage.Hebrew,
-        ["hu"] = SystemLanguage.Hungarian,
-        ["id"] = SystemLanguage.Indonesian,
-        ["it"] = SystemLanguage.Italian,
-        ["ja"] = SystemLanguage.Japanese,
-        ["ko"] = SystemLanguage.Korean,
-        ["nb"] = SystemLanguage.Norwegian,
-        ["nl"] = SystemLanguage.Dutch,
-        ["pl"] = SystemLanguage.Polish,
-        ["pt"] = SystemLanguage.Portuguese,
-        ["ro"] = SystemLanguage.Romanian,
-        ["ru"] = SystemLanguage.Russian,
-        ["sk"] = SystemLanguage.Slovak,
-        ["sv"] = SystemLanguage.Swedish,
-        ["th"] = SystemLanguage.Thai,
-        ["tr"] = SystemLanguage.Turkish,
-        ["uk"] = SystemLanguage.Ukrainian,
-        ["vi"] = SystemLanguage.Vietnamese,
-        ["zh"] = SystemLanguage.ChineseSimplified,
-    };
-
-    public unsafe SystemLanguage Language
+    public SystemLanguage Language
     {
         get
         {
-            using var locales = SDL3.SDL_GetPreferredLocales();
-            if (locales is not { Count: > 0 })
-                return SystemLanguage.Unknown;
-
-            var preferred = locales[0];
-            var language = LanguagesByCode.GetValueOrDefault(Marshal.PtrToStringUTF8((nint)preferred.language) ?? "");
-            return language == SystemLanguage.ChineseSimplified && Marshal.PtrToStringUTF8((nint)preferred.country) is "TW" or "HK"
-                ? SystemLanguage.ChineseTraditional
-                : language;
+            using var locales = SDL_GetPreferredLocales();
+            return locales is { Count: > 0 } ? LanguageOf(locales[0]) : SystemLanguage.Unknown;
         }
     }
 
@@ -63,23 +23,66 @@ public sealed class DesktopDevice(string graphicsName = "unknown", string graphi
         OperatingSystem = RuntimeInformation.OSDescription,
         Model = RuntimeInformation.RuntimeIdentifier,
         Type = "Desktop",
-        GraphicsName = graphicsName,
-        GraphicsVersion = graphicsVersion,
-        ProcessorType = RuntimeInformation.OSArchitecture.ToString(),
+        GraphicsName = gl.GetStringS(StringName.Renderer),
+        GraphicsVersion = gl.GetStringS(StringName.Version),
+        ProcessorType = RuntimeInformation.ProcessArchitecture.ToString(),
         ProcessorCount = Environment.ProcessorCount,
-        MemoryMegabytes = SDL3.SDL_GetSystemRAM(),
+        MemoryMegabytes = SDL_GetSystemRAM(),
     };
 
-    /// <summary>The stand-ins for the services are on this machine, so they can always be reached.</summary>
-    public bool IsOnline => true;
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
-    public bool OpenLink(string address) => Links.MayOpen(address) && SDL3.SDL_OpenURL(address);
+    public void Vibrate()
+    {
+    }
 
-    public void Vibrate() { }
+    public void Vibrate(long milliseconds)
+    {
+    }
 
-    public void Vibrate(long milliseconds) { }
+    public void Vibrate(IReadOnlyList<long> pattern, int repeat)
+    {
+    }
 
-    public void Vibrate(IReadOnlyList<long> pattern, int repeat) { }
+    public void CancelVibration()
+    {
+    }
 
-    public void CancelVibration() { }
+    public bool OpenLink(string address) => Links.MayOpen(address) && SDL_OpenURL(address);
+
+    static unsafe SystemLanguage LanguageOf(SDL_Locale locale) => PtrToStringUTF8(locale.language) switch
+    {
+        "ar" => SystemLanguage.Arabic,
+        "bg" => SystemLanguage.Bulgarian,
+        "ca" => SystemLanguage.Catalan,
+        "cs" => SystemLanguage.Czech,
+        "da" => SystemLanguage.Danish,
+        "de" => SystemLanguage.German,
+        "el" => SystemLanguage.Greek,
+        "en" => SystemLanguage.English,
+        "es" => SystemLanguage.Spanish,
+        "fi" => SystemLanguage.Finnish,
+        "fr" => SystemLanguage.French,
+        "he" => SystemLanguage.Hebrew,
+        "hu" => SystemLanguage.Hungarian,
+        "id" => SystemLanguage.Indonesian,
+        "it" => SystemLanguage.Italian,
+        "ja" => SystemLanguage.Japanese,
+        "ko" => SystemLanguage.Korean,
+        "nb" or "nn" or "no" => SystemLanguage.Norwegian,
+        "nl" => SystemLanguage.Dutch,
+        "pl" => SystemLanguage.Polish,
+        "pt" => SystemLanguage.Portuguese,
+        "ro" => SystemLanguage.Romanian,
+        "ru" => SystemLanguage.Russian,
+        "sk" => SystemLanguage.Slovak,
+        "sv" => SystemLanguage.Swedish,
+        "th" => SystemLanguage.Thai,
+        "tr" => SystemLanguage.Turkish,
+        "uk" => SystemLanguage.Ukrainian,
+        "vi" => SystemLanguage.Vietnamese,
+        "zh" when PtrToStringUTF8(locale.country) is "TW" or "HK" or "MO" => SystemLanguage.ChineseTraditional,
+        "zh" => SystemLanguage.ChineseSimplified,
+        _ => SystemLanguage.Unknown,
+    };
 }
