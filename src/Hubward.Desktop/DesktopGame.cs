@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Hubward.Content;
 using Hubward.Desktop.Audio;
 using Hubward.Desktop.Rendering;
 using Hubward.Desktop.Services;
@@ -27,7 +26,7 @@ public sealed class DesktopGame : IDisposable
             {
                 DataFolder = options.DataFolder,
                 Seed = Random.Shared.Next(),
-                Services = new ServiceSet { Device = new DesktopDevice(Window.Context.Gl) },
+                Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
             },
             options.Scene);
         Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;

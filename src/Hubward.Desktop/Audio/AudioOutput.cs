@@ -17,6 +17,9 @@ internal sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        // Asked for a sound card that is not there, the kernel's audio library fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
