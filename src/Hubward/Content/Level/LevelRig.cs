@@ -13,13 +13,8 @@ public static class LevelRig
             new LevelGameHolder { levelHolderGO = levels, p_RingSparklesPrefab = RingSparkles.Template },
             new ObjectsRearanger { m_BallsTransform = ballsAnchor.Transform }));
 
-        var shared = scene.Find<StaticInfo>();
-        shared.m_PrefabsInfo.p_StartPointMesh = StartPoints.Plain;
-        shared.m_PrefabsInfo.p_StartPointMeshExplosive = StartPoints.OneTime;
-        shared.m_StaticData.m_AnimationCurves.AddRange(
-        [
-            new() { m_Name = LevelScript.Sounds.s_RotationVolumeAdjustementCurveName, m_Curve = new((0, 0.55f), (0.3f, 0.9f), (1, 1)) },
-            new() { m_Name = RotatingSquare.FlipCurveName, m_Curve = new((0, 0), (0.5f, 0.5f), (1, 0)) },
-        ]);
+        var shared = scene.Find<StaticInfo>().m_PrefabsInfo;
+        shared.p_StartPointMesh = StartPoints.Plain;
+        shared.p_StartPointMeshExplosive = StartPoints.OneTime;
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class LevelGameHolder
         m_LevelSpecificAdditionals.Clear();
     }
 
-    private static void StartStory(string name, bool safe) => StoryTutorialManager.instance.OrNull()?.StartTutorial(name, safe, -1);
+    private static void StartStory(string name, bool safe) =>
+        StoryTutorialManager.instance.OrNull()?.StartTutorial(name, safe, EStoryMetaState.NONE);
 
     private static void PlayStartAnimation()
     {

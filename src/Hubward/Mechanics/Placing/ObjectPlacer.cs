@@ -64,7 +64,7 @@ public class ObjectPlacer : TouchableObject
 
         m_FoundDestination = false;
         var ray = Camera.Main!.ScreenToRay(m_GameTouch!.m_Touch.Position);
-        var position = ray.At(s_DragDistanceFromCamera);
+        var position = ray.PointAt(s_DragDistanceFromCamera);
         if (FindStartPointAlong(ray) is not { } startPoint)
         {
             DetachCollisionMesh();

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>The wheel of a square ring: its tiles travel along the four sides and flip round the corners.</summary>
 public sealed partial class RotatingSquare : RotatingWheel
 {
-    public const string FlipCurveName = "SquareTilesRotation";
+    private const string FlipCurveName = "SquareTilesRotation";
     private const float GlideSeconds = 0.15f;
     private const float WaveHeight = 0.25f;
     private const float WaveHeightPerRing = 0.1f;
