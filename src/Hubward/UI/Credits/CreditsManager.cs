@@ -106,7 +106,8 @@ public sealed class CreditsManager : IMenuScreen
 
     public void UpdateCreditsElements() => m_AllElements.ForEach(entry => entry.UpdateElem());
 
-    public Credits DeserializeCredits() => Extensions.XmlDeserializeFromString<Credits>(ContentFiles.ReadText(m_CreditsTextAsset!));
+    public Credits DeserializeCredits() =>
+        ContentFiles.ReadText(m_CreditsTextAsset!).XmlDeserializeFromString<Credits>() ?? new Credits();
 
     public void CreateUIElements(Credits credits)
     {

@@ -121,7 +121,7 @@ public sealed partial class MenuWorldManager
         const float KEEP_STRENGTH = -1;
         ChangeFogToCurrentWorld();
         m_MenuArrangement.ForceCurrentArrangementParams();
-        LightManager.instance.SetGotoShadowValues(KEEP_STRENGTH, LightManager.EShadowDistance.FAR, true);
+        LightManager.instance.SetGotoShadowValues(KEEP_STRENGTH, LightManager.EShadowsDistanceMode.FAR, true);
     }
 
     /// <summary>Does nothing: the map's colours come from its arrangement.</summary>
@@ -129,19 +129,8 @@ public sealed partial class MenuWorldManager
     {
     }
 
-    bool IsCovered()
-    {
-        if (!IsTouchEnabled() || IsOpen(m_Credits) || IsOpen(m_RateStarsManager) || IsOpen(m_PatchNotes))
-            return true;
-
-        foreach (var entry in GameScreenDisplay.s_CurrentScreens)
-        {
-            if (entry.game_screen is not StartLogoScreen && IsOpen(entry.game_screen))
-                return true;
-        }
-
-        return false;
-    }
+    bool IsCovered() =>
+        !IsTouchEnabled() || GameScreenDisplay.IsAnyScreenOpen || IsOpen(m_Credits) || IsOpen(m_RateStarsManager) || IsOpen(m_PatchNotes);
 
     static bool IsOpen(IMenuScreen? screen) => screen.Exists() && screen.Object.ActiveInScene;
 }

@@ -191,9 +191,8 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     void StartFirstLevel()
     {
         var progress = PlayerProgress.Instance;
-        if (Assets.Load<Template>(progress.CurrentLevel) is not { } level)
+        if (PlayerProgress.TryLoadLevelTemplate(progress.CurrentLevel) is not { } level)
         {
-            Log.Report($"The first level (\"{progress.CurrentLevel}\") could not be loaded; showing the map instead.");
             PlayMusic(MENU_MUSIC);
             return;
         }
@@ -206,9 +205,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
         int world = SerializationHelper.GetWorldIndex(progress.CurrentLevel);
         ExternalsSDKEventManager.Instance?.OnLevelStart.Raise(world, SerializationHelper.GetLevelIndex(progress.CurrentLevel));
 
-        LevelGameHolder.instance.Startup(level);
-        LevelScript.instance.e_OnLevelEnd.Add(progress.OnLevelEndBehavior);
-        LevelScript.instance.e_OnEndLevelActionsInfoSend.Add(progress.GAEventsOnLevelEnded);
+        progress.StartLevel(progress.CurrentLevel, level);
         PlayMusic(WORLD_MUSIC_PREFIX + world);
 
         if (progress.WasPreordered() && progress.TryTrigger(PREORDER_TRIGGER))

@@ -59,7 +59,7 @@ public sealed class PathFollowerMenu : PathFollower
 
     public bool DestinationCheck()
     {
-        if (m_CurrentPathPoint + 1 < m_CurrentPath.Count)
+        if (m_CurrentPathPoint + 1 < m_CurrentPath?.Count)
             return false;
 
         foreach (var corner in GetAdjacentCorners())

@@ -1,0 +1,72 @@
+namespace Hubward.Content;
+
+/// <summary>The ten digits of the map's level numbers, drawn with one round pen.</summary>
+public static class MapDigits
+{
+    const float PenWidth = 17;
+
+    /// <summary>From the drawing's grid to the size at which two digits stand side by side.</summary>
+    const float GridToUnits = 0.0135f;
+
+    static readonly Colour Ink = Colour.Hex(0x2B2A4C);
+    static readonly Material Paint = new(Shaders.Unlit);
+
+    static readonly string[] Strokes =
+    [
+        "A 50 35 19 270 450 A 50 65 19 90 270 Z",
+        "M 38 29 55 16 55 84",
+        "A 50 34 18 285 490 L 32 84 69 84",
+        "A 49 32 16 295 540 M 46 48 A 49 66 18 0 250",
+        "M 50 16 30 65 71 65 M 61 45 61 84",
+        "M 66 16 37 16 35 50 A 49 65 19 322 595",
+        "M 57 16 A 50 65 19 305 665",
+        "M 31 16 69 16 44 84",
+        "A 50 31 15 0 360 M 50 46 A 50 65 19 0 360",
+        "M 43 84 A 50 35 19 125 485",
+    ];
+
+    static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
+
+    public static void Register()
+    {
+        foreach (int digit in Enumerable.Range(0, Strokes.Length))
+        {
+            string name = NumberCreator.DIGIT_PREFIX + digit;
+            Assets.Register($"{NumberCreator.m_Directory}/{name}", () => new Template(name, () =>
+                new SceneObject(name).With(new MeshRenderer { Mesh = Meshes.Value[digit], SharedMaterial = Paint, CastsShadows = false })));
+        }
+    }
+
+    // A digit is read from its forward side, so it is drawn mirrored.
+    static Mesh Model(string strokes, int digit)
+    {
+        var mesh = new MeshBuilder().Paint(Ink);
+        float radius = PenWidth / 2 * GridToUnits;
+        foreach (var stroke in VectorPath.Parse(strokes))
+        {
+            var points = stroke.ConvertAll(point => new Vector3((new Vector2(50) - point) * GridToUnits, 0));
+            var lastAcross = Vector3.Zero;
+            for (int i = 1; i < points.Count; i++)
+            {
+                Vector3 from = points[i - 1], to = points[i];
+                if (from.IsSame(to))
+                    continue;
+
+                var across = Vector3.Cross(Vector3.Normalize(to - from), Vector3.Forward) * radius;
+                if (Vector3.Dot(across, lastAcross) < 0.98f * radius * radius)
+                    mesh.Disc(from, Vector3.Forward, radius, 14);
+                else
+                    mesh.Face(Point(from - lastAcross), Point(from - across), Point(from + lastAcross), Point(from + across));
+
+                mesh.Face(Point(from - across), Point(to - across), Point(to + across), Point(from + across));
+                lastAcross = across;
+            }
+
+            mesh.Disc(points[^1], Vector3.Forward, radius, 14);
+        }
+
+        return mesh.Build($"Digit {digit}");
+
+        int Point(Vector3 position) => mesh.Point(position, Vector3.Forward);
+    }
+}
