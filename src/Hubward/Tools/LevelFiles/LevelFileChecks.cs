@@ -5,6 +5,9 @@ internal static class LevelFileChecks
 {
     private const float DecorationClearance = 0.3f;
 
+    // A ball gathers the corners within 0.1 of itself, and does so up to 0.05 before it arrives.
+    private const float LeastCornerSpacing = 0.16f;
+
     public static void Run(LevelFile file)
     {
         var rings = RingLayout.AllOf(file);
@@ -59,6 +62,15 @@ internal static class LevelFileChecks
 
             if (ring.Grid.IsOnEdge(ring.Number, point))
                 throw Fault(ring, $"corners[{index}]", "an edge has its corners already; one more would make three corners at one place");
+        }
+
+        foreach (var (index, point) in ring.Markers.Index())
+        {
+            foreach (var other in ring.Markers.Take(index))
+            {
+                if (Vector2.Distance(ring.Grid.PlanePosition(point), ring.Grid.PlanePosition(other)) < LeastCornerSpacing)
+                    throw Fault(ring, "paths", $"the corners {Quoted(ring, other)} and {Quoted(ring, point)} count as one place");
+            }
         }
 
         foreach (var point in ring.Entry.StartPoints.Keys)
