@@ -1,4 +1,5 @@
-#include "Lighting.glsl"
+#define PIXEL_SHINE SHINE
+#include "LitPixel.glsl"
 
 void main()
 {

@@ -18,4 +18,7 @@ internal readonly record struct QualityLevel(int Samples, int ShadowMapSize, int
     ];
 
     public static QualityLevel Current => Levels[Graphics.Quality];
+
+    /// <summary>Scenery covers most of the screen, but its shadows are veiled by fog.</summary>
+    public int SceneryShadowTaps => (ShadowTaps + 1) / 2;
 }

@@ -2,12 +2,19 @@ namespace Hubward.Desktop.Rendering;
 
 /// <summary>A shader and the switches it is compiled with. What a surface does not use is left out, not branched around.</summary>
 internal readonly record struct ShaderVariant(
-    string Name, bool Textured = false, bool Graded = false, bool Shine = false, int ShadowTaps = 0, int Pass = 0)
+    string Name,
+    bool Textured = false,
+    bool Graded = false,
+    bool Shine = false,
+    bool DoubleSided = false,
+    int ShadowTaps = 0,
+    int Pass = 0)
 {
     public string Defines => $"""
         #define TEXTURED {(Textured ? 1 : 0)}
         #define GRADED {(Graded ? 1 : 0)}
         #define SHINE {(Shine ? 1 : 0)}
+        #define DOUBLE_SIDED {(DoubleSided ? 1 : 0)}
         #define SHADOW_TAPS {ShadowTaps}
         #define PASS {Pass}
         """;

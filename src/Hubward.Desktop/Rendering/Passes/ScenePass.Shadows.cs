@@ -18,9 +18,8 @@ internal sealed partial class ScenePass
     RenderTarget? FitShadows(in CameraView view)
     {
         // The shaders stay the same when nothing casts, so that no frame waits for another variant of each to compile.
-        shadowTaps = quality.ShadowTaps;
         casters.Clear();
-        if (shadowTaps == 0)
+        if (quality.ShadowMapSize == 0)
             return null;
 
         var near = MathF.Max(view.Camera.Near, nearestDepth);

@@ -25,7 +25,6 @@ internal sealed partial class ScenePass : IDisposable
 
     FrameUniforms uniforms;
     QualityLevel quality;
-    int shadowTaps;
 
     public ScenePass(GpuDevice device)
     {
@@ -111,7 +110,15 @@ internal sealed partial class ScenePass : IDisposable
         var material = item.Material;
         var variant = new ShaderVariant(Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader, Textured: item.Texture is not null);
         if (variant.Name != Shaders.Unlit)
-            variant = variant with { Graded = IsGraded(material), Shine = quality.Shine, ShadowTaps = shadowTaps };
+        {
+            variant = variant with
+            {
+                Graded = IsGraded(material),
+                Shine = quality.Shine,
+                DoubleSided = material.DoubleSided,
+                ShadowTaps = material.Shader == Shaders.Level ? quality.SceneryShadowTaps : quality.ShadowTaps,
+            };
+        }
 
         var isRibbon = item.Renderer is not MeshRenderer;
         device.SetLayering(material.Blend, material.DepthTest, cull: !material.DoubleSided && !isRibbon);

@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Makes colour-grading textures: a cube of colours, laid out as one square of red and green per step of blue.</summary>
 public static class ColourTable
 {
-    public const int Steps = 16;
+    public const int Steps = 32;
 
     /// <summary>Changes nothing.</summary>
     public static Texture Neutral { get; } = Make("Neutral grade", colour => colour);

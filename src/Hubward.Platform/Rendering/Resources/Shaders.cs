@@ -3,7 +3,8 @@ namespace Hubward.Platform.Rendering;
 /// <summary>
 /// The stock shaders and their properties. A shader is the file of its name in the content's "Shaders" folder.
 /// All but the sky multiply the vertex colour by "_Color" (white) and by "_MainTex" (none), tiled by the material's texture
-/// scale and offset. Any of them can be opaque, alpha-blended or additive: see <see cref="Material.Blend"/>.
+/// scale and offset. Light and the fog's waves are worked out at the vertices.
+/// Any of them can be opaque, alpha-blended or additive: see <see cref="Material.Blend"/>.
 /// </summary>
 public static class Shaders
 {
