@@ -24,9 +24,9 @@ void main()
     float far = sheet(units, 15.0, 4.2);
 
     vec3 colour = pixelAt(uv + vec2(near * 0.004, 0.0));
-    colour = mix(vec3(brightnessOf(colour)), colour, 0.68) * vec3(0.74, 0.82, 0.94);
+    colour = mix(vec3(brightnessOf(colour)), colour, 0.75) * vec3(0.82, 0.89, 1.0);
     colour *= 1.0 - 0.35 * cornerness() - 0.15 * uv.y * uv.y;
     colour = (colour - 0.5) * (1.0 + _AdditContrast) + 0.5 + _AdditBrightness;
-    colour = mix(colour, vec3(0.88, 0.93, 1.0), 0.55 * near + 0.28 * far);
+    colour = mix(colour, vec3(0.88, 0.93, 1.0), 0.65 * near + 0.35 * far);
     result = vec4(colour + dither(), 1.0);
 }

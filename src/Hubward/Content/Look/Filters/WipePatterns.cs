@@ -1,6 +1,6 @@
 namespace Hubward.Content;
 
-/// <summary>The screen wipe's material and its patterns, in which darker places are covered earlier.</summary>
+/// <summary>The screen wipe's material and its patterns, whose red and, in finer steps, green say how late a place is covered.</summary>
 public static class WipePatterns
 {
     const int Width = 135;
@@ -42,7 +42,8 @@ public static class WipePatterns
         var pattern = Texture.Paint(name, Width, Height, uv =>
         {
             var order = orderAt((uv - new Vector2(0.5f)) * new Vector2(Aspect, 1));
-            return new Colour(order, order, order);
+            var steps = Scalar.Clamp01(order) * byte.MaxValue;
+            return new Colour(MathF.Floor(steps) / byte.MaxValue, steps % 1, 0);
         });
         pattern.Filter = TextureFilter.Linear;
         return pattern;
