@@ -17,6 +17,13 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
 
     public int Channels => channels;
 
+    /// <summary>Set for a clip that is made while it plays.</summary>
+    internal Func<ISampleStream>? OpenStream { get; private init; }
+
+    /// <summary>A stereo clip that is made while it plays, and never held whole. Each playing opens its own stream, at pitch 1.</summary>
+    public static AudioClip Streamed(string name, float seconds, Func<ISampleStream> open) =>
+        new(name, seconds, () => Record(open(), seconds), channels: 2) { OpenStream = open };
+
     /// <summary>Begins to make the samples, interleaved by channel, unless that has been done.</summary>
     public Task<float[]> Prepare()
     {
@@ -29,5 +36,12 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
     {
         lock (gate)
             samples = null;
+    }
+
+    private static float[] Record(ISampleStream stream, float seconds)
+    {
+        float[] stereo = new float[(int)(seconds * SampleRate) * 2];
+        stream.Fill(stereo);
+        return stereo;
     }
 }

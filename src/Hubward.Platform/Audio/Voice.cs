@@ -8,6 +8,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private volatile bool isStopped;
     private Task<float[]>? making;
+    private StreamFeed? feed;
     private double position;
     private float? gain;
 
@@ -22,7 +23,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>The real time at which it has played once, or was stopped.</summary>
     public double EndTime { get; private set; } = Clock.ExactRealTime + clip.Length / MathF.Max(source.Pitch, 0.01f);
 
-    public Exception? Failure => making?.Exception?.InnerException;
+    public Exception? Failure => making?.Exception?.InnerException ?? feed?.Failure;
 
     public void Stop()
     {
@@ -36,13 +37,34 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (isStopped && gain is null or 0)
             return false;
 
+        float wanted = isStopped ? 0 : volume * source.Gain;
+        return clip.OpenStream is { } open ? MixStream(stereo, feed ??= new StreamFeed(open), wanted) : MixSamples(stereo, wanted);
+    }
+
+    private bool MixStream(Span<float> stereo, StreamFeed stream, float wanted)
+    {
+        float level = gain ?? wanted;
+        for (int i = 0; i + 1 < stereo.Length; i += 2, position++)
+        {
+            var (left, right) = stream.Next();
+            level = Scalar.MoveTowards(level, wanted, GainStep);
+            stereo[i] += level * left;
+            stereo[i + 1] += level * right;
+        }
+
+        gain = level;
+        return IsLooping || position < clip.Length * AudioClip.SampleRate;
+    }
+
+    private bool MixSamples(Span<float> stereo, float wanted)
+    {
         making ??= clip.Prepare();
         if (!making.IsCompletedSuccessfully)
             return true;
 
         float[] samples = making.Result;
         int channels = clip.Channels, frames = samples.Length / channels;
-        float wanted = isStopped ? 0 : volume * source.Gain, level = gain ?? wanted, pitch = MathF.Max(0, source.Pitch);
+        float level = gain ?? wanted, pitch = MathF.Max(0, source.Pitch);
         bool loops = IsLooping;
         for (int i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
         {
