@@ -63,7 +63,8 @@ vec3 lightVertex()
 #endif
     fromSun *= sun.rgb;
 
-    float kept = 1.0 - _HighlightFactor;
+    // A highlight covers as much as it is bright, so a black one is none: a ring's flash ends by fading its colour.
+    float kept = 1.0 - _HighlightFactor * max(_HighlightColor.r, max(_HighlightColor.g, _HighlightColor.b));
     vec3 overlay = _Emission * kept + _HighlightColor * (0.7 + 0.3 * sunward) * _HighlightFactor;
 #if TEXTURED
     uv = inUv * _MainTexTiling.xy + _MainTexTiling.zw;

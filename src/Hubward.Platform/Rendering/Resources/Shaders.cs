@@ -15,7 +15,7 @@ public static class Shaders
     /// <item>"_Specular" (0.12) is the strength of the glint, "_Glossiness" (0.5) its tightness.</item>
     /// <item>"_Rim" (0.12) is the strength of the edge light, which starts at "_RimAmount" (0.7) of the way to the
     /// silhouette, on the side that gets more light than "_RimThreshold" (0.1).</item>
-    /// <item>"_HighlightColor" is mixed in by "_HighlightFactor" (0).</item>
+    /// <item>"_HighlightColor" is mixed in by "_HighlightFactor" (0) times its own brightness.</item>
     /// <item>"_LUT" (none, see <see cref="ColourTable"/>) grades the result by "_Contribution" (0).</item>
     /// <item>"_Sway" (0) is how far wind moves a vertex, in world units, times the vertex's alpha.</item>
     /// </list>
