@@ -33,7 +33,7 @@ public sealed partial class GameDriver : IDisposable
     public event Action? FrameEnded;
 
     /// <summary>The repository's content, so that an edited level is played without a build; else the copy beside the tests.</summary>
-    public static string ContentFolder { get; } = FindContent();
+    public static string ContentFolder { get; } = Repository.PathOf("content");
 
     public Host Host { get; private set; } = null!;
 
@@ -145,14 +145,6 @@ public sealed partial class GameDriver : IDisposable
             game.Dispose();
             throw;
         }
-    }
-
-    private static string FindContent()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Hubward.slnx")))
-            folder = folder.Parent;
-        return Path.Combine(folder?.FullName ?? AppContext.BaseDirectory, "content");
     }
 
     private void Launch(Action? beforeFirstFrame = null)
