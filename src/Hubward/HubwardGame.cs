@@ -34,5 +34,6 @@ public static class HubwardGame
 
     public static void RegisterAssets()
     {
+        LevelLoader.Register();
     }
 }

@@ -6,7 +6,7 @@ public static class SharedData
     public static StaticInfo Draft() => new()
     {
         m_MaterialInfo = Materials(),
-        m_PrefabsInfo = { p_DefaultTouchEffect = TouchEffects.Template },
+        m_PrefabsInfo = { p_DefaultTouchEffect = TouchEffects.Template, p_EndLevelCenterEffect = Hub.Celebration },
         m_StaticData =
         {
             m_AnimationCurves =
@@ -26,7 +26,6 @@ public static class SharedData
     {
         var stone = RingStone("Stone", Colour.White);
         var darkStone = RingStone("Dark stone", new Colour(0.62f, 0.62f, 0.66f));
-        var path = Plain("Path", 0xFFFFFF);
         return new LevelMaterialInfo
         {
             m_DefaultLUT = ColourTable.Neutral,
@@ -34,11 +33,11 @@ public static class SharedData
             m_DefaultDarkerMaterial = darkStone,
             m_OldDefault = stone,
             m_FogMaterials = [stone, darkStone],
-            m_DefaultPathMaterial = path,
-            m_DefaultPathDirectionalMaterial = path,
-            m_OneTimeStartPathMaterial = path,
-            m_ConditionalPathOn = Plain("Open path", 0x7BE3A4),
-            m_ConditionalPathOff = Plain("Closed path", 0x6B7280),
+            m_DefaultPathMaterial = PathMaterials.Standard,
+            m_DefaultPathDirectionalMaterial = PathMaterials.Directional,
+            m_OneTimeStartPathMaterial = PathMaterials.OneTime,
+            m_ConditionalPathOn = PathMaterials.ConditionalOn,
+            m_ConditionalPathOff = PathMaterials.ConditionalOff,
             m_DefaultPathCornerMaterial = Plain("Corner marker", 0xF2704F),
             m_DefaultPEPointMaterial = Plain("Grid point", 0x3D4A66),
             m_ObserverMaterial = Plain("Observer", 0x9AD7FF),

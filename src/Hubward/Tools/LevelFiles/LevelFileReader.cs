@@ -7,7 +7,7 @@ public static class LevelFileReader
 {
     private const float LongestTime = 3600;
     private const int MostBalls = 6;
-    private const int MostSwitches = 8;
+    private const int MostSwitches = 6;
     private const int MostTeleporterPairs = 4;
     private const float DefaultGrabRadius = 1.2f;
 

@@ -16,6 +16,9 @@ public static class Hub
 
     public static Template Template { get; } = new("EndPoint", Draft);
 
+    /// <summary>Takes the hub's place when the level is won.</summary>
+    public static Template Celebration { get; } = new("Centre effect", DraftCelebration);
+
     /// <summary>Lets the hub swell when a ball arrives. The corner looks for this animator on its own object.</summary>
     public static void AnimateArrivals(PathEndPoint endPoint)
     {
@@ -39,6 +42,40 @@ public static class Hub
             .Scale(core.Transform, (0, Vector3.One), (BreathSeconds / 2, new Vector3(1.08f)), (BreathSeconds, Vector3.One))
             .Looping());
         return LevelParts.KeepingItsMaterials(new SceneObject("EndPoint", body).With(new PathEndPoint()));
+    }
+
+    private static SceneObject DraftCelebration()
+    {
+        var confetti = new Gradient((0, Gold), (0.35f, Colour.White), (0.7f, Colour.Hex(0xFF8C7A)), (1, Colour.Hex(0x7BE3C4)));
+        var burst = new ParticleEmitter
+        {
+            Loop = false,
+            Burst = 48,
+            Shape = EmitterShape.Cone,
+            ConeDegrees = 75,
+            Speed = (2.5f, 6),
+            Drag = 2,
+            Lifetime = (0.9f, 1.6f),
+            Size = (0.14f, 0.3f),
+            RandomColour = confetti,
+            Unscaled = true,
+        };
+        var fountain = new ParticleEmitter
+        {
+            Rate = 14,
+            Shape = EmitterShape.Cone,
+            Radius = Radius,
+            Speed = (0.8f, 1.8f),
+            Lifetime = (1, 1.8f),
+            Size = (0.1f, 0.2f),
+            StartColour = Colour.Hex(0xFFE9A0),
+            Unscaled = true,
+        };
+        return new SceneObject("Centre effect",
+            Part("Core", Core, Light).Scaled(1.5f),
+            Part("Halo", Halo, Haze).At(0, 0, -0.02f).Scaled(1.4f),
+            new SceneObject("Burst").With(burst),
+            new SceneObject("Fountain").With(fountain));
     }
 
     private static SceneObject Part(string name, Lazy<Mesh> mesh, Material material) =>

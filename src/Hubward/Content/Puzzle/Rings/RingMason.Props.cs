@@ -17,7 +17,7 @@ public sealed partial class RingMason
 
         taken.AddRange(ring.StartPoints.Select(point => (Grid.PlanePosition(point), BalconyRadius + 0.1f)));
         taken.AddRange(ring.Entry.Objects.Select(placed => (Grid.PlanePosition(placed.At), DeviceClearance)));
-        taken.AddRange(ring.Entry.Decorations.Select(placed => (Grid.PlanePosition(placed.At), Props.Radius * placed.Scale)));
+        taken.AddRange(ring.Entry.Decorations.Select(placed => (Grid.PlanePosition(placed.At), RingProps.Radius * placed.Scale)));
         if (Grid.IsCentrePiece(ring.Number))
             taken.Add((Vector2.Zero, Hub.Radius + 0.25f));
 
@@ -74,10 +74,10 @@ public sealed partial class RingMason
             var u = Grid.IsSquare ? scatter.Range(0.25f, 0.75f) : (i + scatter.Next()) / tries;
             var place = patch.At(u, scatter.Range(0.25f, 0.75f));
             var scale = scatter.Range(0.8f, 1.15f);
-            if (scatter.Chance(0.75f) && IsFree(place, Props.Radius * scale + 0.04f))
+            if (scatter.Chance(0.75f) && IsFree(place, RingProps.Radius * scale + 0.04f))
             {
                 AddProp(scatter.Pick<DecorationKind>(palette.GardenProps), place, scatter.Range(0, 360), scale);
-                taken.Add((place, Props.Radius * scale));
+                taken.Add((place, RingProps.Radius * scale));
             }
         }
     }
@@ -99,7 +99,7 @@ public sealed partial class RingMason
     private void AddProp(DecorationKind kind, Vector2 place, float degrees, float scale)
     {
         using var _ = mesh.At(new Vector3(place, KerbTop), new(0, 0, degrees), scale).Upright();
-        mesh.Add(Props.Of(kind));
+        mesh.Add(RingProps.Of(kind));
         hasProps = true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Hubward.Content;
 
 /// <summary>The props that stand on rings, modelled with +y up. They are low, and made to be recognised from above.</summary>
-public static partial class Props
+public static partial class RingProps
 {
     /// <summary>The room that a prop takes on the ground.</summary>
     public const float Radius = 0.25f;
@@ -41,12 +41,6 @@ public static partial class Props
         model(mesh);
         return mesh.Build(kind.ToString());
     }
-
-    private static MeshBuilder Paint(this MeshBuilder mesh, uint colour) => mesh.Paint(Colour.Hex(colour));
-
-    /// <summary>Blends from one colour at the height <paramref name="low"/> to another at <paramref name="high"/>.</summary>
-    private static MeshBuilder Paint(this MeshBuilder mesh, float low, uint lowColour, float high, uint highColour) =>
-        mesh.Paint(Height(low), Colour.Hex(lowColour), Height(high), Colour.Hex(highColour));
 
     private static Vector3 Height(float y) => new(0, y, 0);
 

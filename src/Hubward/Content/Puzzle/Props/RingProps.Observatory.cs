@@ -1,6 +1,6 @@
 namespace Hubward.Content;
 
-public static partial class Props
+public static partial class RingProps
 {
     private const uint Brass = 0xD8AE58;
     private const uint DarkBrass = 0x8C6B38;

@@ -1,15 +1,15 @@
 namespace Hubward.Content;
 
-public static partial class Props
+public static partial class RingProps
 {
     private static void Tree(MeshBuilder mesh) => mesh
         .Paint(0x96664B).Cone(Vector3.Zero, Height(0.26f), 0.05f, 0.03f, 6)
-        .Paint(0.18f, 0x2F9470, 0.55f, 0x7ED48C).Rock(Height(0.36f), new(0.2f, 0.17f, 0.2f), 3, 0.1f)
+        .Rising(0.18f, 0x2F9470, 0.55f, 0x7ED48C).Rock(Height(0.36f), new(0.2f, 0.17f, 0.2f), 3, 0.1f)
         .Rock(new(0.14f, 0.26f, 0.06f), new(0.12f), 4, 0.1f, 0).Rock(new(-0.1f, 0.26f, -0.11f), new(0.11f), 5, 0.1f, 0);
 
     private static void Bush(MeshBuilder mesh)
     {
-        mesh.Paint(0, 0x35986F, 0.24f, 0x67C583).Rock(new(-0.05f, 0.08f, 0), new(0.16f, 0.14f, 0.15f), 7, 0.1f)
+        mesh.Rising(0, 0x35986F, 0.24f, 0x67C583).Rock(new(-0.05f, 0.08f, 0), new(0.16f, 0.14f, 0.15f), 7, 0.1f)
             .Rock(new(0.13f, 0.05f, 0.05f), new(0.11f), 8, 0.1f, 0).Paint(0xFF8C7A);
         for (var berry = 0; berry < 4; berry++)
             mesh.Icosphere(Around(0.09f, berry * 100, 0.19f) with { X = -0.05f + Outlines.Polar(0.09f, berry * 100).X }, 0.028f, 0);

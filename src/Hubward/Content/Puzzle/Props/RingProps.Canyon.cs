@@ -1,16 +1,16 @@
 namespace Hubward.Content;
 
-public static partial class Props
+public static partial class RingProps
 {
     private static void Cactus(MeshBuilder mesh) => mesh
-        .Paint(0, 0x2B8A74, 0.45f, 0x5CC39A).Flat().Capsule(Vector3.Zero, Height(0.38f), 0.08f, 6)
+        .Rising(0, 0x2B8A74, 0.45f, 0x5CC39A).Flat().Capsule(Vector3.Zero, Height(0.38f), 0.08f, 6)
         .Tube([Height(0.15f), new(0.14f, 0.16f, 0), new(0.175f, 0.21f, 0), new(0.175f, 0.34f, 0)], 0.055f, 0.045f, 5)
         .Tube([Height(0.1f), new(-0.13f, 0.1f, 0.03f), new(-0.165f, 0.15f, 0.04f), new(-0.165f, 0.25f, 0.04f)], 0.05f, 0.04f, 5)
         .Paint(0xFF7E8A).Icosphere(Height(0.465f), 0.04f, 0);
 
     private static void Agave(MeshBuilder mesh)
     {
-        mesh.Paint(0, 0x2A8580, 0.2f, 0x7AD0B5).Flat();
+        mesh.Rising(0, 0x2A8580, 0.2f, 0x7AD0B5).Flat();
         for (var leaf = 0; leaf < 11; leaf++)
         {
             var isOuter = leaf < 7;
@@ -19,7 +19,7 @@ public static partial class Props
     }
 
     private static void Boulders(MeshBuilder mesh) => mesh
-        .Paint(0, 0xA5553D, 0.25f, 0xDD9165).Rock(new(-0.05f, 0.08f, 0), new(0.17f, 0.17f, 0.14f), 11, 0.2f, 0)
+        .Rising(0, 0xA5553D, 0.25f, 0xDD9165).Rock(new(-0.05f, 0.08f, 0), new(0.17f, 0.17f, 0.14f), 11, 0.2f, 0)
         .Rock(new(0.14f, 0.04f, 0.08f), new(0.1f), 12, 0.2f, 0).Rock(new(0.1f, 0.02f, -0.13f), new(0.065f), 13, 0.2f, 0);
 
     private static void Pots(MeshBuilder mesh)
