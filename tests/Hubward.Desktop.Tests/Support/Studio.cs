@@ -10,12 +10,7 @@ public sealed class Studio : IDisposable
 
     const float Distance = 20;
 
-    readonly Host host = new(new HostOptions
-    {
-        DataFolder = Path.Combine(Path.GetTempPath(), $"hubward-{Guid.NewGuid()}"),
-        ContentFolder = GameDriver.ContentFolder,
-        ScreenSize = new Vector2(1000, 2000),
-    });
+    readonly TestHost host = new(options => options with { ScreenSize = new Vector2(1000, 2000) });
 
     public Studio() => Stage.Place(new SceneObject("Camera").With(Camera).At(0, 0, -Distance));
 
@@ -50,7 +45,7 @@ public sealed class Studio : IDisposable
 
     public Texture Shoot(int width = Width, int height = Height)
     {
-        host.RunFrame(GameDriver.FrameSeconds);
+        host.Frame();
         return OffscreenRenderer.Shared.Capture(width, height);
     }
 
