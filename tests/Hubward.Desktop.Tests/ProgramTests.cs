@@ -1,6 +1,6 @@
 using Hubward.Desktop.Services;
 
-namespace Hubward.Tests.Desktop;
+namespace Hubward.Desktop.Tests;
 
 public sealed class ProgramTests
 {

@@ -1,7 +1,7 @@
 using Hubward.Content;
 using static Hubward.Tests.Support.Studio;
 
-namespace Hubward.Tests.Desktop;
+namespace Hubward.Desktop.Tests;
 
 public sealed class EffectPictureTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Hubward.Tests.Support.Studio;
 
-namespace Hubward.Tests.Desktop;
+namespace Hubward.Desktop.Tests;
 
 public sealed class ScenePictureTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Hubward.Desktop.Window;
 
-namespace Hubward.Tests.Desktop;
+namespace Hubward.Desktop.Tests;
 
 public sealed class PointerTests
 {

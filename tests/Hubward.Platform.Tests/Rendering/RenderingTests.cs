@@ -1,4 +1,4 @@
-namespace Hubward.Tests.Platform;
+namespace Hubward.Platform.Tests.Rendering;
 
 public sealed class RenderingTests : IDisposable
 {
@@ -54,11 +54,11 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void Particles_leave_the_games_chance_alone()
     {
-        Dice.Seed(7);
         var expected = Dice.Value;
-        Dice.Seed(7);
+        host.Dispose();
+        using var sameSeed = new TestHost();
 
-        var emitter = host.Place(new ParticleEmitter { Rate = 20, Prewarm = true });
+        var emitter = sameSeed.Place(new ParticleEmitter { Rate = 20, Prewarm = true });
 
         Assert.InRange(emitter.Count, 16, 22);
         Assert.Equal(expected, Dice.Value);

@@ -14,7 +14,8 @@ internal static class ShaderSource
     public static string Vertex(ShaderVariant variant)
     {
         var own = $"{Folder}/{variant.Name}.vert";
-        return Compose(variant, ContentFiles.Exists(own) ? own : $"{own[..own.LastIndexOf('/')]}/Default.vert");
+        var shared = $"{own[..own.LastIndexOf('/')]}/Default.vert";
+        return Compose(variant, !ContentFiles.Exists(own) && ContentFiles.Exists(shared) ? shared : own);
     }
 
     static string Compose(ShaderVariant variant, string path) => $"#version 330 core\n{variant.Defines}\n{Expand(path)}";
