@@ -13,8 +13,8 @@ public sealed class BallSoundPlayer : Component
     {
         var ball = Require<Ball>();
         ball.m_Follower.e_OnStartedMoving.Add(this, () => SoundManager.TryPlaySound(m_BallDroppedSound));
-        ball.m_ObjectPlacer.e_OnDropped.Add(this, () => SoundManager.TryPlaySound(m_BallDroppedSound));
-        ball.m_ObjectPlacer.e_OnGrabbed.Add(this, () => SoundManager.TryPlaySound(m_BallGrabbedSound));
+        ball.m_ObjectPlacer?.e_OnDropped.Add(this, () => SoundManager.TryPlaySound(m_BallDroppedSound));
+        ball.m_ObjectPlacer?.e_OnGrabbed.Add(this, () => SoundManager.TryPlaySound(m_BallGrabbedSound));
         ball.m_Follower.e_OnCenterReached.Add(this, () => SoundManager.TryPlaySound(m_BallReachedCenterSound));
         ball.m_Follower.e_OnDespawnNeeded.Add(this, () => SoundManager.TryPlaySound(m_BallDespawnSound));
         ball.m_OnTeleportStart.Add(this, () => SoundManager.TryPlaySound(m_TeleportSound));

@@ -24,6 +24,6 @@ public sealed class MusicButton : ButtonSwitcher
         if (c_Rest is null)
             return;
         this.StopRoutineSafe(ref c_Rest);
-        Get<Button>()?.Enabled = true;
+        m_Button.Enabled = true;
     }
 }

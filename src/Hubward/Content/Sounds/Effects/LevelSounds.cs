@@ -9,11 +9,11 @@ public static class LevelSounds
     public static AudioClip[] All() =>
     [
         Loop("ring_rotation_big", 1.8f, 0.6f, s => s
-            .Bed(170, 1.8f, focus: 2).Bed(520, 1.8f, 0.3f).Scatter(Block, 16, 210, 270, 1.8f, gain: 0.9f)),
+            .Bed(170, 1.8f, focus: 2).Bed(520, 1.8f, 0.3f).Scatter(Block, 16, 210, 270, 1.8f, gain: 2)),
         Loop("ring_rotation_small", 1.5f, 0.5f, s => s
-            .Bed(300, 1.5f, focus: 2).Bed(850, 1.5f, 0.25f).Scatter(Block, 20, 380, 460, 1.5f, gain: 0.9f)),
+            .Bed(300, 1.5f, focus: 2).Bed(850, 1.5f, 0.25f).Scatter(Block, 20, 380, 460, 1.5f, gain: 2)),
         Loop("rect_ring_rotation", 1.6f, 0.5f, s => s
-            .Bed(230, 1.6f, focus: 1.5f).Bed(1100, 1.6f, 0.22f, focus: 2).Scatter(Block, 30, 600, 900, 1.6f, gain: 0.25f)),
+            .Bed(230, 1.6f, focus: 1.5f).Bed(1100, 1.6f, 0.22f, focus: 2).Scatter(Block, 30, 600, 900, 1.6f, gain: 0.6f)),
         Loop("rect_ring_rotation_pulse", 1, 0.3f, s => s.Play(Block, "D4 A3 C4 A3", step: 0.25f)),
         Once("ring_connection_on", 0.7f, 0.6f, s => s.Play(Metal, "A4", gain: 0.5f).Play(Kalimba, "A4 E5", 0.02f, 0.05f)),
         Once("ring_connection_off", 0.6f, 0.5f, s => s.Play(Metal, "E4", gain: 0.5f).Play(Marimba, "E5 A4", 0.02f, 0.05f)),

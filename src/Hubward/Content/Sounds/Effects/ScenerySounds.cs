@@ -9,7 +9,7 @@ public static class ScenerySounds
     public static AudioClip[] All() =>
     [
         Loop("rain", 6, 0.24f, s => s
-            .Bed(2600, 6, focus: 0.7f).Bed(700, 6, 0.5f, focus: 0.7f).Scatter(Block, 90, 1400, 3400, 6, gain: 0.5f)),
+            .Bed(2000, 6, focus: 0.9f).Bed(600, 6, 0.6f, focus: 0.7f).Scatter(Block, 90, 1400, 3400, 6, gain: 1.3f)),
         Once("thunder", 4, 0.9f, s =>
         {
             s.InRoom(0.35f).Burst(650, 110, 1.4f, focus: 0.8f);
