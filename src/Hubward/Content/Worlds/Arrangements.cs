@@ -1,0 +1,99 @@
+namespace Hubward.Content;
+
+/// <summary>Composes the worlds' arrangements, and the table that gives each level one.</summary>
+public static class Arrangements
+{
+    const int FewestRings = 2;
+    const int MostRings = 5;
+    const int Compositions = 4;
+
+    /// <summary>Where the crown's top lies on a round level, in frame units. Taller towers push the scenery above them up.</summary>
+    const float UsualTop = 0.95f;
+
+    public static void Fill(ObjectsRearanger rearranger, SceneryMaterials materials)
+    {
+        WorldTheme[] worlds = [new Meadow(), new Canyon(), new Glacier(), new Observatory()];
+        rearranger.m_DefaultsArrangement = Entry(worlds[0], worlds[0].Moods[0], 0);
+        rearranger.m_DefaultBallsStartArea = new Template("Start area", () =>
+            new SceneObject("Start area", new SceneObject("Place").At(1, 0).With(new BallsStartAreaPoint())).With(new BallsStartArea()));
+        rearranger.m_WorldArrangements = [.. worlds.Select(Table)];
+
+        CArrangementPerWorld Table(WorldTheme world)
+        {
+            var table = new CArrangementPerWorld { m_Name = world.GetType().Name };
+            for (var rings = FewestRings; rings <= MostRings; rings++)
+            {
+                // Each ring count starts the cycle at another place, and the time of day changes every second level.
+                var start = (rings - FewestRings) * 2;
+                table.m_ArrangementsPerRings.Add(Row($"Rings {rings}", rings,
+                    i => Entry(world, world.Moods[i / 2 % world.Moods.Length], (start + i) % Compositions)));
+            }
+            table.m_ArrangementsPerRings.Add(Row("Bonus", CArrangementPerLevelType.BonusRow, i => Entry(world, world.BonusMood, i)));
+            return table;
+        }
+
+        WorldObjectArrangement Entry(WorldTheme world, Mood mood, int composition) => new()
+        {
+            p_Arrangement = new Template(mood.Name, () => Draft(materials, world, mood, composition)),
+            m_Particles = world.Particles,
+        };
+    }
+
+    static CArrangementPerLevelType Row(string name, int rings, Func<int, WorldObjectArrangement> entry) =>
+        new() { m_Name = name, m_RingsCount = rings, m_Arrangements = [.. Enumerable.Range(0, Compositions).Select(entry)] };
+
+    /// <summary>Drafts a set to the size of the level that is being created.</summary>
+    static SceneObject Draft(SceneryMaterials materials, WorldTheme world, Mood mood, int composition)
+    {
+        var frame = LevelFrame.OfCurrentLevel();
+        var set = new ArrangementSet
+        {
+            m_Requirements = { m_RingCount = (int)MathF.Ceiling(frame.Edge), m_IsRect = frame.IsSquare },
+            m_UseCustomLight = true,
+            m_LightChange = mood.Light(),
+            m_AdditionalLightChanges = [mood.LaterLight()],
+            m_FogChanges = [mood.FogFor(frame)],
+        };
+
+        // Without this the last world's fog would be seen gliding away as the wipe opens.
+        set.e_OnStart.Wire(set.ForceCurrentArrangementParams);
+
+        var events = new MainGameEventListener();
+        var side = composition % 2 == 0 ? 1 : -1;
+        var lift = MathF.Max(0, frame.Top - UsualTop) * 0.6f;
+        return new SceneObject(mood.Name,
+                SceneryMaterials.Show(Tower.For(frame, world.Masonry), materials.Solid),
+                Terrace.Draft(frame, world.Masonry, materials.Solid),
+                Onlookers.Draft(frame, world.Masonry, materials),
+                Backdrop.Draft(frame, materials, mood, world.Skyline, side, lift))
+            .Holding(Islets(frame, world, new Diorama(materials, set, events), side, composition / 2, lift))
+            .With(set, events);
+    }
+
+    static SceneObject[] Islets(LevelFrame frame, WorldTheme world, Diorama diorama, int side, int landmark, float lift)
+    {
+        var placed = 0;
+        return
+        [
+            Stand(world.Landmark(diorama, landmark), -0.44f, 1.27f + lift, frame.Far(2.4f), 0.47f, world.Floats),
+            Stand(world.Landmark(diorama, 1 - landmark), 0.66f, 1.13f + lift * 1.4f, frame.Far(3.3f), 0.29f, world.Floats),
+            Stand(world.Outlier(diorama), 0.17f, 1.2f + lift * 1.4f, frame.Far(4.6f), 0.1f, world.Floats),
+            Stand(world.Flier(diorama), 0.7f, 1.68f + lift * 0.5f, frame.Far(3), 0.13f, floats: true),
+            Stand(world.Secret(diorama), 0.64f, -1.68f, frame.Near(0.62f), 0.34f, world.Floats),
+            Stand(world.Garden(diorama), -0.72f, -1.62f, frame.Near(0.7f), 0.29f, world.Floats),
+
+            // These two are seen only while the camera flies in or draws back.
+            Stand(world.Outlier(diorama), -1.5f, 0.3f, frame.Far(0.5f), 0.22f, world.Floats),
+            Stand(world.Outlier(diorama), 1.5f, -0.5f, frame.Far(0.5f), 0.26f, world.Floats),
+        ];
+
+        SceneObject Stand(SceneObject model, float x, float y, float z, float size, bool floats)
+        {
+            var standing = frame.Stand(model, new Vector2(x * side, y), z, size);
+            placed++;
+            return floats
+                ? standing.With(new SimpleSineMovement { m_SineAmplitude = frame.Unit * (placed % 2 == 0 ? 0.025f : -0.025f), m_Period = 0.45f + 0.07f * placed })
+                : standing;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Hubward.Content;
+
+/// <summary>The materials that all scenery shares. They are made anew for each scene, because the fog writes into them.</summary>
+public sealed class SceneryMaterials
+{
+    const string HazeShader = "Haze";
+
+    public Material Solid { get; } = Matt();
+
+    /// <summary>Sways in the wind by each vertex's alpha.</summary>
+    public Material Swaying { get; } = Matt().SetFloat("_Sway", 0.045f);
+
+    /// <summary>Skies, ridges and clouds, which fade into the fog by their first texture coordinate.</summary>
+    public Material Haze { get; } = new Material(HazeShader).SetColour(LevelShader.FogColour, Colour.White);
+
+    public Material Mist { get; } = new Material(HazeShader) { Blend = BlendMode.Alpha }.SetColour(LevelShader.FogColour, Colour.White);
+
+    public Material Glow { get; } = new(Shaders.Unlit);
+
+    public Material Halo { get; } = new(Shaders.Particle) { Blend = BlendMode.Additive };
+
+    public Material[] Fogged => [Solid, Swaying, Haze, Mist];
+
+    /// <summary>An object that draws a mesh and casts no shadow: scenery has its shadows painted on.</summary>
+    public static SceneObject Show(Mesh mesh, Material material) =>
+        new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
+
+    static Material Matt() => new Material(Shaders.Level).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
+}
