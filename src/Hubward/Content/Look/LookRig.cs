@@ -15,6 +15,7 @@ public static class LookRig
         Arrangements.Fill(scene.Find<ObjectsRearanger>(), materials);
         holder.p_BgCylindersForIncompatible = [Backgrounds.Drum, Backgrounds.Drum];
         shared.m_PrefabsInfo.p_BgCyllinders = [Backgrounds.RoundColumn, Backgrounds.SquareColumn];
+        shared.m_PrefabsInfo.p_FirstLevelAdditionals = new Template("First level additionals", FirstLevelAdditionals);
 
         var camera = scene.Add(CameraRig.Draft()).FindBelow<Camera>()!;
         scene.Add(Sun());
@@ -24,6 +25,20 @@ public static class LookRig
         var markers = Markers.DraftManager();
         scene.Add(new SceneObject("Markers", new SceneObject("Selection").With(markers)));
         scene.AfterAll(() => markers.m_GameHud = scene.TryFind<GameHUD>());
+    }
+
+    /// <summary>The title card, which a tap leaves. The first level's balls arrive once the camera has.</summary>
+    static SceneObject FirstLevelAdditionals()
+    {
+        var events = new MainGameEventListener();
+        var additionals = new SceneObject("First level additionals",
+            TitleCard.Build(CameraAnimatorController.instance.PlayFirstLevelStartAnimation)).With(events);
+        events.m_LevelAnimationEvents.e_StartAnimationEnded.Wire(() =>
+        {
+            LevelScript.instance.SpawnBalls(is_level_retry: false);
+            LevelGameHolder.instance.DestroyAdditionals();
+        });
+        return additionals;
     }
 
     static SceneObject Sun() => new SceneObject("Sun").Turned(Mood.SunAngles).With(

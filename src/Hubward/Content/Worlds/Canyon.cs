@@ -104,7 +104,7 @@ public sealed class Canyon : WorldTheme
             .Angles(pole.Transform, (0, Vector3.Zero), (1.6f, new(0, 720, 0))).Eased(Ease.InOutCubic)
             .Position(pole.Transform, (0, Vector3.Zero), (0.8f, new(0, 0.3f, 0)), (1.6f, Vector3.Zero)));
         var islet = diorama.Show(Circle).Holding(new SceneObject("Pole", pole).At(0, 0, -0.05f).Scaled(1.05f));
-        return diorama.Secret(islet, AchievementNames.ach_W2ArrTotem, Water, twirl);
+        return diorama.Secret(islet, AchievementNames.ach_W2ArrTotem, "totem_knock", Water, twirl);
     }
 
     public override SceneObject Garden(Diorama diorama) => diorama.Tappable(diorama.Show(Cacti), Dust, ETouchableSurfaceType.Dirt);

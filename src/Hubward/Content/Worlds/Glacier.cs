@@ -99,7 +99,7 @@ public sealed class Glacier : WorldTheme
         var flare = Diorama.Trick(orb,
             new Clip(1.8f).Position(orb.Transform, (0, low), (0.7f, new(0, 1.3f, 0)), (1.8f, low)).Scale(orb.Transform, (0, 0.22f), (0.7f, 0.36f), (1.8f, 0.22f)),
             new Clip(3).Position(orb.Transform, (0, low), (1.5f, high), (3, low)).Looping());
-        return diorama.Secret(diorama.Show(Sanctuary).Holding(orb), AchievementNames.ach_W3ArrOrb, Violet, flare);
+        return diorama.Secret(diorama.Show(Sanctuary).Holding(orb), AchievementNames.ach_W3ArrOrb, "orb_chime", Violet, flare);
     }
 
     public override SceneObject Garden(Diorama diorama) => diorama.Tappable(diorama.Show(Colony), Ice, ETouchableSurfaceType.Water);

@@ -108,7 +108,7 @@ public sealed class Meadow : WorldTheme
         var train = diorama.Show(Train).With(new SimpleContinousRotation { m_RotationDirection = Vector3.Up, m_RotationSpeed = TrainSpeed });
         var dash = new SceneObject("Dash", train);
         var lap = Diorama.Trick(dash, new Clip(2.6f).Angles(dash.Transform, (0, Vector3.Zero), (2.6f, new(0, 720, 0))).Eased(Ease.InOutSine));
-        return diorama.Secret(diorama.Show(Railway).Holding(dash), AchievementNames.ach_W1ArrTrain, Colour.Hex(0xFFC857), lap);
+        return diorama.Secret(diorama.Show(Railway).Holding(dash), AchievementNames.ach_W1ArrTrain, "train_whistle", Colour.Hex(0xFFC857), lap);
     }
 
     public override SceneObject Garden(Diorama diorama) => diorama.Tappable(diorama.Show(Orchard), Petals, ETouchableSurfaceType.Grass);

@@ -64,7 +64,7 @@ public sealed class Observatory : WorldTheme
             new Clip(1.2f).Position(gazer.Transform, (0, Vector3.Zero), (0.3f, up), (0.6f, Vector3.Zero), (0.9f, up), (1.2f, Vector3.Zero)),
             new Clip(8).Angles(gazer.Transform, (0, Vector3.Zero), (2, new(0, 15, 0)), (6, new(0, -25, 0)), (8, Vector3.Zero)).Looping());
         var islet = diorama.Show(Lookout).Holding(new SceneObject("Stargazer", gazer).At(-0.12f, 0, -0.2f).Scaled(0.95f));
-        return diorama.Secret(islet, AchievementNames.ach_W4ArrIda, Gold, cheer);
+        return diorama.Secret(islet, AchievementNames.ach_W4ArrIda, "stargazer_hum", Gold, cheer);
     }
 
     public override SceneObject Garden(Diorama diorama) => diorama.Tappable(diorama.Show(Hermitage), Gold, ETouchableSurfaceType.Stone);

@@ -106,7 +106,7 @@ public sealed class CameraAnimatorController : Component
             return;
         animator.SetTrigger(name);
         if (destroy_after)
-            animator.Destroy(animator.Clips.LastOrDefault()?.Length ?? 0);
+            animator.Destroy(animator.States.LastOrDefault()?.Clip.Length ?? 0);
     }
 
     public void AddAnimator(AnimatorController animator)
@@ -114,7 +114,7 @@ public sealed class CameraAnimatorController : Component
         foreach (var old in GetAll<Animator>().ToList())
             old.DestroyNow();
         m_Anim = Object.Add<Animator>();
-        m_Anim.Use(animator);
+        animator(m_Anim);
     }
 
     public void DestroyAnimator()
@@ -122,7 +122,8 @@ public sealed class CameraAnimatorController : Component
         if (Anim is not { } animator)
             return;
         StopAllRoutines();
-        animator.Use(StaticInfo.AnimatorsInfo.m_EmptyCamera);
+        animator.ClearStates();
+        StaticInfo.AnimatorsInfo.m_EmptyCamera?.Invoke(animator);
         animator.Destroy(AnimatorRemovalDelay);
         InvokeFinishedEvent();
     }

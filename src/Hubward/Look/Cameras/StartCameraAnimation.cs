@@ -12,8 +12,9 @@ public sealed class StartCameraAnimation
             return null;
 
         var animator = target.Get<Animator>() ?? target.Add<Animator>();
-        animator.Use(m_AnimatorController);
-        m_Duration = animator.Clips.FirstOrDefault()?.Length ?? 0;
+        animator.ClearStates();
+        m_AnimatorController(animator);
+        m_Duration = animator.States.FirstOrDefault()?.Clip.Length ?? 0;
         return animator;
     }
 }

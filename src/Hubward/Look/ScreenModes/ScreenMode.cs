@@ -21,5 +21,5 @@ public abstract class ScreenMode
     /// <summary>The saved flag that unlocks the mode. It is the class's name, so renaming a mode loses players' unlocks.</summary>
     public virtual string GetTriggerName() => GetType().Name;
 
-    public string GetModeName() => LocalizationManager.GetText(GetLocID(), GetType().Name);
+    public string GetModeName() => LocalizationManager.Instance.GetText(GetLocID(), GetType().Name);
 }

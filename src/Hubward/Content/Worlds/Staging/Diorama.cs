@@ -36,12 +36,12 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
     }
 
     /// <summary>Makes an islet hide a world's secret: a tap makes it answer, and earns the achievement.</summary>
-    public SceneObject Secret(SceneObject islet, AchievementNames achievement, Colour sparks, Action answer)
+    public SceneObject Secret(SceneObject islet, AchievementNames achievement, string sound, Colour sparks, Action answer)
     {
         var burst = Sparks(sparks);
         var secret = new SceneObject("Secret", islet, burst.Object.At(0, 0.5f, -0.3f));
         var unlocker = secret.Add(new AchievementUnlocker { m_AchievementName = achievement.ToString() });
-        return OnTap(secret, new Vector3(0, 0.25f, 0), 0.9f, ETouchableSurfaceType.None, "secret_found", () =>
+        return OnTap(secret, new Vector3(0, 0.25f, 0), 0.9f, ETouchableSurfaceType.None, sound, () =>
         {
             answer();
             burst.Emit(30);
