@@ -149,7 +149,7 @@ public sealed class PauseDisplay : GameScreenDisplay
     }
 
     static bool IsFullTutorialPlaying() =>
-        StoryTutorialManager.instance.Exists() && StoryTutorialManager.instance.IsTutorialPlaying(ETutorialType.FULL);
+        StoryTutorialManager.instance.Exists() && StoryTutorialManager.instance.IsTutorialPlaying(EStoryTutorialSetup.FULL);
 
     void Open(bool silent)
     {

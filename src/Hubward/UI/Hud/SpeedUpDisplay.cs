@@ -82,7 +82,7 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
     }
 
     public bool CanShow() =>
-        LevelAllowsSpeeding && LevelScript.instance.m_Timer.IsCounting() && !WalkthroughManager.IsPlayingWalkthrough();
+        LevelAllowsSpeeding && LevelScript.instance.m_Timer.IsCounting() && !WalkthroughManager.IsPlayingWalkthrough;
 
     public void SetVisibleIfAllowed()
     {

@@ -14,7 +14,7 @@ public sealed class UILineSizeKeeper : Component
 
     protected override void WhenEnabled()
     {
-        if (m_SizeKeeper.IsValid())
+        if (m_SizeKeeper.IsValid)
             m_Line.Thickness = m_SizeKeeper.GetCurrentVal();
     }
 }
