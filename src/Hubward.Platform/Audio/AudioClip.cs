@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
     public int Channels => channels;
 
     /// <summary>Set for a clip that is made while it plays.</summary>
-    internal Func<ISampleStream>? OpenStream { get; private init; }
+    public Func<ISampleStream>? OpenStream { get; private init; }
 
     /// <summary>A stereo clip that is made while it plays, and never held whole. Each playing opens its own stream, at pitch 1.</summary>
     public static AudioClip Streamed(string name, float seconds, Func<ISampleStream> open) =>

@@ -40,10 +40,36 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, host.Host.Mixer.VoiceCount);
     }
 
+    [Fact]
+    public void A_stream_is_heard_in_order_across_its_buffers_and_beyond_its_length()
+    {
+        host.Place(new AudioSource { Clip = AudioClip.Streamed("ramp", 0.2f, () => new Ramp()), Loop = true }).Play();
+        List<float> heard = [];
+
+        // Silence stands for samples that are still being made.
+        while (heard.Count < 4 * AudioClip.SampleRate && host.Host.Mixer.VoiceCount > 0)
+            heard.AddRange(Mix().Where(sample => sample != 0));
+
+        float[] expected = new float[4 * AudioClip.SampleRate];
+        new Ramp().Fill(expected);
+        Assert.Equal(expected, heard.Take(expected.Length));
+    }
+
     private float[] Mix()
     {
         var stereo = new float[2 * ClipFrames];
         host.Host.Mixer.Mix(stereo);
         return stereo;
+    }
+
+    private sealed class Ramp : ISampleStream
+    {
+        private int count;
+
+        public void Fill(float[] stereo)
+        {
+            for (int i = 0; i < stereo.Length; i++)
+                stereo[i] = ++count * 1e-6f;
+        }
     }
 }
