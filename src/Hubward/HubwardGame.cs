@@ -10,7 +10,7 @@ public static class HubwardGame
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(LoadingSceneName, scene => scene.Add(new SceneObject("Loader").With(new LoadingScene()))),
+        new(LoadingSceneName, LoadingScreen.Build),
         new(MainSceneName, MainScene.Build),
     ];
 

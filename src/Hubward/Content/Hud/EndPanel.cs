@@ -3,7 +3,6 @@ namespace Hubward.Content;
 /// <summary>The panel that celebrates a won level. It keeps to the foot of the screen, so that the tower stays in view.</summary>
 static class EndPanel
 {
-    const string StarSound = "star_won";
     const float RiseAt = 0.45f;
     const float FlightSeconds = 0.85f;
     const float StarStagger = 0.13f;
@@ -49,7 +48,7 @@ static class EndPanel
         foreach (var (x, y, size, tilt) in StarPlaces)
         {
             stars.AddChild(Kit.Icon(Icons.Star, size * 1.2f, Palette.Paper).Pinned(Alignment.Centre, x, y).Turned(0, 0, tilt));
-            display.m_Stars.Add(Star(size, display.m_Stars.Count * StarStagger).Pinned(Alignment.Centre, x, y).Turned(0, 0, tilt));
+            display.m_Stars.Add(Star(size, display.m_Stars.Count).Pinned(Alignment.Centre, x, y).Turned(0, 0, tilt));
         }
         foreach (var (x, y, size, tilt) in StarPlaces)
             stars.AddChild(Kit.Icon(Icons.EmptyStar, size).Pinned(Alignment.Centre, x, y).Turned(0, 0, tilt));
@@ -57,15 +56,16 @@ static class EndPanel
     }
 
     /// <summary>A won star. Its copy lands in the slot, and then shrinks on its way to the corner of the screen.</summary>
-    static SceneObject Star(float size, float delay)
+    static SceneObject Star(float size, int index)
     {
+        float delay = index * StarStagger;
         SceneObject star = Kit.Icon(Icons.GoldStar, size).Named("Star");
         Image image = star.Require<Image>();
         Clip flight = new Clip(TakeOff + FlightSeconds)
             .Scale(star.Transform, (0, 0), (delay, 0), (delay + 0.13f, 1.35f), (delay + 0.24f, 1), (TakeOff + 0.01f, 1), (TakeOff + FlightSeconds, 0.25f))
             .Eased(Ease.OutQuad)
             .Float(alpha => image.Colour = Colour.White.WithAlpha(alpha), (TakeOff + FlightSeconds * 0.8f, 1), (TakeOff + FlightSeconds, 0))
-            .Sound(delay, StarSound);
+            .Sound(delay, $"star_{index + 1}");
         Animator animator = star.AddMenuAnimator();
         animator.AddState("Resting").To(animator.AddState("Flight", flight)).OnTrigger("OnStarMove");
         return star;

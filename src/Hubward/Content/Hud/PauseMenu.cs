@@ -37,8 +37,8 @@ static class PauseMenu
         {
             pause.m_Settings = scene.TryFind<SettingsManager>();
             var selector = scene.TryFind<ScreenModesSelectorDisplay>();
-            Offer(settings, pause.m_Settings is null ? null : pause.m_Settings.SETTINGS_SHOW);
-            Offer(modes, selector is null ? null : selector.SELECTOR_SHOW);
+            Offer(settings, pause.m_Settings is null ? null : pause.m_Settings.ShowSettings);
+            Offer(modes, selector is null ? null : () => ScreenModeManager.instance.e_ShowScreenModeSelection.Raise());
             row.Active = settings.Active || modes.Active;
         });
         return row;

@@ -82,7 +82,8 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
     }
 
     public bool CanShow() =>
-        LevelAllowsSpeeding && LevelScript.instance.m_Timer.IsCounting() && !WalkthroughManager.IsPlayingWalkthrough;
+        LevelAllowsSpeeding && LevelScript.instance.m_Timer.IsCounting()
+        && WalkthroughManager.instance.OrNull() is not { IsPlayingWalkthrough: true };
 
     public void SetVisibleIfAllowed()
     {
