@@ -23,7 +23,7 @@ static class PauseMenu
 
         SceneObject dimmer = Kit.Box("Dimmer", Palette.Scrim).Stretched();
         pause.m_BackgorundOverlay = Kit.Blocker("Overlay").Inactive();
-        SceneObject root = Kit.Layer("Pause", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause).Inactive();
+        SceneObject root = Kit.Layer("PauseMenu", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause).Inactive();
         pause.m_ParentAnim = AnimateMenu(root, dimmer, panel);
         return pause;
     }
@@ -53,7 +53,7 @@ static class PauseMenu
 
     static SceneObject PauseButton(PauseDisplay pause)
     {
-        SceneObject button = Kit.RoundButton("PauseButton", Icons.Pause, pause.Toggle, sound: null)
+        SceneObject button = Kit.RoundButton("Pause", Icons.Pause, pause.Toggle, sound: null)
             .Pinned(Alignment.TopLeft, Spacing.CornerInset, -Spacing.CornerInset);
         Image icon = button.FindAllBelow<Image>().First(image => image.Sprite == Icons.Pause);
 

@@ -28,13 +28,13 @@ static class SpeedButton
         display.e_OnButtonUp.Wire(() => glow.Active = false);
 
         SceneObject face = Kit.Plate(ButtonStyle.Floating, Kit.Layer("Readings", [.. display.m_Texts]));
-        SceneObject button = Kit.Pressable("SpeedButton", display.SetNextSpeedup, null, face)
+        SceneObject button = Kit.Pressable("Speed", display.SetNextSpeedup, null, face)
             .Sized(Width, Spacing.ButtonHeight)
             .Pinned(Alignment.BottomRight, -48 - Width / 2, Spacing.CornerInset)
             .PoppingIn();
         button.Require<UIButton>().m_IdleTime = 0;
         display.m_SpeedupButton = button.Require<Button>();
-        return Kit.Layer("Speed", glow, button).Add(display);
+        return Kit.Layer("SpeedUp", glow, button).Add(display);
     }
 
     static SceneObject Reading(Sprite icon, string text) =>
