@@ -21,8 +21,24 @@ public static partial class PhysicsWorld
     public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int mask = Layers.All) =>
         [.. Colliders.Select(collider => Cast(ray, collider, maxDistance, mask)).OfType<RayHit>().OrderBy(hit => hit.Distance)];
 
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.All) => Colliders.FindAll(collider =>
-        collider.IsSolid && Layers.Includes(mask, collider.Object.Layer) && collider.Shape.Overlaps(Shape.Sphere(centre, radius)));
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.All)
+    {
+        List<Collider> found = [];
+        OverlapSphere(centre, radius, found, mask);
+        return found;
+    }
+
+    /// <summary>Refills a list that the caller keeps, for a search that is made every frame.</summary>
+    public static void OverlapSphere(Vector3 centre, float radius, List<Collider> found, int mask = Layers.All)
+    {
+        found.Clear();
+        var sphere = Shape.Sphere(centre, radius);
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsSolid && Layers.Includes(mask, collider.Object.Layer) && collider.Shape.Overlaps(sphere))
+                found.Add(collider);
+        }
+    }
 
     internal static void Add(Collider collider) => Colliders.Add(collider);
 

@@ -20,8 +20,6 @@ public sealed class PathEndPoint : Component
         m_Effect.Transform.Position = Transform.Position;
     }
 
-    protected override void WhenDestroyed() => LevelGameHolder.instance.OrNull()?.e_OnStartup.Remove(Restore);
-
     public void OnLevelEnd()
     {
         if (m_Effect is { Active: true })

@@ -48,7 +48,6 @@ public partial class PathFollower : Component
 
     Routine? m_CoSpeedChange;
     Routine? m_CoDespawn;
-    LevelScript? level;
 
     public bool FollowingPath
     {
@@ -80,14 +79,12 @@ public partial class PathFollower : Component
         m_StartPosition = Transform.Position;
         m_StartRotation = Transform.Rotation;
         m_DistanceTravelled_SinceSpawn = m_DistanceTravelled_SinceStartedMoving = 0;
-        level = LevelScript.instance.OrNull();
-        level?.e_OnConditionChange.Add(OnConditionSwitched);
+        LevelScript.instance.OrNull()?.e_OnConditionChange.Add(this, _ => OnLevelConditionChange());
         UpdatePositionHelper();
     }
 
     protected override void WhenDestroyed()
     {
-        level?.e_OnConditionChange.Remove(OnConditionSwitched);
         m_LastPosition_Helper.OrNull()?.Object.Destroy();
         Tween.KillAll(Object);
     }
@@ -222,6 +219,4 @@ public partial class PathFollower : Component
         while (m_DistanceTravelled_SinceSpawn < start + distance && (m_DistanceTravelled_SinceStartedMoving > 0 || m_FollowingPath));
         on_end();
     }
-
-    void OnConditionSwitched(bool _) => OnLevelConditionChange();
 }

@@ -12,8 +12,8 @@ public sealed class GrabbableArea : Component
 
     protected override void WhenCreated()
     {
-        if (!Transform.Position.WithZ(0).IsSame(Vector3.Zero))
-            Transform.LookAt(Vector3.Zero, PathFollower.UpOnBoard);
+        var toCentre = -Transform.Position.WithZ(0);
+        Transform.Rotation = Rotation.Look(toCentre.IsSame(Vector3.Zero) ? Vector3.Up : toCentre, PathFollower.UpOnBoard);
     }
 
     public void UpdateInformationFor(Grabbable grabbable) => HighlightProperCornerFor(grabbable, GatherAllCorners());

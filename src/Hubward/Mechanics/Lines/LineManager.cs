@@ -81,7 +81,7 @@ public sealed class LineManager : Component
 
         renderer.Object.Name = $"Line_{GetType(type)}";
         if (IsColorModificationAllowed(type))
-            renderer.Gradient = renderer.Gradient.Recoloured(GetColorFromType(type));
+            renderer.Gradient = Recoloured(renderer.Gradient, GetColorFromType(type));
 
         var line = CreateLineFromType(type, points, renderer, up_mod, with_anim);
         line.Draw();
@@ -103,4 +103,8 @@ public sealed class LineManager : Component
         if (ContainsLine(points, type, out var line))
             RemoveLine(line, type);
     }
+
+    // The template's fading stays.
+    static Gradient Recoloured(Gradient? gradient, Colour colour) =>
+        new(gradient is null ? [(0, colour)] : [.. gradient.Stops.Select(stop => (stop.Time, colour.WithAlpha(stop.Colour.A)))]);
 }

@@ -24,7 +24,8 @@ public sealed partial class PathScript : Component
     public Colour m_SharedMaterialStartColor;
     public bool m_OneTimeAlreadyStarted;
 
-    LevelScript? level;
+    // The width curve reads this array, so a width changes without a new curve being made.
+    (float Time, float Value)[] widthKeys = [];
 
     public LineRenderer Renderer => m_Renderer ??= Require<LineRenderer>();
     public bool IsDirectional => m_PathType == PathType.Directional;
@@ -36,7 +37,7 @@ public sealed partial class PathScript : Component
         m_StartLineMultiplier = Renderer.Width;
         Get<Animator>()?.Destroy();
         CalculatePathLength();
-        if (Renderer.SharedMaterial is { } material && material.HasProperty(ColourProperty))
+        if (Renderer.SharedMaterial is { } material && material.Has(ColourProperty))
             m_SharedMaterialStartColor = material.GetColour(ColourProperty);
         if (!PEMaster.instance.Exists())
             DivideRendererWidthCurve();
@@ -46,17 +47,10 @@ public sealed partial class PathScript : Component
     {
         if (!LevelScript.instance.Exists())
             return;
-        level = LevelScript.instance;
-        level.e_OnConditionChange.Add(OnConditionChange);
+        LevelScript.instance.e_OnConditionChange.Add(OnConditionChange);
         LevelGameHolder.instance.OrNull()?.e_OnStartup.Add(RestartLine);
         AdjustHeightAtPathEnds();
         m_ConditionFulfilledAtStart = m_ConditionFulfilled;
-    }
-
-    protected override void WhenDestroyed()
-    {
-        level?.e_OnConditionChange.Remove(OnConditionChange);
-        LevelGameHolder.instance.OrNull()?.e_OnStartup.Remove(RestartLine);
     }
 
     public void OnConditionChange(bool value)
@@ -98,19 +92,14 @@ public sealed partial class PathScript : Component
     public void SetMaterialInfluence(float influence)
     {
         var material = Renderer.Material;
-        if (!material.HasProperty(InfluenceProperty))
+        if (!material.Has(InfluenceProperty))
             return;
         var eased = Scalar.Lerp(material.GetFloat(InfluenceProperty), influence, Clock.Delta * InfluenceRate);
         material.SetFloat(InfluenceProperty, eased);
     }
 
     /// <summary>Sets the drawn width, as a fraction, at one point of <see cref="fullPath"/>.</summary>
-    public void SetWidthAtPoint(int point, float width)
-    {
-        var curve = Renderer.WidthCurve;
-        curve.SetValue(point, width);
-        Renderer.WidthCurve = curve;
-    }
+    public void SetWidthAtPoint(int point, float width) => widthKeys[point].Value = width;
 
     Tween TweenColour(Colour to)
     {
@@ -137,10 +126,10 @@ public sealed partial class PathScript : Component
     {
         if (fullPath.Count < 2)
             return;
-        var keys = new (float, float)[fullPath.Count];
-        for (var i = 0; i < keys.Length; i++)
-            keys[i] = (i / (keys.Length - 1f), 1);
-        Renderer.WidthCurve = Curve.Linear(keys);
+        widthKeys = new (float, float)[fullPath.Count];
+        for (var i = 0; i < widthKeys.Length; i++)
+            widthKeys[i] = (i / (widthKeys.Length - 1f), 1);
+        Renderer.WidthCurve = Curve.Linear(widthKeys);
     }
 
     // Pieces of different types overlap where they meet; this fixes which one is drawn on top.
@@ -152,6 +141,5 @@ public sealed partial class PathScript : Component
         var push = new Vector3(0, 0, EndDepthPerType * (int)m_PathType);
         points[0] += push;
         points[^1] += push;
-        Renderer.Points = points;
     }
 }
