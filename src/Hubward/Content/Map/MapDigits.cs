@@ -27,6 +27,9 @@ public static class MapDigits
 
     static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
 
+    /// <summary>A digit about 1.1 high, to be read from +z.</summary>
+    public static Mesh MeshOf(int digit) => Meshes.Value[digit];
+
     public static void Register()
     {
         foreach (int digit in Enumerable.Range(0, Strokes.Length))

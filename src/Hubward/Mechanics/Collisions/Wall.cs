@@ -5,7 +5,6 @@ public sealed class Wall : Component
 {
     const float SpeedAfterBreaking = 0.5f;
     const float LightestMassThatShakes = 0.01f;
-    const float WeakestRebound = 0.6f;
 
     public CollidableObject m_Collidable = null!;
     public Animator? m_Anim;
@@ -39,11 +38,7 @@ public sealed class Wall : Component
 
         if (ball_object.Mass > LightestMassThatShakes)
             PlayBumpAnimation(front);
-        follower.ReverseDirection();
-
-        // A one-way path sends the ball back ever more weakly; once a rebound no longer cleared the wall, it would roll through.
-        if (follower.m_SpeedMultGOTO < 0)
-            follower.BaseMult = MathF.Max(follower.BaseMult, WeakestRebound);
+        follower.Rebound();
     }
 
     public void TryDestroyWall(Vector3 explosion_pos)

@@ -4,6 +4,7 @@ namespace Hubward.Mechanics;
 public partial class PathFollower
 {
     const float KeepCurrentMultiplier = -1;
+    const float WeakestRebound = 0.6f;
 
     public float BaseMult
     {
@@ -99,6 +100,16 @@ public partial class PathFollower
             return;
         m_SpeedMultGOTO = path.OnEnterMovementChange(this, !path.isInInverseDirection);
         TurnRound();
+    }
+
+    /// <summary>Bounces off an obstacle.</summary>
+    public void Rebound()
+    {
+        ReverseDirection();
+
+        // A one-way path brings the ball back ever more slowly; once a bounce no longer cleared the obstacle, it would roll through.
+        if (m_SpeedMultGOTO < 0)
+            BaseMult = MathF.Max(BaseMult, WeakestRebound);
     }
 
     public void ReverseDirectionWithRoutine(bool should_use_co)
