@@ -35,5 +35,6 @@ public static class HubwardGame
     public static void RegisterAssets()
     {
         LevelLoader.Register();
+        BallTemplates.Register();
     }
 }

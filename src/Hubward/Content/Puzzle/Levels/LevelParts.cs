@@ -18,23 +18,23 @@ public sealed class LevelParts(RingPalette palette, int seed) : ILevelParts
 
     public SceneObject Device(ObjectEntry entry)
     {
-        var template = entry.Kind switch
+        var device = entry.Kind switch
         {
-            ObjectKind.Wall => DeviceTemplates.Wall(EBallType.Default),
-            ObjectKind.BigWall => DeviceTemplates.Wall(EBallType.Big),
-            ObjectKind.IceWall => DeviceTemplates.Wall(EBallType.Ice),
-            ObjectKind.SolidWall => DeviceTemplates.Wall(null),
-            ObjectKind.CrackedWall => DeviceTemplates.Wall(EBallType.Exploding),
-            ObjectKind.Barrel => DeviceTemplates.Barrel,
-            ObjectKind.Teleporter => DeviceTemplates.Teleporter(entry.Number),
-            ObjectKind.Switch => DeviceTemplates.Switch(entry.Number, entry.StartsOn),
-            ObjectKind.Fire => DeviceTemplates.Fire,
-            ObjectKind.Pit => DeviceTemplates.Trap,
-            ObjectKind.Patrol => BallTemplates.Patrol,
-            ObjectKind.GrabArea => DeviceTemplates.GrabbableArea(entry.Radius),
+            ObjectKind.Wall => Devices.Wall(WallKind.Plain),
+            ObjectKind.BigWall => Devices.Wall(WallKind.Big),
+            ObjectKind.IceWall => Devices.Wall(WallKind.Ice),
+            ObjectKind.SolidWall => Devices.Wall(WallKind.Solid),
+            ObjectKind.CrackedWall => Devices.Wall(WallKind.Cracked),
+            ObjectKind.Barrel => Devices.Barrel(),
+            ObjectKind.Teleporter => Devices.Teleporter(entry.Number),
+            ObjectKind.Switch => Devices.Switch(entry.Number, entry.StartsOn),
+            ObjectKind.Fire => Devices.Fire(),
+            ObjectKind.Pit => Devices.Pit(),
+            ObjectKind.Patrol => Devices.Patrol(),
+            ObjectKind.GrabArea => Devices.GrabArea(entry.Radius),
             _ => throw new ArgumentOutOfRangeException(nameof(entry), entry.Kind, null),
         };
-        return KeepingItsMaterials(template.Draft());
+        return KeepingItsMaterials(device);
     }
 
     public void Dress(LevelScript level, IReadOnlyList<RingLayout> rings)
