@@ -17,9 +17,6 @@ public static class Logo
         ("A 50 61 20 90 450 M 70 18 70 80", 58),
     ];
 
-    static readonly Colour Cream = Colour.Hex(0xFFFAEE);
-    static readonly Colour Coral = Colour.Hex(0xF2735B);
-    static readonly Colour Depth = Colour.Hex(0x2B2A4C);
     static readonly Colour Ball = Colour.Hex(0x59B4F2);
 
     static readonly Lazy<Sprite[]> Drawings = new(() => [.. Letters.Select((letter, index) => Draw(letter.Strokes, index))]);
@@ -46,7 +43,7 @@ public static class Logo
         const int Hub = 2;
         List<VectorLayer> layers =
         [
-            new(new VectorShape().Stroke(strokes, Pen), index <= Hub ? Coral : Depth),
+            new(new VectorShape().Stroke(strokes, Pen), index <= Hub ? Palette.Accent : Palette.Ink),
         ];
         if (index == Hub)
             layers.Add(new(new VectorShape().Disc(50, 61, 8.5f), Ball));

@@ -8,9 +8,6 @@ public static class MapDigits
     /// <summary>From the drawing's grid to the size at which two digits stand side by side.</summary>
     const float GridToUnits = 0.0135f;
 
-    static readonly Colour Ink = Colour.Hex(0x2B2A4C);
-    static readonly Material Paint = new(Shaders.Unlit);
-
     static readonly string[] Strokes =
     [
         "A 50 35 19 270 450 A 50 65 19 90 270 Z",
@@ -27,49 +24,24 @@ public static class MapDigits
 
     static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
 
-    /// <summary>A digit about 1.1 high, to be read from +z.</summary>
-    public static Mesh MeshOf(int digit) => Meshes.Value[digit];
-
-    public static void Register()
+    public static void Register(Material ink)
     {
         foreach (int digit in Enumerable.Range(0, Strokes.Length))
         {
             string name = NumberCreator.DIGIT_PREFIX + digit;
             Assets.Register($"{NumberCreator.m_Directory}/{name}", () => new Template(name, () =>
-                new SceneObject(name).With(new MeshRenderer { Mesh = Meshes.Value[digit], SharedMaterial = Paint, CastsShadows = false })));
+                new SceneObject(name).With(new MeshRenderer { Mesh = Meshes.Value[digit], SharedMaterial = ink, CastsShadows = false })));
         }
     }
 
-    // A digit is read from its forward side, so it is drawn mirrored.
     static Mesh Model(string strokes, int digit)
     {
-        var mesh = new MeshBuilder().Paint(Ink);
-        float radius = PenWidth / 2 * GridToUnits;
+        var mesh = new MeshBuilder();
+
+        // A digit is read from its forward side.
+        using var _ = mesh.At(Vector3.Zero, new Vector3(0, 180, 0), GridToUnits);
         foreach (var stroke in VectorPath.Parse(strokes))
-        {
-            var points = stroke.ConvertAll(point => new Vector3((new Vector2(50) - point) * GridToUnits, 0));
-            var lastAcross = Vector3.Zero;
-            for (int i = 1; i < points.Count; i++)
-            {
-                Vector3 from = points[i - 1], to = points[i];
-                if (from.IsSame(to))
-                    continue;
-
-                var across = Vector3.Cross(Vector3.Normalize(to - from), Vector3.Forward) * radius;
-                if (Vector3.Dot(across, lastAcross) < 0.98f * radius * radius)
-                    mesh.Disc(from, Vector3.Forward, radius, 14);
-                else
-                    mesh.Face(Point(from - lastAcross), Point(from - across), Point(from + lastAcross), Point(from + across));
-
-                mesh.Face(Point(from - across), Point(to - across), Point(to + across), Point(from + across));
-                lastAcross = across;
-            }
-
-            mesh.Disc(points[^1], Vector3.Forward, radius, 14);
-        }
-
+            mesh.Stroke(stroke.ConvertAll(point => new Vector2(point.X - 50, 50 - point.Y)), PenWidth, 0);
         return mesh.Build($"Digit {digit}");
-
-        int Point(Vector3 position) => mesh.Point(position, Vector3.Forward);
     }
 }

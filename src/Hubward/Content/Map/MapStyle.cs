@@ -5,7 +5,8 @@ sealed record MapStyle
 {
     public static readonly MapStyle Meadow = new()
     {
-        NameKey = "loc_WorldName_1",
+        Fog = Colour.Hex(0xCFEBDD),
+        Horizon = Colour.Hex(0xFFD9C4),
         Top = Colour.Hex(0x8FD3A0),
         Patch = Colour.Hex(0xA3DEA8),
         Strata = [Colour.Hex(0xE9C9A3), Colour.Hex(0xDDAE8C), Colour.Hex(0xE6BD9A), Colour.Hex(0xCF9B84)],
@@ -19,7 +20,8 @@ sealed record MapStyle
 
     public static readonly MapStyle Canyon = new()
     {
-        NameKey = "loc_WorldName_2",
+        Fog = Colour.Hex(0xF7CFA6),
+        Horizon = Colour.Hex(0xF29E82),
         Top = Colour.Hex(0xF2C88F),
         Patch = Colour.Hex(0xEBB97D),
         Strata = [Colour.Hex(0xCB6A45), Colour.Hex(0xE39364), Colour.Hex(0xB85A3E), Colour.Hex(0xEFB484), Colour.Hex(0xC4623F)],
@@ -32,7 +34,8 @@ sealed record MapStyle
 
     public static readonly MapStyle Glacier = new()
     {
-        NameKey = "loc_WorldName_3",
+        Fog = Colour.Hex(0xB4D6F5),
+        Horizon = Colour.Hex(0xD9D2FA),
         Top = Colour.Hex(0xF3F8FD),
         Patch = Colour.Hex(0xE2EDFA),
         Strata = [Colour.Hex(0xA5DAF2), Colour.Hex(0x82C3EA), Colour.Hex(0x8FB4EA), Colour.Hex(0x8C9FE3)],
@@ -45,7 +48,8 @@ sealed record MapStyle
 
     public static readonly MapStyle Observatory = new()
     {
-        NameKey = "loc_WorldName_4",
+        Fog = Colour.Hex(0x232455),
+        Horizon = Colour.Hex(0x12122F),
         Top = Colour.Hex(0x5559A6),
         Patch = Colour.Hex(0x6065B4),
         Rim = Colour.Hex(0xD5A755),
@@ -59,7 +63,11 @@ sealed record MapStyle
 
     public static readonly MapStyle[] All = [Meadow, Canyon, Glacier, Observatory];
 
-    public required string NameKey { get; init; }
+    public required Colour Fog { get; init; }
+
+    /// <summary>What the fog turns into towards the top of the screen.</summary>
+    public required Colour Horizon { get; init; }
+
     public required Colour Top { get; init; }
     public required Colour Patch { get; init; }
 
