@@ -24,19 +24,22 @@ public static class MapDigits
 
     static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
 
+    /// <summary>A digit about 1.1 high, to be read from +z.</summary>
+    public static Mesh MeshOf(int digit) => Meshes.Value[digit];
+
     public static void Register(Material ink)
     {
         foreach (int digit in Enumerable.Range(0, Strokes.Length))
         {
             string name = NumberCreator.DIGIT_PREFIX + digit;
             Assets.Register($"{NumberCreator.m_Directory}/{name}", () => new Template(name, () =>
-                new SceneObject(name).With(new MeshRenderer { Mesh = Meshes.Value[digit], SharedMaterial = ink, CastsShadows = false })));
+                new SceneObject(name).With(new MeshRenderer { Mesh = MeshOf(digit), SharedMaterial = ink, CastsShadows = false })));
         }
     }
 
     static Mesh Model(string strokes, int digit)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder().Paint(0x2B2A4C);
 
         // A digit is read from its forward side.
         using var _ = mesh.At(Vector3.Zero, new Vector3(0, 180, 0), GridToUnits);

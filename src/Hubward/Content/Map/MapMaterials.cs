@@ -8,8 +8,6 @@ sealed class MapMaterials
     /// <summary>For what shines by itself, yet still sinks into the fog.</summary>
     public Material Lights { get; } = Glowing(Colour.White, 1);
 
-    public Material Ink { get; } = Glowing(Colour.Hex(0x2B2A4C), 1);
-
     public Material Halo { get; } = new(Shaders.Particle) { Blend = BlendMode.Additive };
 
     /// <summary>A node's face when it is locked, selected, completed and open.</summary>
@@ -19,7 +17,7 @@ sealed class MapMaterials
         Glowing(Colour.Hex(0xFFF8E8), 0.5f), Glowing(Colour.Hex(0xFFFFFF), 0.8f),
     ];
 
-    public List<Material> Fogged => [Scenery, Lights, Ink, .. States];
+    public List<Material> Fogged => [Scenery, Lights, .. States];
 
     static Material Glowing(Colour colour, float glow) =>
         new Material(Shaders.Level) { Colour = colour }.SetFloat("_Glow", glow).SetFloat("_Specular", 0).SetFloat("_Rim", 0);

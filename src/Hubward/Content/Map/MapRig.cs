@@ -17,7 +17,7 @@ public static class MapRig
     public static void Build(SceneDraft scene)
     {
         var materials = new MapMaterials();
-        MapDigits.Register(materials.Ink);
+        MapDigits.Register(materials.Lights);
 
         var map = new MenuWorldManager
         {

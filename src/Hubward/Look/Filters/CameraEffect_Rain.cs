@@ -59,7 +59,7 @@ public sealed class CameraEffect_Rain : CameraEffect
     {
         m_ThunderActive = true;
         m_ThunderStartTime = Clock.Time;
-        SoundManager.instance.OrNull()?.PlaySound(THUNDER_SOUND);
+        SoundManager.Instance.OrNull()?.PlaySound(THUNDER_SOUND);
     }
 
     void StopThunder()
