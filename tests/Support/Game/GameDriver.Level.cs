@@ -16,7 +16,7 @@ public sealed partial class GameDriver
     /// <summary>The stars of the win.</summary>
     public int Stars => IsWon ? Level.GetStarsCount() : throw new InvalidOperationException("The level is not won.");
 
-    public int LockCount => LockManager.instance.m_Locks.Count;
+    public int LockCount => LockManager.instance.Locks.Count;
 
     /// <summary>A ball by its place in the level file. One that has reached the centre is the same object, until it is removed.</summary>
     public PathFollower Ball(int ball)
