@@ -20,7 +20,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
     /// <summary>Set for a clip that is made while it plays.</summary>
     public Func<ISampleStream>? OpenStream { get; private init; }
 
-    /// <summary>A stereo clip that is made while it plays, and never held whole. Each playing opens its own stream, at pitch 1.</summary>
+    /// <summary>A stereo clip that is made while it plays, never held whole, and always heard at pitch 1.</summary>
     public static AudioClip Streamed(string name, float seconds, Func<ISampleStream> open) =>
         new(name, seconds, () => Record(open(), seconds), channels: 2) { OpenStream = open };
 

@@ -13,7 +13,10 @@ public static class SoundBank
 
     /// <summary>Each clip's name is its key. None is synthesised before it is first heard.</summary>
     public static IReadOnlyList<AudioClip> Effects { get; } =
-        [.. MenuSounds.All(), .. RewardSounds.All(), .. LevelSounds.All(), .. BallSounds.All(), .. DeviceSounds.All(), .. ScenerySounds.All()];
+    [
+        .. MenuSounds.All(), .. RewardSounds.All(), .. LevelSounds.All(),
+        .. BallSounds.All(), .. DeviceSounds.All(), .. ScenerySounds.All(),
+    ];
 
     /// <summary>Played as they are made, so that a piece costs no memory and starts at once.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } =

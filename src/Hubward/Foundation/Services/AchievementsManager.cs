@@ -27,7 +27,8 @@ public sealed class AchievementsManager : Singleton<AchievementsManager>
             UnlockAchievement(Enum.Parse<AchievementNames>(achvievement));
     }
 
-    public void UnlockAchievement(AchievementNames achievment) => Outside.Achievements.Submit((int)achievment, AchievementSubmitted);
+    public void UnlockAchievement(AchievementNames achievment) =>
+        Outside.Achievements.Submit((int)achievment, AchievementSubmitted);
 
     public void AchievementSubmitted(bool success, AchievementError error)
     {

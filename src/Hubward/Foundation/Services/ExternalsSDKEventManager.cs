@@ -41,7 +41,8 @@ public sealed class ExternalsSDKEventManager : Singleton<ExternalsSDKEventManage
     public void OnAdEvent(AdAction action, AdType type, string advertiser, string placement) =>
         Outside.Analytics.AdEvent(action, type, advertiser, placement);
 
-    public void LogAchieveLevelEvent(string level) => LogSocialEvent("fb_mobile_level_achieved", null, new() { ["fb_level"] = level });
+    public void LogAchieveLevelEvent(string level) =>
+        LogSocialEvent("fb_mobile_level_achieved", null, new() { ["fb_level"] = level });
 
     public void LogRateEvent(string contentId, int maxRatingValue, double ratingGiven) => LogSocialEvent(
         "fb_mobile_rate", (float)ratingGiven, new() { ["fb_content_id"] = contentId, ["fb_max_rating_value"] = maxRatingValue });

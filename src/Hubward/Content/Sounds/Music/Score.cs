@@ -54,7 +54,8 @@ public sealed class Score(Piece piece)
     /// Plays the same figure over each bar's chord. The figure, such as "0.23-1..", divides the bar evenly: a digit picks a
     /// note of the chord, counted from its bass; a dash holds that note on; a dot rests.
     /// </summary>
-    public Score Figure(Instrument instrument, int firstBar, string[] chords, string figure, float gain, float pan = 0, int octave = 0)
+    public Score Figure(
+        Instrument instrument, int firstBar, string[] chords, string figure, float gain, float pan = 0, int octave = 0)
     {
         float step = (float)piece.BeatsPerBar / figure.Length;
         foreach (var (index, chord) in chords.Index())

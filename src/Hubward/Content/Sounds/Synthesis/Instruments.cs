@@ -3,7 +3,8 @@ namespace Hubward.Content;
 /// <summary>The game's orchestra. Struck bars and bells get their character from overtones that are not whole multiples.</summary>
 public static class Instruments
 {
-    public static readonly Instrument Block = new(0.0015f, 0.12f, new(1, 1, 0.028f), new(2.43f, 0.35f, 0.012f), new(4.1f, 0.12f, 0.006f));
+    public static readonly Instrument Block =
+        new(0.0015f, 0.12f, new(1, 1, 0.028f), new(2.43f, 0.35f, 0.012f), new(4.1f, 0.12f, 0.006f));
 
     public static readonly Instrument Marimba = new(0.003f, 0.5f, new(1, 1, 0.22f), new(4, 0.22f, 0.05f), new(9.9f, 0.04f, 0.015f));
 

@@ -23,7 +23,7 @@ public sealed record Note(Instrument Instrument, double Start, float Length, flo
     /// <summary>What the frequency is multiplied by in the course of <see cref="Length"/>.</summary>
     public float Bend { get; init; } = 1;
 
-    /// <summary>Adds the part of the note that falls within a buffer whose first sample is number <paramref name="firstFrame"/>.</summary>
+    /// <summary>Adds the part of the note that falls within a buffer that begins at <paramref name="firstFrame"/>.</summary>
     public void AddTo(float[] stereo, long firstFrame)
     {
         long offset = (long)(Start * Rate) - firstFrame;

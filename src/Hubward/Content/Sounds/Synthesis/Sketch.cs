@@ -80,11 +80,13 @@ public sealed class Sketch
     {
         const float Overlap = 0.25f;
         float seconds = loopSeconds + Overlap;
-        return Noise(hertz, hertz, seconds, 0, focus, t => gain * MathF.Sqrt(MathF.Min(MathF.Min(t, 1 - t) * seconds / Overlap, 1)));
+        return Noise(hertz, hertz, seconds, 0, focus, t =>
+            gain * MathF.Sqrt(MathF.Min(MathF.Min(t, 1 - t) * seconds / Overlap, 1)));
     }
 
     /// <summary>Strews small strokes of random pitch and strength over a stretch of time: debris, drops, grit.</summary>
-    public Sketch Scatter(Instrument instrument, int count, float lowHertz, float highHertz, float seconds, float at = 0, float gain = 1)
+    public Sketch Scatter(
+        Instrument instrument, int count, float lowHertz, float highHertz, float seconds, float at = 0, float gain = 1)
     {
         for (int i = 0; i < count; i++)
         {
