@@ -9,7 +9,7 @@ public static class TitleCard
     {
         SceneObject name = Kit.Area("Name", Spacing.PanelWidth, 560,
             Emblem.Build(280, Palette.Ink).Pinned(Alignment.Top, 0, -140),
-            Kit.Text("Hubward", 170, bold: true).Sized(Spacing.PanelWidth, 220).Pinned(Alignment.Top, 0, -400),
+            Logo.Wordmark(Spacing.ContentWidth).Pinned(Alignment.Top, 0, -400),
             Kit.Text("$loc_Tagline").Pinned(Alignment.Top, 0, -530)).Pinned(Alignment.Top, 0, -400);
         SceneObject invitation = Kit.Area("Invitation", 640, Spacing.ButtonHeight,
                 Kit.Shadow(Spacing.FullyRound),

@@ -7,6 +7,6 @@ public static class LoadingScreen
         scene.Add(Kit.Canvas("Loading", 0,
                 Kit.Box("Night", Palette.Night).Stretched(),
                 Emblem.Build(320, Palette.Paper).Pinned(Alignment.Centre, 0, 170),
-                Kit.Text("Hubward", 140, Palette.Paper, bold: true).Pinned(Alignment.Centre, 0, -130))
+                Logo.Wordmark(640).Pinned(Alignment.Centre, 0, -130))
             .With(new LoadingScene()));
 }
