@@ -75,7 +75,7 @@ public sealed class UIRect : Component
         }
     }
 
-    Rect ParentRect => Transform.Parent?.FindAbove<UIRect>()?.LocalRect ?? default;
+    internal Rect ParentRect => Transform.Parent?.FindAbove<UIRect>()?.LocalRect ?? default;
 
     Vector2 AnchorPoint
     {

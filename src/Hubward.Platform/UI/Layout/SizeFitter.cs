@@ -7,10 +7,18 @@ public sealed class SizeFitter : UIComponent
 
     public bool FitsHeight { get; set; } = true;
 
+    /// <summary>When set, the rectangle leaves at least this much of its parent's width free.</summary>
+    public float? SparedWidth { get; set; }
+
     internal void Fit(int axis)
     {
         ILayoutSource? source = Get<LayoutGroup>() is { Enabled: true } group ? group : Get<Label>();
-        if (source is not null && (axis == 0 ? FitsWidth : FitsHeight))
-            UIRect.SetSize(axis, source.PreferredLength(axis));
+        if (source is null || !(axis == 0 ? FitsWidth : FitsHeight))
+            return;
+
+        float length = source.PreferredLength(axis);
+        if (axis == 0 && SparedWidth is { } spared)
+            length = MathF.Min(length, UIRect.ParentRect.Width - spared);
+        UIRect.SetSize(axis, length);
     }
 }

@@ -17,7 +17,7 @@ public static partial class Icons
     public static readonly Sprite Token = new VectorSprite("Token",
         new VectorLayer(new VectorShape().Disc(50, 53, 44), Palette.Amber),
         new VectorLayer(new VectorShape().Disc(50, 47, 44), Palette.Gold),
-        new VectorLayer(new VectorShape().Stroke("A 50 47 26 35 325", 8).Stroke("M 50 19 50 45", 8).Disc(50, 47, 11), Palette.Amber));
+        new VectorLayer(new VectorShape().Ring(50, 47, 32, 5).Fill(Spikes(50, 47, 4, 19, 8, 0), 3), Palette.Amber));
 
     public static readonly Sprite SoundOn = Inked("SoundOn", s => s.Fill(Speaker, 5).Stroke("A 48 50 22 52 128 M 78 22 A 48 50 41 47 133", Thin));
     public static readonly Sprite SoundOff = Inked("SoundOff", s => s.Fill(Speaker, 5).Stroke("M 66 38 90 62 M 90 38 66 62", Thin));

@@ -30,7 +30,7 @@ public static partial class Icons
     public static readonly Sprite Clock = Draw("Clock", s => s.Ring(50, 50, 39, 11).Stroke("M 50 29 50 52 65 61", 10));
     public static readonly Sprite Power = Draw("Power", s => s.Stroke("A 50 54 33 40 320 M 50 11 50 48", Line));
     public static readonly Sprite Mail = Draw("Mail", s => s.Box(6, 18, 94, 82, 13).Cut().Stroke("M 22 35 50 57 78 35", Thin));
-    public static readonly Sprite Video = Draw("Video", s => s.Box(5, 16, 95, 84, 17).Cut().Fill("M 42 37 65 50 42 63 Z", 4));
+    public static readonly Sprite Video = Draw("Video", s => s.Box(4, 22, 66, 78, 14).Fill("M 75 43 92 31 92 69 75 57 Z", 4));
     public static readonly Sprite Flag = Draw("Flag", s => s.Stroke("M 22 12 22 90", 11).Fill("M 24 16 82 16 68 35 82 54 24 54 Z", 4));
 
     public static readonly Sprite Map = Draw("Map", s => s

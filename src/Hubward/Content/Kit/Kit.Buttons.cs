@@ -23,8 +23,8 @@ public static partial class Kit
         }
         else
         {
-            content.With(new RowLayout { Spacing = Spacing.Small, Padding = new(Spacing.Medium, Spacing.Medium, 0, 0) })
-                .Holding(Icon(icon, ButtonIcon, style.Content), caption.With(new SizeFitter { FitsWidth = true, FitsHeight = false }));
+            var fitter = new SizeFitter { FitsWidth = true, FitsHeight = false, SparedWidth = ButtonIcon + 3 * Spacing.Small };
+            content.With(new RowLayout { Spacing = Spacing.Small }).Holding(Icon(icon, ButtonIcon, style.Content), caption.With(fitter));
         }
         return Pressable(text.GetLocalizationKey(), onClick, sound, Plate(style, content)).Sized(Spacing.ContentWidth, Spacing.ButtonHeight);
     }
