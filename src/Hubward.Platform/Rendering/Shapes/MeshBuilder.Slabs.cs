@@ -30,14 +30,19 @@ public sealed partial class MeshBuilder
     /// makes a closed ring, and an inner radius of 0 a disc or a wedge.
     /// </summary>
     public MeshBuilder Sector(float innerRadius, float outerRadius, float fromDegrees, float toDegrees, float frontZ, float backZ,
-        float bevel = 0)
+        float bevel = 0, bool withBack = true)
     {
         if (toDegrees - fromDegrees < 359.99f)
-            return Extrude(Outlines.Sector(innerRadius, outerRadius, fromDegrees, toDegrees, DegreesPerSectorStep), frontZ, backZ, bevel);
+        {
+            var outline = Outlines.Sector(innerRadius, outerRadius, fromDegrees, toDegrees, DegreesPerSectorStep);
+            return Extrude(outline, frontZ, backZ, bevel, withBack);
+        }
 
-        var sides = Math.Clamp((int)(outerRadius * 32), 24, 96);
+        var sides = Math.Clamp((int)(outerRadius * 12) * 4, 20, 72);
         Band(innerRadius > 0 ? innerRadius + bevel : 0, outerRadius - bevel, frontZ, -Vector3.UnitZ);
-        Band(innerRadius, outerRadius, backZ, Vector3.UnitZ);
+        if (withBack)
+            Band(innerRadius, outerRadius, backZ, Vector3.UnitZ);
+
         Walls(Outlines.Circle(outerRadius, sides), frontZ, backZ, bevel);
         if (innerRadius > 0)
             Walls([.. Enumerable.Reverse(Outlines.Circle(innerRadius, sides))], frontZ, backZ, bevel);

@@ -98,8 +98,7 @@ public sealed partial class RingMason
 
     private void AddProp(DecorationKind kind, Vector2 place, float degrees, float scale)
     {
-        using var _ = mesh.At(new Vector3(place, KerbTop), new(0, 0, degrees), scale).Upright();
-        mesh.Add(RingProps.Of(kind));
-        hasProps = true;
+        using var _ = props.At(new Vector3(place, KerbTop), new(0, 0, degrees), scale).Upright();
+        props.Add(RingProps.Of(kind));
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class RingMason
     private readonly Scatter scatter;
     private readonly List<(Vector2 Centre, float Radius)> taken = [];
     private MeshBuilder mesh = new();
-    private bool hasProps;
+    private MeshBuilder props = new();
 
     public RingMason(RingLayout ring, RingPalette palette, LinkMark? link, int seed)
     {
@@ -46,7 +46,7 @@ public sealed partial class RingMason
         var outer = Grid.Extent(ring.Number) - (ring.Number == 0 ? -HalfGap : HalfGap);
         var inner = isCentre ? 0 : Grid.Extent(ring.Number) - 1 + HalfGap;
         mesh.Paint((position, _) => BodyColour(position, ring.Number == 0 && position.XY().Length() > outer - 0.2f))
-            .Sector(inner, outer, 0, 360, KerbTop, ring.Number == 0 ? Thickness : InnerRingDepth, Bevel);
+            .Sector(inner, outer, 0, 360, KerbTop, ring.Number == 0 ? Thickness : InnerRingDepth, Bevel, withBack: false);
         if (ring.Number == 0)
             mesh.Paint(palette.Bed.Shaded(0.6f)).Disc(new(0, 0, Thickness - 0.1f), Vector3.Back, inner + 0.1f, 48);
 
@@ -63,7 +63,10 @@ public sealed partial class RingMason
             MarkKerb(Outlines.Polar(outer - Bevel - KerbWidth / 2, angle), angle);
         }
 
-        parent.AddChild(new SceneObject("Stone").With(Finish()));
+        // Shadows draw everything twice, and the flat stone has none to cast.
+        parent.AddChild(new SceneObject("Stone").With(new MeshRenderer { Mesh = mesh.Build("Ring"), CastsShadows = false }));
+        if (!props.IsEmpty)
+            parent.AddChild(new SceneObject("Props").With(new MeshRenderer { Mesh = props.Build("Ring props") }));
     }
 
     public void DressTiles(SquareGrid grid, SceneObject parent)
@@ -90,6 +93,7 @@ public sealed partial class RingMason
     private MeshRenderer BuildTile(Vector2 centre, RingPart part)
     {
         const float Size = 1 - 1.5f * HalfGap;
+        (mesh, props) = (new MeshBuilder(), new MeshBuilder());
         mesh.Paint((position, _) => BodyColour(position, lit: true))
             .Extrude(Outlines.RoundedRectangle(new(Size), 0.1f, 2), KerbTop, Thickness, Bevel * 0.8f, withBack: false);
         using (mesh.At(new Vector3(-centre, 0)))
@@ -99,18 +103,13 @@ public sealed partial class RingMason
             Surface(part, Patch.Square(centre, Size - 2 * (Bevel + KerbWidth / 2)));
             for (var corner = 0; corner < 4; corner++)
                 MarkKerb(centre + Outlines.Polar(0.52f, 45 + 90 * corner), 45 + 90 * corner);
+
+            mesh.Add(props.Build("Tile props"));
         }
 
-        return Finish();
+        return new MeshRenderer { Mesh = mesh.Build("Tile"), CastsShadows = !props.IsEmpty };
 
         bool IsOnTile(Vector2 point) => MathF.Max(MathF.Abs(point.X - centre.X), MathF.Abs(point.Y - centre.Y)) <= 0.501f;
-    }
-
-    private MeshRenderer Finish()
-    {
-        var renderer = new MeshRenderer { Mesh = mesh.Build($"Ring {ring.Number}"), CastsShadows = hasProps || !Grid.IsSquare };
-        (mesh, hasProps) = (new MeshBuilder(), false);
-        return renderer;
     }
 
     // Flanks that face a gap are dark from the top, which is what sets the rings apart.
