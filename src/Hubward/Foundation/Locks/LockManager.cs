@@ -5,7 +5,7 @@ public sealed class LockManager : Component
 {
     public static LockManager instance = null!;
 
-    private readonly List<ILock> m_Locks = [];
+    public readonly List<ILock> m_Locks = [];
 
     static LockManager() => StaticState.OnReset(() => instance = null!);
 
