@@ -20,6 +20,7 @@ public static class DeviceRig
         shared.m_PrefabsInfo.p_StandardHighlight = new Template("LandingMark", DraftLandingMark);
         shared.m_PrefabsInfo.p_ArrowRenderLine = ConnectionLines.TutorialArrow;
         shared.m_PrefabsInfo.m_Lines = ConnectionLines.Draft();
+        shared.m_PrefabsInfo.p_TeleporterObject = new Template("Teleporter", () => Devices.Teleporter(number: 1));
 
         // On is much the lighter of the two, so that they differ without their hues.
         shared.m_MaterialInfo.m_ButtonCollectibleOn = Switch("Switch on", 0xB6FF9E, glow: 0.9f);
