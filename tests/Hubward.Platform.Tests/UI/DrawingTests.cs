@@ -27,7 +27,8 @@ public sealed class DrawingTests
         UIVertex[][] letters = [.. board.Draw().Vertices.ToArray().Chunk(4)];
 
         Assert.Equal(6, letters.Length);
-        Assert.Equal([Colour.White, new Colour(1, 0, 0, 128 / 255f), Colour.White], letters[..3].Select(letter => letter[0].Colour));
+        Assert.Equal([Colour.White, new Colour(1, 0, 0, 128 / 255f), Colour.White],
+            letters[..3].Select(letter => letter[0].Colour));
         Assert.Equal(2, SizeOf(letters[1]).Y / SizeOf(letters[0]).Y, 0.2f);
         Assert.True(SizeOf(letters[2]).X > SizeOf(letters[0]).X);
     }
@@ -82,7 +83,8 @@ public sealed class DrawingTests
     [Fact]
     public void Nothing_goes_missing_when_resizing_the_window_fills_the_atlas()
     {
-        using var board = new Board(Box(500, 500, new Image { Sprite = Ring }), Box(900, 300, new Label { Text = "Hubward", FontSize = 200 }));
+        using var board = new Board(Box(500, 500, new Image { Sprite = Ring }),
+            Box(900, 300, new Label { Text = "Hubward", FontSize = 200 }));
         var list = new UIDrawList();
 
         for (float scale = 0.8f; scale < 1.2f; scale += 0.02f)

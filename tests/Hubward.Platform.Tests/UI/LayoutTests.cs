@@ -34,7 +34,8 @@ public sealed class LayoutTests
     [Fact]
     public void A_row_shares_its_spare_room_and_skips_inactive_and_excused_children()
     {
-        SceneObject first = Box(100, 40), wide = Box(0, 40, new LayoutElement { Flexible = 3 }), narrow = Box(0, 40, new LayoutElement { Flexible = 1 });
+        SceneObject first = Box(100, 40), wide = Box(0, 40, new LayoutElement { Flexible = 3 });
+        SceneObject narrow = Box(0, 40, new LayoutElement { Flexible = 1 });
         SceneObject row = Box(560, 100, new RowLayout { Spacing = 10, Padding = new(20) })
             .Holding(first, Box(500, 40).Inactive(), wide, Box(500, 40, new LayoutElement { IgnoresLayout = true }), narrow);
         using var board = new Board(row);

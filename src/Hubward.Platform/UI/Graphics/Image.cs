@@ -58,11 +58,13 @@ public sealed class Image : Graphic
         {
             AtlasRegion region = layer.Shape.In(painter.Atlas, wanted);
             if (region.Width > 0)
-                PaintFilled(painter, min, min + size, region.UvAt(0, 0), region.UvAt(region.Width, region.Height), Colour * layer.Colour);
+                PaintFilled(painter, min, min + size, region.UvAt(0, 0), region.UvAt(region.Width, region.Height),
+                    Colour * layer.Colour);
         }
     }
 
-    void PaintFilled(in Painter painter, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Colour colour, Texture? texture = null)
+    void PaintFilled(in Painter painter, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Colour colour,
+        Texture? texture = null)
     {
         var shown = new Vector2(Scalar.Clamp01(Fill), 1);
         if (shown.X == 1 || FillMode == FillMode.Horizontal)

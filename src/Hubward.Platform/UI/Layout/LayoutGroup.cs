@@ -20,7 +20,8 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
     private protected abstract void Arrange(List<UIRect> items, int axis, float room);
 
     /// <summary>How much of the spare room comes before the content.</summary>
-    private protected float Lead(int axis, float spare) => spare * (axis == 0 ? Alignment.AsFraction().X : 1 - Alignment.AsFraction().Y);
+    private protected float Lead(int axis, float spare) =>
+        spare * (axis == 0 ? Alignment.AsFraction().X : 1 - Alignment.AsFraction().Y);
 
     private protected void Put(UIRect item, int axis, float offset, float length)
     {

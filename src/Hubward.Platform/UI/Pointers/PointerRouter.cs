@@ -37,7 +37,8 @@ internal static class PointerRouter
     {
         if (UISystem.GraphicAt(touch.Position) is not { } graphic)
             return;
-        gesture = new Gesture(touch.FingerId, graphic.Transform, touch.Position) { Pressed = Nearest(graphic.Transform, drag: null) };
+        gesture = new Gesture(touch.FingerId, graphic.Transform, touch.Position);
+        gesture.Pressed = Nearest(graphic.Transform, drag: null);
         gesture.Pressed?.WhenPressed(touch.Position);
     }
 
@@ -79,7 +80,8 @@ internal static class PointerRouter
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<PointerTarget>() is { IsRunning: true } target && (drag is { } way ? target.TakesDrag(way) : target.TakesPresses))
+            if (node.Get<PointerTarget>() is { IsRunning: true } target
+                && (drag is { } way ? target.TakesDrag(way) : target.TakesPresses))
                 return target;
         }
         return null;

@@ -89,7 +89,8 @@ public sealed unsafe class Font : IAsset
         if (region.Width > 0)
         {
             fixed (byte* target = atlas.Row(region, 1))
-                stbtt_MakeGlyphBitmapSubpixel(face, target + 1, right - left, bottom - top, UIAtlas.Size, scale, scale, shift, 0, glyph);
+                stbtt_MakeGlyphBitmapSubpixel(face, target + 1, right - left, bottom - top, UIAtlas.Size, scale, scale, shift, 0,
+                    glyph);
         }
         return region;
     }

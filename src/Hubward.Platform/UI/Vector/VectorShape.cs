@@ -18,7 +18,8 @@ public sealed class VectorShape
 
     public VectorShape Stroke(string path, float width) => Add(path, width / 2, filled: false);
 
-    public VectorShape Disc(float x, float y, float radius) => Stroke(FormattableString.Invariant($"M {x} {y} {x} {y}"), radius * 2);
+    public VectorShape Disc(float x, float y, float radius) =>
+        Stroke(FormattableString.Invariant($"M {x} {y} {x} {y}"), radius * 2);
 
     public VectorShape Ring(float x, float y, float radius, float width) =>
         Stroke(FormattableString.Invariant($"A {x} {y} {radius} 0 360"), width);
@@ -124,7 +125,8 @@ public sealed class VectorShape
             crossings.Sort();
             for (int pair = 0; pair + 1 < crossings.Count; pair += 2)
             {
-                for (int x = Math.Max(0, (int)MathF.Ceiling(crossings[pair] - 0.5f)); x < size && x + 0.5f < crossings[pair + 1]; x++)
+                int first = Math.Max(0, (int)MathF.Ceiling(crossings[pair] - 0.5f));
+                for (int x = first; x < size && x + 0.5f < crossings[pair + 1]; x++)
                     distances[y * size + x] *= -1;
             }
         }

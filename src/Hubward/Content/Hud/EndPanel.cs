@@ -8,7 +8,8 @@ static class EndPanel
     const float StarStagger = 0.13f;
     const float TakeOff = 0.5f;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-235, -14, 220, 12), (0, 36, 270, 0), (235, -14, 220, -12)];
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-235, -14, 220, 12), (0, 36, 270, 0), (235, -14, 220, -12)];
 
     public static EndLevelInfoDisplay Build()
     {
@@ -17,7 +18,8 @@ static class EndPanel
         SceneObject heading = Kit.Heading(""), taskResult = Kit.Text("", bold: true).Named("TaskResult").Inactive();
         display.m_SuccessText = Kit.Typewriter(heading);
         display.m_SpecialTaskInfo = taskResult.Add(new SpecialTaskELIDisplay { m_SuccesText = taskResult.Require<Label>() });
-        display.m_EndButtonGO = Kit.Button("$loc_Continue", Icons.Next, display.ButtonPressedNextLevel, ButtonStyle.Primary).Named("Next");
+        display.m_EndButtonGO = Kit.Button("$loc_Continue", Icons.Next, display.ButtonPressedNextLevel, ButtonStyle.Primary)
+            .Named("Next");
 
         SceneObject panel = Kit.Panel("Panel",
             Kit.Area("RoomForStars", 0, Spacing.Large),
@@ -62,9 +64,11 @@ static class EndPanel
         SceneObject star = Kit.Icon(Icons.GoldStar, size).Named("Star");
         Image image = star.Require<Image>();
         Clip flight = new Clip(TakeOff + FlightSeconds)
-            .Scale(star.Transform, (0, 0), (delay, 0), (delay + 0.13f, 1.35f), (delay + 0.24f, 1), (TakeOff + 0.01f, 1), (TakeOff + FlightSeconds, 0.25f))
+            .Scale(star.Transform, (0, 0), (delay, 0), (delay + 0.13f, 1.35f), (delay + 0.24f, 1), (TakeOff + 0.01f, 1),
+                (TakeOff + FlightSeconds, 0.25f))
             .Eased(Ease.OutQuad)
-            .Float(alpha => image.Colour = Colour.White.WithAlpha(alpha), (TakeOff + FlightSeconds * 0.8f, 1), (TakeOff + FlightSeconds, 0))
+            .Float(alpha => image.Colour = Colour.White.WithAlpha(alpha), (TakeOff + FlightSeconds * 0.8f, 1),
+                (TakeOff + FlightSeconds, 0))
             .Sound(delay, $"star_{index + 1}");
         Animator animator = star.AddMenuAnimator();
         animator.AddState("Resting").To(animator.AddState("Flight", flight)).OnTrigger("OnStarMove");

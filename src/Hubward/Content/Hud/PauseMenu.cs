@@ -23,7 +23,8 @@ static class PauseMenu
 
         SceneObject dimmer = Kit.Box("Dimmer", Palette.Scrim).Stretched();
         pause.m_BackgorundOverlay = Kit.Blocker("Overlay").Inactive();
-        SceneObject root = Kit.Layer("PauseMenu", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause).Inactive();
+        SceneObject root = Kit.Layer("PauseMenu", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause)
+            .Inactive();
         pause.m_ParentAnim = AnimateMenu(root, dimmer, panel);
         return pause;
     }
@@ -58,7 +59,8 @@ static class PauseMenu
         Image icon = button.FindAllBelow<Image>().First(image => image.Sprite == Icons.Pause);
 
         Animator animator = pause.m_ButtonAnim = button.AddMenuAnimator();
-        AnimatorState appear = animator.AddState("Appear", new Clip(Motion.InSeconds).PopIn(button, from: 0.5f).Switch(ShowPlay, (0, false)));
+        AnimatorState appear =
+            animator.AddState("Appear", new Clip(Motion.InSeconds).PopIn(button, from: 0.5f).Switch(ShowPlay, (0, false)));
         AnimatorState paused = animator.AddState("Paused", Bounce(true));
         AnimatorState playing = animator.AddState("Playing", Bounce(false));
         appear.To(paused).When("Enabled");
@@ -77,7 +79,8 @@ static class PauseMenu
     {
         Animator animator = root.AddMenuAnimator();
         AnimatorState closed = animator.AddState("Closed", new Clip(0).Switch(Show, (0, false)));
-        AnimatorState open = animator.AddState("Open", new Clip(Motion.InSeconds).Switch(Show, (0, true)).FadeIn(dimmer).PopIn(panel));
+        AnimatorState open =
+            animator.AddState("Open", new Clip(Motion.InSeconds).Switch(Show, (0, true)).FadeIn(dimmer).PopIn(panel));
         AnimatorState closing = animator.AddState("Closing", new Clip(Motion.OutSeconds).FadeOut(dimmer).PopOut(panel));
         animator.FromAny(open).OnTrigger("Enabled");
         open.To(closing).OnTrigger("Disabled");

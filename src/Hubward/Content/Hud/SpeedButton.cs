@@ -16,7 +16,8 @@ static class SpeedButton
     public static SpeedUpDisplay Build()
     {
         const float GlowWidth = 56;
-        SceneObject glow = Kit.Box("Glow", Colour.Clear, 150, softness: GlowWidth, border: 2 * GlowWidth).Stretched(-2 * GlowWidth + 10).Inactive();
+        SceneObject glow = Kit.Box("Glow", Colour.Clear, 150, softness: GlowWidth, border: 2 * GlowWidth)
+            .Stretched(-2 * GlowWidth + 10).Inactive();
         var display = new SpeedUpDisplay
         {
             m_OverlayImage = glow.Require<Image>(),

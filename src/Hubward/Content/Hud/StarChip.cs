@@ -12,7 +12,8 @@ static class StarChip
     {
         StarSliderDisplay[] stars = [Star(-Step), Star(0), Star(Step)];
         SceneObject bar = Kit.Box("Bar", Palette.Gold, Spacing.FullyRound).Stretched();
-        SceneObject groove = Kit.Box("Groove", Unlit, Spacing.FullyRound).Sized(190, 10).Pinned(Alignment.Bottom, 0, 24).Holding(bar);
+        SceneObject groove = Kit.Box("Groove", Unlit, Spacing.FullyRound).Sized(190, 10).Pinned(Alignment.Bottom, 0, 24)
+            .Holding(bar);
 
         return Kit.Chip("Stars", Width, 128, [.. stars.Select(star => star.Object), groove])
             .Pinned(Alignment.TopRight, -48 - Width / 2, -Spacing.CornerInset)
@@ -24,7 +25,12 @@ static class StarChip
     static StarSliderDisplay Star(float x)
     {
         SceneObject star = Kit.Icon(Icons.GoldStar, 70).Named("Star").Pinned(Alignment.Centre, x, 14);
-        var picture = new StarImage { m_ActiveImage = Icons.GoldStar, m_InactiveImage = Icons.Star, m_StarImage = star.Require<Image>() };
+        var picture = new StarImage
+        {
+            m_ActiveImage = Icons.GoldStar,
+            m_InactiveImage = Icons.Star,
+            m_StarImage = star.Require<Image>(),
+        };
 
         Animator animator = star.With(picture).AddMenuAnimator();
         animator.FromAny(animator.AddState("Lit", Change(true, Colour.White, 1, 1))).OnTrigger("Active");

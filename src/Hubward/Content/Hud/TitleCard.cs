@@ -13,10 +13,12 @@ public static class TitleCard
             Kit.Text("$loc_Tagline").Pinned(Alignment.Top, 0, -530)).Pinned(Alignment.Top, 0, -400);
         SceneObject invitation = Kit.Area("Invitation", 640, Spacing.ButtonHeight,
                 Kit.Shadow(Spacing.FullyRound),
-                Kit.Plate(ButtonStyle.Primary, Kit.Text("$loc_TapToStart", TextSize.Button, Colour.White, bold: true).Stretched(Spacing.Medium)))
+                Kit.Plate(ButtonStyle.Primary, Kit.Text("$loc_TapToStart", TextSize.Button, Colour.White, bold: true)
+                    .Stretched(Spacing.Medium)))
             .Pinned(Alignment.Bottom, 0, 300).Pulsing();
 
-        SceneObject haze = Kit.Box("Haze", Palette.Paper.WithAlpha(0.85f)).Sized(Screen.Width, 1150).Pinned(Alignment.Top, pivot: Alignment.Top);
+        SceneObject haze = Kit.Box("Haze", Palette.Paper.WithAlpha(0.85f)).Sized(Screen.Width, 1150)
+            .Pinned(Alignment.Top, pivot: Alignment.Top);
         haze.Require<Image>().BottomTint = Colour.White.WithAlpha(0);
 
         SceneObject face = Kit.Layer("Face", haze, name, invitation);
@@ -24,11 +26,13 @@ public static class TitleCard
         card.Require<Canvas>().Mode = CanvasMode.Camera;
 
         Animator animator = card.AddMenuAnimator();
-        AnimatorState waiting = animator.AddState("Waiting", new Clip(Motion.InSeconds).Event(0.1f, () => GameHUD.instance.OrNull()?.HideInfo()));
+        AnimatorState waiting =
+            animator.AddState("Waiting", new Clip(Motion.InSeconds).Event(0.1f, () => GameHUD.instance.OrNull()?.HideInfo()));
         Clip leave = new Clip(FadeSeconds)
             .FadeOut(face, seconds: FadeSeconds)
             .Sound(0, IMenuScreen.Sounds.s_SelectSound)
-            .Event(0, () => LevelGameHolder.instance.e_OnStartAnimationFinished.Add(card, () => GameHUD.instance.OrNull()?.ShowInfo()))
+            .Event(0, () => LevelGameHolder.instance.e_OnStartAnimationFinished.Add(card,
+                () => GameHUD.instance.OrNull()?.ShowInfo()))
             .Event(0, onTap)
             .Event(FadeSeconds, () => card.Active = false);
         waiting.To(animator.AddState("Leave", leave)).OnTrigger("Tap").AtEnd();

@@ -16,9 +16,12 @@ public static class Emblem
 
         UIRect path = ball.UIRect;
         emblem.AddMenuAnimator().AddState("Turn", new Clip(Round)
-            .Angles(outer.Transform, (0, Turn(0)), (1.6f, Turn(0)), (2.3f, Turn(-180)), (2.7f, Turn(-180)), (3.4f, Turn(-360))).Eased(Ease.InOutCubic)
-            .Angles(inner.Transform, (0, Turn(0)), (1.8f, Turn(0)), (2.5f, Turn(90)), (2.9f, Turn(90)), (3.6f, Turn(0))).Eased(Ease.InOutCubic)
-            .Float(height => path.AnchoredPosition = new Vector2(0, height * size), (0.5f, 0.43f), (1.4f, 0), (3.4f, 0), (3.41f, 0.43f))
+            .Angles(outer.Transform, (0, Turn(0)), (1.6f, Turn(0)), (2.3f, Turn(-180)), (2.7f, Turn(-180)), (3.4f, Turn(-360)))
+            .Eased(Ease.InOutCubic)
+            .Angles(inner.Transform, (0, Turn(0)), (1.8f, Turn(0)), (2.5f, Turn(90)), (2.9f, Turn(90)), (3.6f, Turn(0)))
+            .Eased(Ease.InOutCubic)
+            .Float(height => path.AnchoredPosition = new Vector2(0, height * size), (0.5f, 0.43f), (1.4f, 0), (3.4f, 0),
+                (3.41f, 0.43f))
             .Eased(Ease.InOutSine)
             .Scale(ball.Transform, (0, 1), (1.4f, 1), (1.5f, 0), (3.5f, 0), (3.9f, 1)).Eased(Ease.OutQuad)
             .Looping());

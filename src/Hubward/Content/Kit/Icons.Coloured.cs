@@ -19,9 +19,11 @@ public static partial class Icons
         new VectorLayer(new VectorShape().Disc(50, 47, 44), Palette.Gold),
         new VectorLayer(new VectorShape().Ring(50, 47, 32, 5).Fill(Spikes(50, 47, 4, 19, 8, 0), 3), Palette.Amber));
 
-    public static readonly Sprite SoundOn = Inked("SoundOn", s => s.Fill(Speaker, 5).Stroke("A 48 50 22 52 128 M 78 22 A 48 50 41 47 133", Thin));
+    public static readonly Sprite SoundOn = Inked("SoundOn", s => s
+        .Fill(Speaker, 5).Stroke("A 48 50 22 52 128 M 78 22 A 48 50 41 47 133", Thin));
     public static readonly Sprite SoundOff = Inked("SoundOff", s => s.Fill(Speaker, 5).Stroke("M 66 38 90 62 M 90 38 66 62", Thin));
-    public static readonly Sprite VibrationOn = Inked("VibrationOn", s => Phone(s).Stroke("M 15 32 7 44 15 56 7 68 M 85 32 93 44 85 56 93 68", 7));
+    public static readonly Sprite VibrationOn = Inked("VibrationOn", s => Phone(s)
+        .Stroke("M 15 32 7 44 15 56 7 68 M 85 32 93 44 85 56 93 68", 7));
 
     public static readonly Sprite VibrationOff = Inked("VibrationOff", s => Phone(s)
         .Cut().Stroke("M 14 16 86 84", 20).Draw().Stroke("M 14 16 86 84", Thin));

@@ -23,15 +23,20 @@ public static partial class Icons
     public static readonly Sprite Dot = Draw("Dot", s => s.Disc(50, 50, 44));
     public static readonly Sprite Ring = Draw("Ring", s => s.Ring(50, 50, 37, 14));
     public static readonly Sprite Star = new VectorSprite("Star", StarShape(50, 53, 40, 7));
-    public static readonly Sprite Gear = Draw("Gear", s => s.Disc(50, 50, 34).Fill(Spikes(50, 50, 8, 43, 28, 0.2f), 3).Cut().Disc(50, 50, 15));
-    public static readonly Sprite Heart = Draw("Heart", s => s.Fill("M 50 84 C 0 52 6 18 30 18 Q 44 18 50 34 Q 56 18 70 18 C 94 18 100 52 50 84 Z", 4));
-    public static readonly Sprite Sparkle = Draw("Sparkle", s => s.Fill("M 50 6 Q 55 45 94 50 Q 55 55 50 94 Q 45 55 6 50 Q 45 45 50 6 Z", 2));
-    public static readonly Sprite Info = Draw("Info", s => s.Disc(50, 50, 45).Cut().Disc(50, 28, 7.5f).Stroke("M 50 48 50 73", Line));
+    public static readonly Sprite Gear = Draw("Gear", s => s
+        .Disc(50, 50, 34).Fill(Spikes(50, 50, 8, 43, 28, 0.2f), 3).Cut().Disc(50, 50, 15));
+    public static readonly Sprite Heart = Draw("Heart", s => s
+        .Fill("M 50 84 C 0 52 6 18 30 18 Q 44 18 50 34 Q 56 18 70 18 C 94 18 100 52 50 84 Z", 4));
+    public static readonly Sprite Sparkle = Draw("Sparkle", s => s
+        .Fill("M 50 6 Q 55 45 94 50 Q 55 55 50 94 Q 45 55 6 50 Q 45 45 50 6 Z", 2));
+    public static readonly Sprite Info = Draw("Info", s => s
+        .Disc(50, 50, 45).Cut().Disc(50, 28, 7.5f).Stroke("M 50 48 50 73", Line));
     public static readonly Sprite Clock = Draw("Clock", s => s.Ring(50, 50, 39, 11).Stroke("M 50 29 50 52 65 61", 10));
     public static readonly Sprite Power = Draw("Power", s => s.Stroke("A 50 54 33 40 320 M 50 11 50 48", Line));
     public static readonly Sprite Mail = Draw("Mail", s => s.Box(6, 18, 94, 82, 13).Cut().Stroke("M 22 35 50 57 78 35", Thin));
     public static readonly Sprite Video = Draw("Video", s => s.Box(4, 22, 66, 78, 14).Fill("M 75 43 92 31 92 69 75 57 Z", 4));
-    public static readonly Sprite Flag = Draw("Flag", s => s.Stroke("M 22 12 22 90", 11).Fill("M 24 16 82 16 68 35 82 54 24 54 Z", 4));
+    public static readonly Sprite Flag = Draw("Flag", s => s
+        .Stroke("M 22 12 22 90", 11).Fill("M 24 16 82 16 68 35 82 54 24 54 Z", 4));
 
     public static readonly Sprite Map = Draw("Map", s => s
         .Fill("M 10 25 36 15 64 25 90 15 90 75 64 85 36 75 10 85 Z", 4).Cut().Stroke("M 36 27 36 64 M 64 36 64 73", 7));
@@ -49,7 +54,8 @@ public static partial class Icons
         .Box(6, 14, 94, 86, 14).Cut().Fill("M 20 72 38 46 52 64 63 54 80 72 Z", 3).Disc(69, 34, 8));
 
     public static readonly Sprite Bag = Draw("Bag", s => s
-        .Fill("M 23 40 77 40 82 85 18 85 Z", 8).Stroke("M 34 38 A 50 26 16 270 450 L 66 38", Thin).Cut().Stroke("A 50 52 16 100 260", 8));
+        .Fill("M 23 40 77 40 82 85 18 85 Z", 8).Stroke("M 34 38 A 50 26 16 270 450 L 66 38", Thin).Cut()
+        .Stroke("A 50 52 16 100 260", 8));
 
     public static readonly Sprite Gift = Draw("Gift", s => s
         .Box(8, 30, 92, 50, 7).Box(15, 56, 85, 94, 8).Cut().Stroke("M 50 28 50 98", 8)

@@ -11,7 +11,8 @@ public static partial class Kit
     const float CoolDown = 0.2f;
 
     /// <summary>A wide button with a text and perhaps an icon. More listeners go on its <see cref="UIButton.e_OnClick"/>.</summary>
-    public static SceneObject Button(string text, Sprite? icon, Action? onClick, ButtonStyle? style = null, string? sound = ClickSound)
+    public static SceneObject Button(string text, Sprite? icon, Action? onClick, ButtonStyle? style = null,
+        string? sound = ClickSound)
     {
         style ??= ButtonStyle.Quiet;
         SceneObject caption = Text(text, TextSize.Button, style.Content, bold: true);
@@ -24,22 +25,27 @@ public static partial class Kit
         else
         {
             var fitter = new SizeFitter { FitsWidth = true, FitsHeight = false, SparedWidth = ButtonIcon + 3 * Spacing.Small };
-            content.With(new RowLayout { Spacing = Spacing.Small }).Holding(Icon(icon, ButtonIcon, style.Content), caption.With(fitter));
+            content.With(new RowLayout { Spacing = Spacing.Small })
+                .Holding(Icon(icon, ButtonIcon, style.Content), caption.With(fitter));
         }
-        return Pressable(text.GetLocalizationKey(), onClick, sound, Plate(style, content)).Sized(Spacing.ContentWidth, Spacing.ButtonHeight);
+        return Pressable(text.GetLocalizationKey(), onClick, sound, Plate(style, content))
+            .Sized(Spacing.ContentWidth, Spacing.ButtonHeight);
     }
 
     /// <summary>A round button that shows an icon.</summary>
     public static SceneObject RoundButton(
-        string name, Sprite icon, Action? onClick, ButtonStyle? style = null, string? sound = ClickSound, float size = Spacing.RoundButton)
+        string name, Sprite icon, Action? onClick, ButtonStyle? style = null, string? sound = ClickSound,
+        float size = Spacing.RoundButton)
     {
         style ??= ButtonStyle.Floating;
-        return Pressable(name, onClick, sound, Plate(style, Icon(icon, size * IconShare, style.Content))).Sized(size, size + ButtonEdge);
+        return Pressable(name, onClick, sound, Plate(style, Icon(icon, size * IconShare, style.Content)))
+            .Sized(size, size + ButtonEdge);
     }
 
     /// <summary>The round button on a panel's top right corner.</summary>
     public static SceneObject CloseButton(Action onClick, string? sound = null) =>
-        RoundButton("Close", Icons.Close, onClick, ButtonStyle.Primary, sound, size: 116).Pinned(Alignment.TopRight, -30, -30).OutsideLayout();
+        RoundButton("Close", Icons.Close, onClick, ButtonStyle.Primary, sound, size: 116).Pinned(Alignment.TopRight, -30, -30)
+            .OutsideLayout();
 
     /// <summary>A square-shouldered button with an icon over a caption. In a row, tiles share the width.</summary>
     public static SceneObject Tile(string name, Sprite icon, string text, Action? onClick, string? sound = ClickSound)
@@ -61,7 +67,8 @@ public static partial class Kit
     public static SceneObject VibrationTile()
     {
         var button = new HapticsButton { m_HapticsEnabledTex = Icons.VibrationOn, m_HapticsDisabledTex = Icons.VibrationOff };
-        SceneObject tile = StateTile("Vibration", Icons.VibrationOn, "$loc_Vibration", button.OnClick, out Image icon, out Label state);
+        SceneObject tile = StateTile("Vibration", Icons.VibrationOn, "$loc_Vibration", button.OnClick, out Image icon,
+            out Label state);
         (button.m_HapticsImage, button.m_EnabledText) = (icon, state);
         return tile.With(button);
     }
@@ -101,8 +108,10 @@ public static partial class Kit
     {
         const float TextLeft = 128;
         SceneObject picture = Icon(sprite, 76).Pinned(Alignment.Left, 70);
-        SceneObject onOrOff = Text("", TextSize.Smallest, Palette.FadedInk, alignment: Alignment.Left).Stretched(TextLeft, Spacing.Tiny, 72, 20);
-        SceneObject title = Text(text, TextSize.Caption, bold: true, alignment: Alignment.Left).Stretched(TextLeft, Spacing.Tiny, 20, 64);
+        SceneObject onOrOff = Text("", TextSize.Smallest, Palette.FadedInk, alignment: Alignment.Left)
+            .Stretched(TextLeft, Spacing.Tiny, 72, 20);
+        SceneObject title = Text(text, TextSize.Caption, bold: true, alignment: Alignment.Left)
+            .Stretched(TextLeft, Spacing.Tiny, 20, 64);
         (icon, state) = (picture.Require<Image>(), onOrOff.Require<Label>());
         return Pressable(name, onClick, null, Plate(ButtonStyle.Quiet, Layer("Content", picture, title, onOrOff), radius: 44))
             .Sized(0, Spacing.ButtonHeight).Flexible();

@@ -29,7 +29,8 @@ public static partial class Kit
     public static SceneObject Slider(string name, float min, float max, bool wholeNumbers, Action<float>? onChanged = null)
     {
         SceneObject fill = Box("Fill", Palette.Accent, Spacing.FullyRound).Stretched(-TrackHeight / 2, 0, 0, 0);
-        SceneObject track = Layer("Track", Box("Groove", Palette.Stone, Spacing.FullyRound).Stretched(-TrackHeight / 2, -TrackHeight / 2, 0, 0), fill);
+        SceneObject groove = Box("Groove", Palette.Stone, Spacing.FullyRound).Stretched(-TrackHeight / 2, -TrackHeight / 2, 0, 0);
+        SceneObject track = Layer("Track", groove, fill);
         track.UIRect.AnchorMin = new Vector2(0, 0.5f);
         track.UIRect.AnchorMax = new Vector2(1, 0.5f);
         track.UIRect.SizeDelta = new Vector2(-KnobSize, TrackHeight);
@@ -41,7 +42,8 @@ public static partial class Kit
         }
         SceneObject knob = track.AddChild(Knob(Palette.Accent).Holding(Disc("Dot", Colour.White, TrackHeight)));
 
-        var slider = new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers, FillRect = fill.UIRect, Handle = knob.UIRect };
+        var slider = new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers };
+        (slider.FillRect, slider.Handle) = (fill.UIRect, knob.UIRect);
         slider.SetSilently(min);
         if (onChanged is not null)
             slider.Changed.Wire(onChanged);

@@ -11,7 +11,8 @@ public static partial class Kit
         new SceneObject(name).With(new UIRect(), new Canvas { Order = order }).Holding(children);
 
     /// <summary>An invisible object that fills its parent.</summary>
-    public static SceneObject Layer(string name, params SceneObject[] children) => new SceneObject(name).Stretched().Holding(children);
+    public static SceneObject Layer(string name, params SceneObject[] children) =>
+        new SceneObject(name).Stretched().Holding(children);
 
     /// <summary>An invisible object of a size of its own.</summary>
     public static SceneObject Area(string name, float width, float height, params SceneObject[] children) =>
@@ -23,11 +24,13 @@ public static partial class Kit
             new UIRect(),
             new Image { Colour = colour, CornerRadius = radius, Softness = softness, BorderWidth = border, BlocksTouches = false });
 
-    public static SceneObject Disc(string name, Colour colour, float diameter) => Box(name, colour, Spacing.FullyRound).Sized(diameter);
+    public static SceneObject Disc(string name, Colour colour, float diameter) =>
+        Box(name, colour, Spacing.FullyRound).Sized(diameter);
 
     /// <summary>An icon, in its own colours unless it is given a tint.</summary>
     public static SceneObject Icon(Sprite sprite, float size, Colour? tint = null) =>
-        new SceneObject("Icon").Sized(size).With(new Image { Sprite = sprite, Colour = tint ?? Colour.White, BlocksTouches = false });
+        new SceneObject("Icon").Sized(size)
+            .With(new Image { Sprite = sprite, Colour = tint ?? Colour.White, BlocksTouches = false });
 
     /// <summary>The soft shadow of a parent with rounded corners; it goes first among the parent's children.</summary>
     public static SceneObject Shadow(float radius, float softness = ShadowSoftness, float drop = ShadowDrop) =>

@@ -22,7 +22,8 @@ public static class Motion
         public Clip FadeOut(SceneObject target, float at = 0, float seconds = OutSeconds)
         {
             CanvasGroup group = target.Group;
-            return clip.Float(alpha => group.Alpha = alpha, (at, 1), (at + seconds, 0)).Switch(on => group.BlocksTouches = on, (0, false));
+            return clip.Float(alpha => group.Alpha = alpha, (at, 1), (at + seconds, 0))
+                .Switch(on => group.BlocksTouches = on, (0, false));
         }
 
         /// <summary>Grows a little past its size while it fades in.</summary>
@@ -59,7 +60,8 @@ public static class Motion
         /// <summary>Breathes gently, to invite a tap.</summary>
         public SceneObject Pulsing(float scale = 1.05f, float seconds = 1.8f)
         {
-            target.AddMenuAnimator().AddState("Pulse", new Clip(seconds).Scale(target.Transform, (0, 1), (seconds / 2, scale), (seconds, 1))
+            target.AddMenuAnimator()
+                .AddState("Pulse", new Clip(seconds).Scale(target.Transform, (0, 1), (seconds / 2, scale), (seconds, 1))
                 .Eased(Ease.InOutSine).Looping());
             return target;
         }

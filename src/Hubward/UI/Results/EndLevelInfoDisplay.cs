@@ -45,7 +45,8 @@ public sealed partial class EndLevelInfoDisplay : Component
         m_SuccessText.Startup(LocalizationManager.Instance.OrNull()?.GetText(SUCCESS_KEY) ?? SUCCESS_FALLBACK);
 
         if (PlayerProgress.Instance.Exists() && SerializationHelper.IsLastLevelOnWorld(PlayerProgress.Instance.CurrentLevel))
-            StartRoutine(Functions.WaitToRealtime(LAST_LEVEL_WAIT, () => LevelGameHolder.instance.LevelEnded(LevelEndType.MenuLastLevel)));
+            StartRoutine(Functions.WaitToRealtime(LAST_LEVEL_WAIT,
+                () => LevelGameHolder.instance.LevelEnded(LevelEndType.MenuLastLevel)));
     }
 
     public void ButtonPressedMainMenu()
@@ -81,6 +82,7 @@ public sealed partial class EndLevelInfoDisplay : Component
         if (!PlayerProgress.Instance.Exists() || !ExternalsSDKEventManager.Instance.Exists())
             return;
         string level = PlayerProgress.Instance.CurrentLevel;
-        ExternalsSDKEventManager.Instance.OnLevelFail.Raise(SerializationHelper.GetWorldIndex(level), SerializationHelper.GetLevelIndex(level));
+        ExternalsSDKEventManager.Instance.OnLevelFail.Raise(SerializationHelper.GetWorldIndex(level),
+            SerializationHelper.GetLevelIndex(level));
     }
 }

@@ -84,7 +84,8 @@ public sealed class TextTimedDisplayer : Component
             to_full ? m_StartTransitionTime : m_EndTransitionTime,
             fraction =>
             {
-                int count = Math.Min(m_TextString.Length, Scalar.RoundToInt((to_full ? fraction : 1 - fraction) / m_PerCharacterPercent));
+                int count = Math.Min(m_TextString.Length,
+                    Scalar.RoundToInt((to_full ? fraction : 1 - fraction) / m_PerCharacterPercent));
                 if (count != shown)
                     Holder.Text = m_TextString[..count].GetValidHtmlStr();
                 shown = count;

@@ -66,11 +66,13 @@ public sealed class HudTests
         Assert.False(game.CanTap("Speed"));
         game.PlaceBall(0);
 
-        foreach (var (speed, fastLoop, slowLoop) in new[] { (2f, true, false), (4, true, false), (0.5f, false, true), (1, false, false) })
+        (float, bool, bool)[] steps = [(2, true, false), (4, true, false), (0.5f, false, true), (1, false, false)];
+        foreach (var (speed, fastLoop, slowLoop) in steps)
         {
             game.TapButton("Speed");
             game.Wait(0.6f);
-            Assert.Equal((speed, fastLoop, slowLoop), (Clock.Scale, IsLooping("time_speedup_loop"), IsLooping("time_slow_down_loop")));
+            Assert.Equal((speed, fastLoop, slowLoop),
+                (Clock.Scale, IsLooping("time_speedup_loop"), IsLooping("time_slow_down_loop")));
         }
 
         static bool IsLooping(string key) => SoundManager.Instance.IsContinuousSoundPlaying(key);

@@ -13,7 +13,8 @@ public sealed class ScreenStackTests : IDisposable
     [InlineData(EHideReason.SETTINGS)]
     public void One_press_of_back_closes_only_the_top_screen(EHideReason upperType)
     {
-        Sheet upper = host.Place(new Sheet { m_ScreenType = upperType }), lower = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS });
+        Sheet upper = host.Place(new Sheet { m_ScreenType = upperType });
+        Sheet lower = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS });
         lower.HideOtherGameScreens(true);
         upper.HideOtherGameScreens(true);
 
@@ -42,7 +43,8 @@ public sealed class ScreenStackTests : IDisposable
     public void Without_a_HUD_only_open_and_persistent_screens_of_another_type_under_an_active_parent_are_told()
     {
         Sheet open = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS }), unlisted = host.Place(new Sheet());
-        Sheet persistent = host.Place(new Sheet { m_RegisterAsPersistent = true }), buried = host.Place(new Sheet { m_RegisterAsPersistent = true });
+        Sheet persistent = host.Place(new Sheet { m_RegisterAsPersistent = true });
+        Sheet buried = host.Place(new Sheet { m_RegisterAsPersistent = true });
         Sheet shop = host.Place(new Sheet { m_ScreenType = EHideReason.GAME_SHOP, m_RegisterAsPersistent = true });
         open.OnScreenActivated();
         buried.Transform.SetParent(Stage.Place(new SceneObject("Closed").Inactive()).Transform);
