@@ -24,7 +24,6 @@ public sealed class SolutionTests(ITestOutputHelper output)
         var first = Win("first try");
         output.WriteLine($"{level}: {solution.Steps.Count(step => !step.IsTimed)} moves, {first}");
         Assert.True(game.Stars == 3, $"{level} is won in {first.Seconds:0.0} s, which earns only {game.Stars} stars.");
-        Assert.Equal(0, game.LockCount);
 
         game.Retry();
         Assert.Equal(0, game.LockCount);

@@ -4,6 +4,7 @@ namespace Hubward.Tests.Support;
 public sealed class PlayTrace : IDisposable
 {
     private const int MostLines = 120;
+    private static readonly string[] Lanes = ["outer", "high", "middle", "low", "inner"];
 
     private readonly GameDriver game;
     private readonly LevelScript level;
@@ -98,8 +99,11 @@ public sealed class PlayTrace : IDisposable
         if (level.m_IsRectangular)
             return $"on ring {ring.number}, seen at x {seen.X:0.0}, y {seen.Y:0.0}";
 
+        if (seen.Length() < 0.25f)
+            return "at the centre";
+
         var depth = level.GetRingExtents(ring.number).max.X - seen.Length();
-        var lane = seen.Length() < 0.25f ? "centre" : depth < 0.25f ? "outer" : depth < 0.75f ? "middle" : "inner";
+        var lane = Lanes[Math.Clamp(Scalar.RoundToInt(depth * 4), 0, 4)];
         var angle = float.RadiansToDegrees(MathF.Atan2(seen.Y, seen.X)) - ring.CurrentRotation;
         return $"on ring {ring.number} near \"{lane} {Scalar.Repeat(MathF.Round(angle / 5) * 5, 360):0}\"";
     }

@@ -77,7 +77,7 @@ public sealed class LevelPlayTests
 
         game.PlaceBall(0);
         game.WaitForWin();
-        game.Wait(seconds: 8);
+        game.Wait(seconds: 4.4f);
         Assert.True(game.Level.levelRings[0].Transform.Position.Z > 1);
         game.Retry();
         game.Wait(seconds: 6);
