@@ -4,7 +4,7 @@ namespace Hubward.Content;
 static class FlatStrokes
 {
     /// <summary>Where a line bends more than this, its joint is rounded.</summary>
-    const float GentleBendCosine = 0.98f;
+    const float GentleBendCosine = 0.9f;
 
     /// <summary>A line of even width that faces -z.</summary>
     public static MeshBuilder Stroke(this MeshBuilder mesh, IReadOnlyList<Vector2> points, float width, float z, bool roundEnds = true)

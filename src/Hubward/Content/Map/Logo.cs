@@ -4,6 +4,8 @@ namespace Hubward.Content;
 public static class Logo
 {
     const float Pen = 13;
+    const float Thickness = 5;
+    const int HubLetter = 2;
 
     /// <summary>Each letter with the width that it takes up, on the grid of its drawing, in the middle of which it stands.</summary>
     static readonly (string Strokes, float Width)[] Letters =
@@ -17,21 +19,20 @@ public static class Logo
         ("A 50 61 20 90 450 M 70 18 70 80", 58),
     ];
 
-    static readonly Colour Ball = Colour.Hex(0x59B4F2);
-
     static readonly Lazy<Sprite[]> Drawings = new(() => [.. Letters.Select((letter, index) => Draw(letter.Strokes, index))]);
 
     /// <summary>The name as a row of letters, this wide in all, round its own centre.</summary>
     public static SceneObject Wordmark(float width)
     {
-        var word = new SceneObject("Wordmark").With(new UIRect { SizeDelta = new(width, width / 4) });
+        var word = Kit.Area("Wordmark", width, width / 4);
         float scale = width / Letters.Sum(letter => letter.Width);
         float pen = -width / 2;
         foreach (var (index, letter) in Letters.Index())
         {
-            word.AddChild(new SceneObject("Letter").With(
-                new UIRect { SizeDelta = new(VectorShape.GridSize * scale), AnchoredPosition = new(pen + letter.Width * scale / 2, 0) },
-                new Image { Sprite = Drawings.Value[index], BlocksTouches = false }));
+            float size = VectorShape.GridSize * scale;
+            var edge = Kit.Icon(Drawings.Value[index], size, Palette.Accent).Pinned(Alignment.Centre, 0, -Thickness * scale);
+            word.AddChild(Kit.Area("Letter", size, size, edge, Kit.Icon(Drawings.Value[index], size))
+                .Pinned(Alignment.Centre, pen + letter.Width * scale / 2));
             pen += letter.Width * scale;
         }
 
@@ -40,13 +41,9 @@ public static class Logo
 
     static Sprite Draw(string strokes, int index)
     {
-        const int Hub = 2;
-        List<VectorLayer> layers =
-        [
-            new(new VectorShape().Stroke(strokes, Pen), index <= Hub ? Palette.Accent : Palette.Ink),
-        ];
-        if (index == Hub)
-            layers.Add(new(new VectorShape().Disc(50, 61, 8.5f), Ball));
-        return new VectorSprite($"Logo {index}", [.. layers]);
+        var shape = new VectorShape().Stroke(strokes, Pen);
+        return index == HubLetter
+            ? new VectorSprite("Logo hub", new(shape, Palette.Paper), new(new VectorShape().Disc(50, 61, 8.5f), Palette.Gold))
+            : new VectorSprite($"Logo {index}", new VectorLayer(shape, Palette.Paper));
     }
 }

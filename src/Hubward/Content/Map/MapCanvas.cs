@@ -6,8 +6,8 @@ public static class MapCanvas
     /// <summary>The names of the map's canvas and of its two bars, which the screens over the map hide and add their buttons to.</summary>
     public const string CanvasName = "MapCanvas", TopBarName = "TopMainMenu", BottomBarName = "BottomMainMenu";
 
-    const float ButtonsHeight = 180;
-    const float DotsHeight = 342;
+    const float ButtonsHeight = 230;
+    const float DotsHeight = 82;
     const float DotSpacing = 92;
     const float PlayWidth = 460;
     const float LogoWidth = 880;
@@ -57,16 +57,16 @@ public static class MapCanvas
 
         int count = MapStyle.All.Length + 1;
         var row = Kit.Chip("Pages", count * DotSpacing + Spacing.Small, 72).With(holder);
-        row.Require<Image>().Colour = Palette.Night.WithAlpha(0.4f);
+        row.Require<Image>().Colour = Palette.Paper.WithAlpha(0.92f);
         foreach (int page in Enumerable.Range(0, count))
         {
             var dot = new SingleScreenIndex
             {
-                m_UnlockedImage = Kit.Disc("World", Palette.Paper, 34).Require<Image>(),
-                m_SelectedImage = Kit.Disc("Selected", Palette.Gold, 44).Scaled(0).Require<Image>(),
+                m_UnlockedImage = Kit.Disc("World", Palette.FadedInk, 30).Require<Image>(),
+                m_SelectedImage = Kit.Disc("Selected", Palette.Accent, 42).Scaled(0).Require<Image>(),
                 m_TweenCurve = new Curve((0, 0), (0.25f, 0.62f), (0.75f, 0.85f), (0.9f, 1.08f), (1, 1)),
             };
-            var outline = Kit.Box("Outline", Palette.Paper, Spacing.FullyRound, border: 7).Sized(34);
+            var outline = Kit.Box("Outline", Palette.FadedInk, Spacing.FullyRound, border: 7).Sized(30);
             var look = Kit.Area("Dot", 44, 44, outline, dot.m_UnlockedImage.Object, dot.m_SelectedImage.Object).With(dot);
             row.AddChild(MapControl(Kit.Pressable($"Page{page}", () => holder.AnimateToScreen(page - 1), sound: null, look))
                 .Sized(DotSpacing, 120).Pinned(Alignment.Centre, (page - (count - 1) / 2f) * DotSpacing));
@@ -79,14 +79,14 @@ public static class MapCanvas
         Kit.Area($"Heading{world}", 620, 200,
                 Kit.FloatingText($"$loc_WorldNumber_{world}", TextSize.Body).Sized(620, 64).Pinned(Alignment.Centre, 0, 70),
                 Kit.FloatingText($"$loc_WorldName_{world}", 100).Sized(620, 134).Pinned(Alignment.Centre, 0, -18))
-            .Pinned(Alignment.Top, 0, -170).PoppingIn(from: 0.85f).Inactive();
+            .Pinned(Alignment.Top, 0, -160).PoppingIn(from: 0.85f).Inactive();
 
     static StartLogoScreen LogoScreen()
     {
         const float LetterGap = 0.06f, FirstLetter = 0.35f, EnterSeconds = 1.3f;
         var word = Logo.Wordmark(LogoWidth);
         var motto = Kit.FloatingText("$loc_Motto", TextSize.Body).Sized(LogoWidth, 70).Pinned(Alignment.Centre, 0, -150);
-        var logo = Kit.Area("Logo", LogoWidth, 400, word, motto).Pinned(Alignment.Top, 0, -400);
+        var logo = Kit.Area("Logo", LogoWidth, 400, word, motto).Pinned(Alignment.Top, 0, -370);
 
         // It keeps no type, so it never joins the screen stack, where it would take the back key from the map.
         var screen = logo.Add(new StartLogoScreen { m_RegisterAsPersistent = true });

@@ -4,6 +4,7 @@ namespace Hubward.Content;
 public static class MapDigits
 {
     const float PenWidth = 17;
+    const float ShortestStep = 4.5f;
 
     /// <summary>From the drawing's grid to the size at which two digits stand side by side.</summary>
     const float GridToUnits = 0.0135f;
@@ -44,7 +45,21 @@ public static class MapDigits
         // A digit is read from its forward side.
         using var _ = mesh.At(Vector3.Zero, new Vector3(0, 180, 0), GridToUnits);
         foreach (var stroke in VectorPath.Parse(strokes))
-            mesh.Stroke(stroke.ConvertAll(point => new Vector2(point.X - 50, 50 - point.Y)), PenWidth, 0);
+            mesh.Stroke(Thinned(stroke).ConvertAll(point => new Vector2(point.X - 50, 50 - point.Y)), PenWidth, 0);
         return mesh.Build($"Digit {digit}");
+    }
+
+    /// <summary>Leaves out the points of an arc that lie closer together than can be seen.</summary>
+    static List<Vector2> Thinned(List<Vector2> stroke)
+    {
+        List<Vector2> kept = [stroke[0]];
+        for (int i = 1; i < stroke.Count; i++)
+        {
+            bool endsCurve = i == stroke.Count - 1 || Vector2.Distance(stroke[i], stroke[i + 1]) > ShortestStep;
+            if (endsCurve || Vector2.Distance(kept[^1], stroke[i]) > ShortestStep)
+                kept.Add(stroke[i]);
+        }
+
+        return kept;
     }
 }

@@ -3,7 +3,8 @@ namespace Hubward.Content;
 /// <summary>A level's node: a stone drum with its number on top, or for a bonus level a tower that stands in the fog.</summary>
 static class MapNodes
 {
-    const float Radius = 0.52f;
+    public const float Radius = 0.52f;
+
     const float FaceRadius = 0.43f;
     const float Reach = 0.75f;
     const float NumberScale = 1.2f;
@@ -12,7 +13,7 @@ static class MapNodes
     const float NumberStretch = 1.2f;
 
     static Mesh Drum => field ??= Upright("Node", mesh => mesh
-        .Rising(-0.3f, 0xC9B59C, 0, 0xF6EAD2)
+        .Rising(-0.3f, 0xA9927F, 0, 0xE6D2B2)
         .Lathe([new(Radius + 0.03f, -0.3f), new(Radius, -0.07f), new(Radius - 0.045f, -0.012f), new(0, -0.012f)], 22));
 
     static Mesh Tower => field ??= Upright("Bonus node", mesh => mesh.Flat()
@@ -24,8 +25,8 @@ static class MapNodes
     static Mesh Ring => field ??= Upright("Node ring", mesh => mesh.Paint(Palette.Accent).Torus(Vector3.Zero, Radius - 0.04f, 0.055f, 24, 5));
 
     static Mesh Star => field ??= new MeshBuilder()
-        .Paint(Palette.Amber).Polygon(Outlines.Star(0.27f, 0.155f), 0.01f)
-        .Paint(Palette.Gold).Polygon(Outlines.Star(0.21f, 0.115f))
+        .Paint(Palette.Amber).Polygon(Outlines.Star(0.25f, 0.145f), 0.01f)
+        .Paint(Palette.Gold).Polygon(Outlines.Star(0.195f, 0.108f))
         .Build("Node star");
 
     static Mesh Halo => field ??= new MeshBuilder().Quad(Vector3.Zero, new Vector2(2.5f)).Build("Node halo");
@@ -51,7 +52,7 @@ static class MapNodes
             m_LevelDirection = Vector3.Back,
             m_Center = Part("Face", Face, materials.States[0]).Require<MeshRenderer>(),
             m_LevelAvailableEffect = Pulsing(Part("Open", Ring, materials.Lights), 1.06f).Inactive(),
-            m_LevelCompletedEffect = Part("Completed", Star, materials.Lights).At(0.42f, -0.38f, -0.14f).Turned(-41, 0, -12).Inactive(),
+            m_LevelCompletedEffect = Part("Completed", Star, materials.Lights).At(0.4f, -0.5f, -0.08f).Turned(-41, 0, -12).Inactive(),
             m_Particle = Sparkle(materials).Inactive(),
         };
         var look = new SceneObject("Look",

@@ -53,10 +53,10 @@ static class MapProps
             Spinning(ObservatoryProps.OrreryRings, material, Vector3.Up, 20).At(0, 0.85f, 0)),
     };
 
-    static Mesh Cloud => field ??= new MeshBuilder().Rising(-0.1f, 0xF4E9EE, 0.3f, 0xFFFFFF)
-        .Sphere(new(0, 0.08f, 0), new Vector3(0.5f, 0.34f, 0.4f), 10)
-        .Sphere(new(-0.52f, 0, -0.05f), new Vector3(0.38f, 0.23f, 0.3f), 9)
-        .Sphere(new(0.55f, -0.02f, -0.02f), new Vector3(0.42f, 0.22f, 0.3f), 9)
+    static Mesh Cloud => field ??= new MeshBuilder().Rising(-0.05f, 0xEEDDE2, 0.3f, 0xFFFFFF)
+        .Sphere(new(0, 0.08f, 0), new Vector3(0.5f, 0.34f, 0.4f), 14)
+        .Sphere(new(-0.52f, 0, -0.05f), new Vector3(0.38f, 0.23f, 0.3f), 12)
+        .Sphere(new(0.55f, -0.02f, -0.02f), new Vector3(0.42f, 0.22f, 0.3f), 12)
         .Build("Cloud");
 
     static Mesh Stars => field ??= ModelStars();

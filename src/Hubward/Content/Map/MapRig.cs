@@ -8,10 +8,10 @@ public static class MapRig
 
     const float CameraTilt = 41;
     const float CameraDistance = 30;
-    const float FieldOfView = 28;
+    const float FieldOfView = 29.3f;
     const float SwipeStrength = 3;
 
-    static readonly Vector3 WorldsFocus = new(0, -0.1f, -0.6f);
+    static readonly Vector3 WorldsFocus = new(0, -0.45f, -0.6f);
     static readonly Vector3 TitlePlace = new(-13, 0, 0);
 
     public static void Build(SceneDraft scene)
@@ -35,6 +35,9 @@ public static class MapRig
             m_WorldsPosition = WorldsFocus,
             m_TitlePosition = WorldsFocus + TitlePlace,
         };
+
+        // The title page is always at dawn, even when a page dot leads there from another world.
+        map.OnGoingToMainScreen.Wire(() => map.m_MenuArrangement.Evt_ChangeFogChangeTo(0));
 
         scene.Add(new SceneObject("WorldsMenu",
             new SceneObject("Map", [.. map.m_MenuWorlds.Select(world => world.Object)]).With(map, new TouchBehaviour(), pages),
@@ -65,7 +68,7 @@ public static class MapRig
                     m_LightAngle = new(-17, 36, 0),
                     m_LightColor = new(0.56f, 0.52f, 0.45f),
                     m_SkyColor = new(0.6f, 0.62f, 0.68f),
-                    m_EquatorColor = new(0.64f, 0.61f, 0.66f),
+                    m_EquatorColor = new(0.7f, 0.67f, 0.71f),
                     m_GroundColor = new(0.5f, 0.46f, 0.54f),
                     m_ShadowDistances = { m_FarShadowDistance = 40, m_NearShadowDistance = 40 },
                 },
@@ -77,6 +80,6 @@ public static class MapRig
         m_FogColor = style.Fog,
         m_SecondaryFogColor = style.Horizon,
         m_FogRange = new(0.3f, FogFloor - 0.2f),
-        m_FogRangeY = new(1, 16),
+        m_FogRangeY = new(1.5f, 15),
     };
 }

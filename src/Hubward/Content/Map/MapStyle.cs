@@ -5,53 +5,53 @@ sealed record MapStyle
 {
     public static readonly MapStyle Meadow = new()
     {
-        Fog = Colour.Hex(0xCFEBDD),
-        Horizon = Colour.Hex(0xFFD9C4),
-        Top = Colour.Hex(0x8FD3A0),
-        Patch = Colour.Hex(0xA3DEA8),
+        Fog = Colour.Hex(0xFFE6C4),
+        Horizon = Colour.Hex(0x55B2C4),
+        Top = Colour.Hex(0x8CD08E),
+        Patch = Colour.Hex(0xA5DE97),
         Strata = [Colour.Hex(0xE9C9A3), Colour.Hex(0xDDAE8C), Colour.Hex(0xE6BD9A), Colour.Hex(0xCF9B84)],
         Water = Colour.Hex(0x7CCFD9),
         Stone = Colour.Hex(0xFFF3DA),
         Timber = Colour.Hex(0xD08B67),
-        Roundings = 3,
-        Roughness = 0.1f,
+        Roundings = 2,
+        Roughness = 0.08f,
         Floats = true,
     };
 
     public static readonly MapStyle Canyon = new()
     {
-        Fog = Colour.Hex(0xF7CFA6),
-        Horizon = Colour.Hex(0xF29E82),
+        Fog = Colour.Hex(0xFBD3A2),
+        Horizon = Colour.Hex(0xD9694F),
         Top = Colour.Hex(0xF2C88F),
-        Patch = Colour.Hex(0xEBB97D),
-        Strata = [Colour.Hex(0xCB6A45), Colour.Hex(0xE39364), Colour.Hex(0xB85A3E), Colour.Hex(0xEFB484), Colour.Hex(0xC4623F)],
+        Patch = Colour.Hex(0xE8B276),
+        Strata = [Colour.Hex(0xD9784F), Colour.Hex(0xE39364), Colour.Hex(0xCB6847), Colour.Hex(0xEFB484), Colour.Hex(0xD4714B)],
         Water = Colour.Hex(0x3DB5AC),
         Stone = Colour.Hex(0xFFF0D4),
         Timber = Colour.Hex(0x8C5237),
         Roundings = 1,
-        Roughness = 0.13f,
+        Roughness = 0.085f,
     };
 
     public static readonly MapStyle Glacier = new()
     {
-        Fog = Colour.Hex(0xB4D6F5),
-        Horizon = Colour.Hex(0xD9D2FA),
-        Top = Colour.Hex(0xF3F8FD),
-        Patch = Colour.Hex(0xE2EDFA),
+        Fog = Colour.Hex(0xC3DCF8),
+        Horizon = Colour.Hex(0x5C86DE),
+        Top = Colour.Hex(0xE9F2FD),
+        Patch = Colour.Hex(0xD6E5FA),
         Strata = [Colour.Hex(0xA5DAF2), Colour.Hex(0x82C3EA), Colour.Hex(0x8FB4EA), Colour.Hex(0x8C9FE3)],
         Water = Colour.Hex(0x7CC4EE),
         Stone = Colour.Hex(0x9C95DF),
         Timber = Colour.Hex(0x8FCDEF),
         Roundings = 1,
-        Roughness = 0.17f,
+        Roughness = 0.13f,
     };
 
     public static readonly MapStyle Observatory = new()
     {
-        Fog = Colour.Hex(0x232455),
+        Fog = Colour.Hex(0x2B2B66),
         Horizon = Colour.Hex(0x12122F),
         Top = Colour.Hex(0x5559A6),
-        Patch = Colour.Hex(0x6065B4),
+        Patch = Colour.Hex(0x6469BA),
         Rim = Colour.Hex(0xD5A755),
         Strata = [Colour.Hex(0x4A4C96), Colour.Hex(0x3F4187)],
         Water = Colour.Hex(0x27306E),

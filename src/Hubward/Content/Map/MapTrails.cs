@@ -22,9 +22,9 @@ static class MapTrails
             if (!ground.IsLandAt(steps[i]))
                 ModelPlank(mesh, ground.Style, heights[i + 1] - heights[i - 1], withPosts: i % 2 == 0);
             else if (clearance > 0.02f)
-                mesh.Paint(ground.Style.Stone).Extrude(Tread, -0.02f, clearance, 0.02f, withBack: false);
+                mesh.Paint(ground.Style.Stone).Extrude(Tread, -0.02f, clearance, withBack: false);
             else
-                mesh.Paint(ground.Style.Stone).Extrude(Outlines.Circle(0.1f, 7, i * 40), -0.045f, 0, 0.02f, withBack: false);
+                mesh.Paint(ground.Style.Stone).Extrude(Outlines.Circle(0.095f, 7, i * 40), -0.04f, 0, withBack: false);
         }
     }
 

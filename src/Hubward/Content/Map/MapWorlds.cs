@@ -6,7 +6,8 @@ static class MapWorlds
     /// <summary>Deep enough for the tallest scenery to go under the fog.</summary>
     const float SinkDepth = 7.5f;
 
-    const float BonusPathWidth = 0.2f;
+    const float BonusPathWidth = 0.18f;
+    const float BonusPathDrop = 0.1f;
 
     /// <summary>How near a bonus node must be to its raised place for the path to it to show.</summary>
     const float RisenMargin = 0.15f;
@@ -38,7 +39,7 @@ static class MapWorlds
 
     static PEWorldBaseMesh DraftGround(MapModel model, MapMaterials materials) =>
         new SceneObject("Ground")
-            .With(new MeshRenderer { Mesh = model.GroundMesh, SharedMaterial = materials.Scenery })
+            .With(new MeshRenderer { Mesh = model.GroundMesh, SharedMaterial = materials.Scenery, CastsShadows = false })
             .Add(new PEWorldBaseMesh { m_Meshes = [model.GroundMesh] });
 
     /// <summary>Returns the corners, with the way in first and the way out last: the teleporters stand on those two.</summary>
@@ -58,9 +59,10 @@ static class MapWorlds
 
             // The ground's own stones and bridges show the ordinary paths. A line shows the way to a bonus level, once that has risen.
             var line = piece.Require<LineRenderer>();
-            line.Width = BonusPathWidth;
             if (model.BonusNodeOf(trail) is { } bonus)
             {
+                line.Width = BonusPathWidth;
+                line.Points = BetweenRims(model.PointsOf(trail));
                 float risen = model.NodePlaces[bonus].Z + RisenMargin;
                 paths.Add(new HiddenWhenSunk { m_Look = piece, m_Watched = nodes[bonus].Transform, m_Depth = risen });
             }
@@ -75,5 +77,13 @@ static class MapWorlds
         foreach (var place in wayIn.Concat(model.NodePlaces).Concat(wayOut))
             network.PutCorner(place);
         return network.CreateAllCorners(corners.Transform, centreEnds: false);
+    }
+
+    /// <summary>Pulls a line's ends back from the nodes' middles, so that it does not cross their numbers.</summary>
+    static Vector3[] BetweenRims(Vector3[] points)
+    {
+        points[0] = Vector3.MoveTowards(points[0], points[1], MapNodes.Radius);
+        points[^1] = Vector3.MoveTowards(points[^1], points[^2], MapNodes.Radius);
+        return Array.ConvertAll(points, point => point + Vector3.Forward * BonusPathDrop);
     }
 }

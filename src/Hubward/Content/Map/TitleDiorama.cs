@@ -9,7 +9,7 @@ static class TitleDiorama
     const float BedWidth = 0.25f;
     const float Cycle = 11;
 
-    static readonly Vector3 TowerPlace = new(0, -1.9f, -0.7f);
+    static readonly Vector3 TowerPlace = new(0, -1.7f, -0.8f);
     static readonly RingPalette Stones = RingPalette.Of(LevelTheme.Meadow);
 
     /// <summary>The way to the hub once the rings line up, as (distance from the centre in rings, degrees).</summary>
@@ -28,10 +28,11 @@ static class TitleDiorama
     public static SceneObject Draft(MapMaterials materials) => new("Title",
         DraftTower(materials),
         Garden(materials, new(-2.5f, 2.3f, -0.3f), 0.95f, seed: 1, ("Windmill", new(0, 0.1f), 1.25f), ("Bush", new(0.55f, -0.4f), 0.35f)),
-        Garden(materials, new(2.7f, 2f, 0), 0.9f, seed: 2,
+        Garden(materials, new(2.6f, 1.9f, 0), 0.9f, seed: 2,
             ("BlossomTree", new(0.25f, 0.2f), 1.15f), ("Pine", new(-0.4f, 0.1f), 0.85f), ("Sheep", new(0, -0.45f), 0.36f)),
-        Garden(materials, new(2.5f, -5.3f, 0.3f), 0.55f, seed: 3, ("Tree", new(0, 0), 0.85f)),
-        Garden(materials, new(-2.55f, -5.5f, 0.5f), 0.45f, seed: 4, ("Flowers", new(0, 0), 0.4f)));
+        Garden(materials, new(2.7f, -5f, 0.2f), 0.55f, seed: 3, ("Tree", new(0, 0), 0.85f)),
+        Garden(materials, new(-2.75f, -4.9f, 0.2f), 0.45f, seed: 4, ("Pine", new(-0.08f, 0.05f), 0.75f)),
+        Clouds(materials, (new(0.2f, 5.2f, 0.8f), 1.1f), (new(-3.6f, -1.2f, 1.2f), 1), (new(3.7f, -2.6f, 1.3f), 0.9f), (new(-2.8f, -7.6f, 1.4f), 1.2f)));
 
     static SceneObject DraftTower(MapMaterials materials)
     {
@@ -59,7 +60,7 @@ static class TitleDiorama
     static SceneObject Garden(
         MapMaterials materials, Vector3 place, float radius, int seed, params (string Prop, Vector2 At, float Size)[] props)
     {
-        var island = Shape(Landforms.GrassIsland(seed), materials.Scenery);
+        var island = Shape(Landforms.GrassIsland(seed), materials.Scenery).Scaled(1, 1.7f, 1);
         var garden = new SceneObject("Garden", MapScenery.Stand(island, Vector3.Zero, 0, radius)).At(place);
         foreach (var (name, at, size) in props)
         {
@@ -72,6 +73,10 @@ static class TitleDiorama
 
         return Column(garden);
     }
+
+    static SceneObject Clouds(MapMaterials materials, params (Vector3 Place, float Size)[] clouds) =>
+        Column(new SceneObject("Clouds").Holding(clouds.Select(cloud =>
+            MapScenery.Stand(Shape(MapProps.Named("Cloud").Lights!, materials.Lights, castsShadows: false), cloud.Place, 0, cloud.Size))));
 
     /// <summary>Makes it rise with the title page. Its parts run only while it is above the fog, so each visit starts afresh.</summary>
     static SceneObject Column(SceneObject look)
@@ -129,9 +134,10 @@ static class TitleDiorama
         mesh.Paint(Stones.Accent).Cylinder(new(0, -Radius - 0.3f, 0.2f), new(0, -Radius - 0.3f, -0.03f), 0.34f, 18, 0.04f);
 
         using var _ = mesh.At(Vector3.Zero).Upright();
+        mesh.Paint(Stones.Side).Lathe([new(Radius - 0.26f, -4.2f), new(Radius - 0.26f, -0.3f)], StonesInCourse);
         for (int course = 0; course < 9; course++)
         {
-            float top = -0.45f - course * 0.4f, radius = Radius - MathF.Min(course, 2) * 0.1f;
+            float top = -0.45f - course * 0.4f, radius = Radius - (course == 0 ? 0.04f : 0.2f);
 
             // Only the half that faces the camera is built.
             for (int stone = StonesInCourse / 2 - 1; stone <= StonesInCourse; stone++)
@@ -175,6 +181,6 @@ static class TitleDiorama
         }
     }
 
-    static SceneObject Shape(Mesh mesh, Material material) =>
-        new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    static SceneObject Shape(Mesh mesh, Material material, bool castsShadows = true) =>
+        new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = castsShadows });
 }

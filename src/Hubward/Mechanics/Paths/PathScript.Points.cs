@@ -40,7 +40,7 @@ public sealed partial class PathScript
     public List<Transform> AddCircularPathPointsBetween(Transform p1, Transform p2, int step)
     {
         List<Transform> arc = [];
-        if (PEMaster.SQUARE_RINGS)
+        if (PEMaster.SQUARE_RINGS || step <= 1)
             return arc;
 
         Vector3 from = p1.LocalPosition, to = p2.LocalPosition;
