@@ -8,6 +8,9 @@ internal sealed partial class FrameGeometry
     /// <summary>The cosine of half the sharpest bend that still gets a full mitre; sharper ones would grow spikes.</summary>
     const float MitreLimit = 0.5f;
 
+    /// <summary>The cosine of the bend from which on a tiled pattern is cut at the mitre.</summary>
+    const float SharpBend = 0.8f;
+
     /// <summary>Segments that a width curve or a gradient needs to show its shape, however few points the line has.</summary>
     const int ShapedSegments = 16;
 
@@ -35,8 +38,11 @@ internal sealed partial class FrameGeometry
 
             var colour = line.Gradient?.Evaluate(distance / length) ?? Colour.White;
             var u = line.TextureMode == LineTextureMode.Tile ? distance : distance / length;
-            var edge = AddVertex(point - side, normal, new Vector2(u, 0), colour);
-            AddVertex(point + side, normal, new Vector2(u, 1), colour);
+            // A tiled pattern runs straight on into a sharp mitre from both sides; stretched round it, it would smear.
+            var cutsPattern = line.TextureMode == LineTextureMode.Tile && Vector3.Dot(before, after) < SharpBend;
+            var overshoot = cutsPattern ? Vector3.Dot(side, Vector3.Cross(normal, before)) : 0;
+            var edge = AddVertex(point - side, normal, new Vector2(u - overshoot, 0), colour);
+            AddVertex(point + side, normal, new Vector2(u + overshoot, 1), colour);
             if (i > 0)
             {
                 AddTriangle(previousEdge, previousEdge + 1, edge + 1);
@@ -46,6 +52,11 @@ internal sealed partial class FrameGeometry
             if (line.RoundCaps && !line.Loop && (i == 0 || i == last))
                 AddCap(point, side, Vector3.Cross(normal, side) * (i == 0 ? -1 : 1), normal, u, colour);
             previousEdge = edge;
+            if (cutsPattern)
+            {
+                previousEdge = AddVertex(point - side, normal, new Vector2(u + overshoot, 0), colour);
+                AddVertex(point + side, normal, new Vector2(u - overshoot, 1), colour);
+            }
         }
     }
 

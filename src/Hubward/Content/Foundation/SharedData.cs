@@ -25,7 +25,7 @@ public static class SharedData
     private static LevelMaterialInfo Materials()
     {
         var stone = RingStone("Stone", Colour.White);
-        var darkStone = RingStone("Dark stone", new Colour(0.62f, 0.62f, 0.66f));
+        var darkStone = RingStone("Dark stone", new Colour(0.69f, 0.7f, 0.75f));
         return new LevelMaterialInfo
         {
             m_DefaultLUT = ColourTable.Neutral,

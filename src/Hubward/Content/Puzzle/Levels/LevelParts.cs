@@ -6,6 +6,7 @@ public sealed class LevelParts(RingPalette palette, int seed) : ILevelParts
 {
     // Larger than the pad, so that a ball is easily dropped on it. Being a ball, it reaches out in front of the rings.
     private const float StartPointReach = 0.45f;
+    private const float FixedBendShade = 0.6f;
 
     public Template StartPoint { get; } = new("StartPoint", () => new SceneObject("StartPoint")
         .With(new SphereCollider { Radius = StartPointReach, IsTrigger = true }, new PathStartPointCollisionMesh()));
@@ -40,17 +41,23 @@ public sealed class LevelParts(RingPalette palette, int seed) : ILevelParts
     public void Dress(LevelScript level, IReadOnlyList<RingLayout> rings)
     {
         var links = new RingLinks(rings);
+        var parents = level.Converter.circleMeshesParents;
+        var kerbs = new List<Colour>();
         foreach (var ring in rings)
         {
             var mason = new RingMason(ring, palette, links.MarkOf(ring.Number), seed + ring.Number);
-            var parent = level.Converter.circleMeshesParents[ring.Number];
+            var parent = parents[ring.Number];
             if (ring.Grid is SquareGrid grid)
                 mason.DressTiles(grid, parent);
             else
                 mason.DressRoundRing(parent);
 
             links.AddBadges(ring.Number, mason.BadgePlaces, parent);
+            kerbs.Add(ring.Entry.IsFixed ? mason.Kerb.Shaded(FixedBendShade) : mason.Kerb);
         }
+
+        if (rings[0].Grid is SquareGrid tiles)
+            parents[0].AddChild(KeepingItsMaterials(TileFloor.Draft(tiles, palette, kerbs)));
 
         links.AddDisplay(level.Object);
         foreach (var endPoint in level.FindAllBelow<PathEndPoint>())

@@ -12,7 +12,7 @@ public static partial class RingProps
         mesh.Rising(0, 0x35986F, 0.24f, 0x67C583).Rock(new(-0.05f, 0.08f, 0), new(0.16f, 0.14f, 0.15f), 7, 0.1f)
             .Rock(new(0.13f, 0.05f, 0.05f), new(0.11f), 8, 0.1f, 0).Paint(0xFF8C7A);
         for (var berry = 0; berry < 4; berry++)
-            mesh.Icosphere(Around(0.09f, berry * 100, 0.19f) with { X = -0.05f + Outlines.Polar(0.09f, berry * 100).X }, 0.028f, 0);
+            mesh.Icosphere(Around(0.09f, berry * 100, 0.19f) - new Vector3(0.05f, 0, 0), 0.028f, 0);
     }
 
     private static void Flowers(MeshBuilder mesh)
@@ -42,10 +42,18 @@ public static partial class RingProps
 
     private static void Cottage(MeshBuilder mesh)
     {
-        Vector2[] gable = [new(-0.15f, 0), new(0.15f, 0), new(0.15f, 0.2f), new(0, 0.33f), new(-0.15f, 0.2f)];
-        Vector2[] roof = [new(-0.21f, 0.15f), new(0, 0.33f), new(0.21f, 0.15f), new(0.22f, 0.19f), new(0, 0.38f), new(-0.22f, 0.19f)];
-        mesh.Paint(0xFFF3DC).Extrude(gable, -0.17f, 0.17f).Box(new(0.1f, 0.33f, 0.08f), new(0.06f, 0.18f, 0.06f))
-            .Paint(0xEB735E).Extrude(roof, -0.2f, 0.21f)
-            .Paint(0x4C8FA0).Box(new(0, 0.07f, -0.17f), new(0.08f, 0.14f, 0.02f)).Disc(new(0, 0.22f, -0.173f), Vector3.Back, 0.03f, 8);
+        Vector2[] gable = [new(-0.16f, 0), new(0.16f, 0), new(0.16f, 0.2f), new(0, 0.33f), new(-0.16f, 0.2f)];
+        mesh.Paint(0xFFF3DC).Extrude(gable, -0.13f, 0.17f)
+            .Paint(0xE3D2B4).Box(new(0, 0.02f, -0.2f), new(0.16f, 0.04f, 0.14f))
+            .Paint(0x4C8FA0).Box(new(0, 0.09f, -0.13f), new(0.08f, 0.14f, 0.02f))
+            .Paint(0xFFF3DC).Box(new(0.1f, 0.33f, 0.09f), new(0.075f, 0.2f, 0.075f))
+            .Paint(0x5A4A48).Box(new(0.1f, 0.43f, 0.09f), new(0.045f, 0.01f, 0.045f))
+            .Paint(0xFFD9C2).Box(new(0, 0.365f, 0.02f), new(0.035f, 0.03f, 0.38f));
+        for (var i = 0; i < 6; i++)
+        {
+            var (side, course) = (i % 2 * 2 - 1, i / 2);
+            using var _ = mesh.At(new(side * (0.04f + 0.065f * course), 0.335f - 0.058f * course, 0.02f), new(0, 0, side * -30));
+            mesh.Paint(Colour.Hex(0xF07E66).Shaded(1 - 0.09f * course)).Box(Vector3.Zero, new(0.09f, 0.025f, 0.36f));
+        }
     }
 }

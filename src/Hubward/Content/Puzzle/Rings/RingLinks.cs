@@ -6,10 +6,10 @@ namespace Hubward.Content;
 /// </summary>
 public sealed class RingLinks
 {
-    public const float BadgeRadius = 0.25f;
+    public const float BadgeRadius = 0.26f;
 
-    private static readonly Colour[] GroupColours = [Colour.Hex(0x21C4D6), Colour.Hex(0xF25FA8)];
-    private static readonly Material Resting = new Material(Shaders.Lit).SetFloat("_Glow", 0.25f);
+    private static readonly Colour[] GroupColours = [Colour.Hex(0x74CBDD), Colour.Hex(0xF09BC0)];
+    private static readonly Material Resting = new Material(Shaders.Lit).SetFloat("_Glow", 0.1f);
     private static readonly Material Held = new Material(Shaders.Lit).SetFloat("_Glow", 1).SetColour("_Emission", Colour.Hex(0x303030));
 
     private readonly LinkMark?[] marks;
@@ -57,8 +57,6 @@ public sealed class RingLinks
             var tile = tiles.Find(tile => tile.PointIsOnTile(position));
             badge.Transform.SetParent(tile?.Transform ?? meshesParent.Transform);
             badge.Transform.LocalAngles = Vector3.Zero;
-            if (tile is not null && !tile.Transform.Position.IsSame(position))
-                badge.Scaled(0.6f);
         }
     }
 
@@ -76,26 +74,22 @@ public sealed class RingLinks
         });
     }
 
+    // Flat and in two tones of one colour, so that it passes neither for a device nor for a part of a path.
     private static Mesh BuildBadge(LinkMark mark)
     {
-        const float Face = -0.05f;
-        var dark = mark.Colour.Shaded(0.42f);
+        const float Face = -0.02f;
         var mesh = new MeshBuilder()
-            .Paint(mark.Colour).Cylinder(Vector3.Zero, new(0, 0, Face), BadgeRadius, 20, 0.015f)
-            .Paint(dark).Disc(new(0, 0, Face - 0.004f), Vector3.Back, BadgeRadius - 0.04f)
-            .Paint(Colour.White);
+            .Paint(mark.Colour).Disc(new(0, 0, Face), Vector3.Back, BadgeRadius)
+            .Paint(mark.Colour.Shaded(0.45f));
         if (mark.IsGeared)
         {
-            var cog = Enumerable.Range(0, 32).Select(i => Outlines.Polar(i % 4 < 2 ? 0.18f : 0.125f, i * 360f / 32));
-            mesh.Polygon([.. cog], Face - 0.008f).Paint(dark).Disc(new(0, 0, Face - 0.012f), Vector3.Back, 0.06f, 12);
+            var cog = Enumerable.Range(0, 32).Select(i => Outlines.Polar(i % 4 < 2 ? 0.21f : 0.15f, i * 360f / 32));
+            mesh.Polygon([.. cog], Face - 0.004f).Paint(mark.Colour).Disc(new(0, 0, Face - 0.008f), Vector3.Back, 0.07f, 12);
         }
         else
         {
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                using var _ = mesh.At(side * 0.075f, 0, 0);
-                mesh.Sector(0.062f, 0.11f, 0, 360, Face - 0.012f, Face);
-            }
+            foreach (var side in (float[])[-0.085f, 0.085f])
+                mesh.Grid(14, 1, (u, v) => (new(Outlines.Polar(0.07f + 0.055f * v, u * 360) + new Vector2(side, 0), Face - 0.004f), Vector3.Back));
         }
 
         return mesh.Build("Link badge");

@@ -7,6 +7,9 @@ public sealed partial class RingMason
     private const float BedHalfWidth = 0.155f;
     private const float StudTop = -0.042f;
 
+    // Makes up for the darker material of a fixed ring.
+    private static readonly Colour WhiteInTheDark = new(1.5f, 1.48f, 1.36f);
+
     private static bool HasBed(PathEntry piece) =>
         piece.Type is PathType.Standard or PathType.Directional or PathType.Snowy or PathType.Wrong;
 
@@ -73,7 +76,7 @@ public sealed partial class RingMason
         var isPatrolOnly = ring.PiecesAt(marker).All(piece => piece.Type == PathType.DummyFollowerRoute);
         var radius = isPatrolOnly ? 0.06f : 0.135f;
         mesh.Paint(palette.Bed).Disc(new(place, StudTop + 0.006f), Vector3.Back, radius + 0.06f, 16)
-            .Paint(Colour.White).Cylinder(new(place, 0), new(place, StudTop - 0.012f), radius, 16, 0.015f);
+            .Paint(ring.Entry.IsFixed ? WhiteInTheDark : Colour.White).Cylinder(new(place, 0), new(place, StudTop - 0.012f), radius, 16, 0.015f);
         if (ring.WaysFrom(marker) > 2)
             mesh.Paint(palette.Bed).Disc(new(place, StudTop - 0.016f), Vector3.Back, radius * 0.4f, 10);
     }

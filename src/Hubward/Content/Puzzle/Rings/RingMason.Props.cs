@@ -19,30 +19,28 @@ public sealed partial class RingMason
         taken.AddRange(ring.Entry.Objects.Select(placed => (Grid.PlanePosition(placed.At), DeviceClearance)));
         taken.AddRange(ring.Entry.Decorations.Select(placed => (Grid.PlanePosition(placed.At), RingProps.Radius * placed.Scale)));
         if (Grid.IsCentrePiece(ring.Number))
-            taken.Add((Vector2.Zero, Hub.Radius + 0.25f));
+            taken.Add((Vector2.Zero, Hub.Radius + 0.05f));
 
         if (link is not null)
             ReserveBadges();
     }
 
-    // One badge in each quarter of the ring, at the roomiest place.
+    // One badge in each quarter of the ring, or each half of a small one, as near to its middle as there is room.
     private void ReserveBadges()
     {
-        const int Steps = 9;
-        for (var quarter = 0; quarter < 4; quarter++)
+        var sections = Grid.Extent(ring.Number) > 3 ? 4 : 2;
+        var places = Grid is SquareGrid tiles
+            ? Enumerable.Range(0, Grid.SlotCount(ring.Number)).Select(slot => Grid.PlanePosition(tiles.Slot(ring.Number, slot)))
+            : Enumerable.Range(0, 36).Select(step => Outlines.Polar(MathF.Max(Grid.Extent(ring.Number) - 0.5f, 0.66f), 10 * step + 5));
+        foreach (var section in places.Chunk(places.Count() / sections))
         {
-            var perSide = Grid.SlotCount(ring.Number) / 4;
-            var middle = MathF.Max(Grid.Extent(ring.Number) - 0.5f, 0.68f);
-            var candidates = Grid is SquareGrid tiles
-                ? Enumerable.Range(quarter * perSide, perSide).Select(slot => Grid.PlanePosition(tiles.Slot(ring.Number, slot)))
-                    .SelectMany(centre => (Vector2[])[centre, centre + new Vector2(0.3f), centre - new Vector2(0.3f)])
-                : Enumerable.Range(0, Steps).Select(step => Outlines.Polar(middle, 90 * quarter + 45 + (step + 1) / 2 * (step % 2 * 18 - 9)));
-            var best = candidates.MaxBy(place => MathF.Min(Room(place), 0.5f));
-            if (Room(best) > RingLinks.BadgeRadius / 2)
-            {
-                BadgePlaces.Add(best);
-                taken.Add((best, RingLinks.BadgeRadius + 0.04f));
-            }
+            var roomy = section.Index().Where(place => IsFree(place.Item, RingLinks.BadgeRadius)).ToList();
+            if (roomy.Count == 0)
+                continue;
+
+            var best = roomy.MinBy(place => Math.Abs(place.Index - section.Length / 2)).Item;
+            BadgePlaces.Add(best);
+            taken.Add((best, RingLinks.BadgeRadius + 0.04f));
         }
     }
 
@@ -71,10 +69,10 @@ public sealed partial class RingMason
         var tries = (int)MathF.Ceiling(patch.LengthAt(0.5f) * GardenTriesPerUnit);
         for (var i = 0; i < tries; i++)
         {
-            var u = Grid.IsSquare ? scatter.Range(0.25f, 0.75f) : (i + scatter.Next()) / tries;
-            var place = patch.At(u, scatter.Range(0.25f, 0.75f));
-            var scale = scatter.Range(0.8f, 1.15f);
-            if (scatter.Chance(0.75f) && IsFree(place, RingProps.Radius * scale + 0.04f))
+            var u = Grid.IsSquare ? scatter.Range(0.35f, 0.65f) : (i + scatter.Next()) / tries;
+            var place = patch.At(u, scatter.Range(0.3f, 0.7f));
+            var scale = scatter.Range(0.9f, 1.3f);
+            if (scatter.Chance(Grid.IsSquare ? 0.55f : 0.8f) && IsFree(place, RingProps.Radius * scale + 0.04f))
             {
                 AddProp(scatter.Pick<DecorationKind>(palette.GardenProps), place, scatter.Range(0, 360), scale);
                 taken.Add((place, RingProps.Radius * scale));

@@ -4,9 +4,9 @@ namespace Hubward.Content;
 public sealed partial class RingMason
 {
     private const float Thickness = 0.5f;
-    private const float HalfGap = 0.04f;
-    private const float Bevel = 0.055f;
-    private const float KerbWidth = 0.085f;
+    private const float HalfGap = 0.035f;
+    private const float Bevel = 0.07f;
+    private const float KerbWidth = 0.06f;
     private const float KerbTop = 0.012f;
     private const float BalconyRadius = 0.4f;
 
@@ -14,7 +14,7 @@ public sealed partial class RingMason
     private const float InnerRingDepth = 2.2f;
 
     // Bare tiles repeat after this many, so that most of them share a mesh and a draw call.
-    private const int BareTileVariants = 3;
+    private const int BareTileVariants = 4;
 
     private readonly RingLayout ring;
     private readonly RingPalette palette;
@@ -27,7 +27,7 @@ public sealed partial class RingMason
     public RingMason(RingLayout ring, RingPalette palette, LinkMark? link, int seed)
     {
         this.ring = ring;
-        this.palette = palette;
+        this.palette = ring.Entry.IsFixed ? palette.Fixed() : palette;
         this.link = link;
         scatter = new Scatter(seed);
         ReserveSpace();
@@ -38,17 +38,21 @@ public sealed partial class RingMason
 
     private LevelGrid Grid => ring.Grid;
 
-    private Colour Kerb => link?.Colour ?? (ring.Number % 2 == 0 ? palette.Kerb : palette.OtherKerb);
+    /// <summary>The colour of the ring's rim, by which its tiles are known to belong together.</summary>
+    public Colour Kerb => link?.Colour ?? (ring.Number % 2 == 0 ? palette.Kerb : palette.OtherKerb);
 
     public void DressRoundRing(SceneObject parent)
     {
         var isCentre = Grid.IsCentrePiece(ring.Number);
-        var outer = Grid.Extent(ring.Number) - (ring.Number == 0 ? -HalfGap : HalfGap);
+        var outer = Grid.Extent(ring.Number) - (ring.Number == 0 ? 1.5f : 1) * HalfGap;
         var inner = isCentre ? 0 : Grid.Extent(ring.Number) - 1 + HalfGap;
-        mesh.Paint((position, _) => BodyColour(position, ring.Number == 0 && position.XY().Length() > outer - 0.2f))
+        mesh.Paint((position, _) => BodyColour(position, lit: false))
             .Sector(inner, outer, 0, 360, KerbTop, ring.Number == 0 ? Thickness : InnerRingDepth, Bevel, withBack: false);
         if (ring.Number == 0)
-            mesh.Paint(palette.Bed.Shaded(0.6f)).Disc(new(0, 0, Thickness - 0.1f), Vector3.Back, inner + 0.1f, 48);
+        {
+            mesh.Paint(palette.Bed.Shaded(0.6f)).Disc(new(0, 0, Thickness - 0.1f), Vector3.Back, inner + 0.1f, 48)
+                .Paint(palette.Bed).Grid(72, 1, (u, v) => (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
+        }
 
         LayPaths(_ => true);
         PlaceDecorations(_ => true);
@@ -56,11 +60,11 @@ public sealed partial class RingMason
         for (var quarter = 0; quarter < 4; quarter++)
             Surface(PartAt(quarter), Patch.Quarter(isCentre ? Hub.Radius : inner + margin, outer - margin, quarter));
 
-        var studs = (int)(outer * 3) * 4;
+        var studs = (int)(outer * 2 + 1) * 4;
         for (var i = 0; i < studs; i++)
         {
             var angle = 360f * (i + 0.5f) / studs;
-            MarkKerb(Outlines.Polar(outer - Bevel - KerbWidth / 2, angle), angle);
+            MarkKerb(Outlines.Polar(outer - Bevel - KerbWidth / 3, angle), angle);
         }
 
         // Shadows draw everything twice, and the flat stone has none to cast.
@@ -76,7 +80,7 @@ public sealed partial class RingMason
         {
             var centre = grid.PlanePosition(grid.Slot(ring.Number, slot));
             var isBare = IsFree(centre, 0.3f);
-            var key = (PartAt(slot), slot % BareTileVariants);
+            var key = (PartAt(slot), (slot + slot / BareTileVariants) % BareTileVariants);
             var renderer = isBare && bareTiles.TryGetValue(key, out var twin)
                 ? new MeshRenderer { Mesh = twin.Mesh, CastsShadows = twin.CastsShadows }
                 : BuildTile(centre, PartAt(slot));
@@ -85,9 +89,6 @@ public sealed partial class RingMason
 
             new SceneObject("Stone").With(renderer).At(new Vector3(centre, 0)).Transform.SetParent(tile.Transform);
         }
-
-        if (ring.Number == 0)
-            parent.AddChild(LevelParts.KeepingItsMaterials(TileFloor.Draft(grid, palette)));
     }
 
     private MeshRenderer BuildTile(Vector2 centre, RingPart part)
@@ -102,7 +103,7 @@ public sealed partial class RingMason
             PlaceDecorations(IsOnTile);
             Surface(part, Patch.Square(centre, Size - 2 * (Bevel + KerbWidth / 2)));
             for (var corner = 0; corner < 4; corner++)
-                MarkKerb(centre + Outlines.Polar(0.52f, 45 + 90 * corner), 45 + 90 * corner);
+                MarkKerb(centre + Outlines.Polar(0.5f, 45 + 90 * corner), 45 + 90 * corner);
 
             mesh.Add(props.Build("Tile props"));
         }
@@ -116,7 +117,7 @@ public sealed partial class RingMason
     private Colour BodyColour(Vector3 position, bool lit)
     {
         if (position.Z < KerbTop + Bevel * 0.6f)
-            return Kerb;
+            return position.Z > KerbTop ? Kerb.Shaded(0.94f) : Kerb;
 
         var flank = lit ? palette.Side : Colour.Lerp(palette.Side, palette.Bed, 0.55f);
         return position.Z < Thickness / 2 ? flank : flank.Shaded(0.8f);
@@ -129,10 +130,15 @@ public sealed partial class RingMason
             return;
 
         using var _ = mesh.At(new Vector3(place, 0), new(0, 0, degrees));
-        if (ring.Entry.IsFixed && !Grid.IsCentrePiece(ring.Number))
-            mesh.Paint(palette.Bed).Cone(new(0, 0, KerbTop), new(0, 0, -0.035f), 0.058f, 0.036f, 6);
-        else if (link is { IsGeared: true })
-            mesh.Paint(Kerb.Shaded(0.55f)).Box(Vector3.Zero, new(0.13f, 0.13f, 0.04f));
+        if (ring.Entry.IsFixed)
+        {
+            mesh.Paint(palette.Bed).Disc(new(0, 0, -0.013f), Vector3.Back, 0.056f, 8)
+                .Paint(Colour.White).Cone(Vector3.Zero, new(0, 0, -0.05f), 0.048f, sides: 6);
+        }
+        else if (link is { IsGeared: true } && !Grid.IsSquare)
+        {
+            mesh.Paint(Kerb).Polygon([new(0, -0.11f), new(0, 0.11f), new(-0.15f, 0.06f), new(-0.15f, -0.06f)], -0.013f);
+        }
     }
 
     private RingPart PartAt(int slot)
