@@ -7,7 +7,7 @@ public interface IDevice
 
     DeviceInfo Info { get; }
 
-    /// <summary>Whether the outside services can be reached.</summary>
+    /// <summary>Whether the machine has a network connection of any kind.</summary>
     bool IsOnline { get; }
 
     void Vibrate();

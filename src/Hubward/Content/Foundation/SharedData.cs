@@ -6,7 +6,12 @@ public static class SharedData
     public static StaticInfo Draft() => new()
     {
         m_MaterialInfo = Materials(),
-        m_PrefabsInfo = { p_DefaultTouchEffect = TouchEffects.Template, p_EndLevelCenterEffect = Hub.Celebration },
+        m_PrefabsInfo =
+        {
+            p_DefaultTouchEffect = TouchEffects.Template,
+            p_EndLevelCenterEffect = Hub.Celebration,
+            p_SingleSparklePrefab = new Template("Sparkle", Sparkle),
+        },
         m_StaticData =
         {
             m_AnimationCurves =
@@ -18,6 +23,14 @@ public static class SharedData
             ],
         },
     };
+
+    /// <summary>A glint that circles its object at a distance of one unit.</summary>
+    private static SceneObject Sparkle()
+    {
+        var glint = new ParticleEmitter { Rate = 3, Speed = 0, Size = (0.15f, 0.3f), StartColour = Palette.Gold, MaxParticles = 4 };
+        return new SceneObject("Sparkle", new SceneObject("Glint").With(glint).At(0, 1, 0))
+            .With(new SimpleContinousRotation { m_RotationSpeed = 60 });
+    }
 
     private static CAnimationCurveData Named(string name, Curve curve) => new() { m_Name = name, m_Curve = curve };
 

@@ -23,6 +23,7 @@ public sealed partial class PathScript : Component
     public List<Transform> reversedPath = [];
     public Colour m_SharedMaterialStartColor;
     public bool m_OneTimeAlreadyStarted;
+    public EventList e_OnUsedUp = new();
 
     // The width curve reads this array, so a width changes without a new curve being made.
     (float Time, float Value)[] widthKeys = [];
@@ -68,6 +69,7 @@ public sealed partial class PathScript : Component
         if (!IsOneTimeStart || m_OneTimeAlreadyStarted)
             return;
         m_OneTimeAlreadyStarted = true;
+        e_OnUsedUp.Raise();
         StartRoutine(follower.DoActionForGivenDistance(ThinningShareOfLength * m_PathLength, Thin, FinishThinning));
     }
 

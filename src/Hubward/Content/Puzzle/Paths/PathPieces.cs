@@ -33,6 +33,8 @@ public static class PathPieces
             new PathScript { m_PathType = type, m_ConditionFulfilled = fulfilled });
         if (type == PathType.Directional)
             piece.Add(new PathTextureMover { textureDirection = ChevronDrift });
+        if (type == PathType.OneTimeStart)
+            piece.Require<PathScript>().e_OnUsedUp.Wire(() => SoundManager.TryPlaySound("path_break"));
 
         return piece;
     }

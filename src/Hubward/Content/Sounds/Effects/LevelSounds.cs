@@ -21,7 +21,6 @@ public static class LevelSounds
         Once("path_break", 0.7f, 0.7f, s => s.Burst(1400, 500, 0.2f, gain: 0.5f).Scatter(Block, 7, 320, 700, 0.3f)),
         Once("level_restart", 0.9f, 0.75f, s => s
             .Swell(1500, 400, 0.45f, gain: 0.3f).Play(Marimba, "A5 G5 E5 D5 C5 G4", step: 0.05f)),
-        Once("level_fail", 1.6f, 0.85f, s => s.Play(Keys, "E4 C4", step: 0.18f).Play(Keys, "A3 A2", 0.36f, hold: 0.4f)),
         Once("time_speedup_start", 0.6f, 0.6f, s => s
             .Glide(Whistle, 330, 880, 0.22f, gain: 0.3f).Play(Block, "C5 E5 G5 C6", step: 0.06f)),
         Once("time_speedup_end", 0.6f, 0.6f, s => s
