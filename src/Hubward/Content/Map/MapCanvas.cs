@@ -16,11 +16,14 @@ public static class MapCanvas
     {
         var play = new PlayButton();
         var playSelected = Play("Play", play.PlaySelectedLevel).With(play);
-        var playFurthest = Play("Continue", () =>
+        var playFurthest = Play("PlayOn", () =>
         {
             tower.OnClick(playButton: true);
             PlayerProgress.Instance.LoadLevelFromPlayButton();
         }).Inactive();
+
+        // Long enough for the wipe to cover the map, so that a second press cannot start the level twice.
+        playFurthest.Require<UIButton>().m_IdleTime = 2 * ScreenTransitions.m_TransitionTime;
 
         var next = new NextLevelButton();
         var previous = new PreviousLevelButton();

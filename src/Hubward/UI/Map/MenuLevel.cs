@@ -65,10 +65,19 @@ public partial class MenuLevel : TouchableObject
     }
 
     /// <summary>The level's path, or none while the world has no level for this node.</summary>
-    public virtual string? GetPath() =>
-        PlayerProgress.Instance.Exists()
-            ? SerializationHelper.GetLevel(ParentWorld.Index, Index - 1, PlayerProgress.Instance.Worlds)?.m_Path
-            : "";
+    public virtual string? GetPath()
+    {
+        if (!PlayerProgress.Instance.Exists())
+            return "";
+
+        var worlds = PlayerProgress.Instance.Worlds;
+        var level = SerializationHelper.GetLevel(ParentWorld.Index, Index - 1, worlds);
+
+        // A missing file moves the later levels up the list; they stay on the nodes that bear their numbers.
+        if (level is null || SerializationHelper.GetLevelIndex(level.m_Path) > Index)
+            level = worlds.ElementAtOrDefault(ParentWorld.Index)?.m_Levels.Find(other => SerializationHelper.GetLevelIndex(other.m_Path) == Index);
+        return level?.m_Path;
+    }
 
     public virtual void OnShow() => OnShowFunctionality(Record);
 
