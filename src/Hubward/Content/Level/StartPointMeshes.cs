@@ -6,8 +6,10 @@ internal static class StartPointMeshes
     private const float Radius = 0.3f;
 
     // Depths in a frame whose top is -z and whose +y runs along the path.
-    private const float Top = -0.035f;
-    private const float Floor = 0.04f;
+    private const float Top = -0.05f;
+
+    // Just clear of the stone, which would otherwise hide the outline.
+    private const float Floor = 0.005f;
 
     public static readonly Colour Teal = Colour.Hex(0x12B8A6);
     public static readonly Colour Amber = Colour.Hex(0xF29A2E);

@@ -7,7 +7,7 @@ public static class StartPoints
 {
     private const float PulseSeconds = 1.8f;
     private const float BlastReach = 0.2f;
-    private static readonly Colour Outline = Colour.Hex(0xFFE066);
+    private static readonly Colour Outline = Colour.Hex(0xFF5A3C);
     private static readonly Colour Spent = new(0.45f, 0.45f, 0.48f);
     private static readonly Material Solid = new Material(Shaders.Lit).SetFloat("_Glow", 0.35f);
     private static readonly Material Ripple = new(Shaders.Unlit) { Blend = BlendMode.Alpha };

@@ -30,15 +30,17 @@ public sealed partial class LevelGameHolder
         if (levelPrefab is null && !IsWalkthroughPlaying)
             SoundManager.TryPlaySound(Sounds.s_RestartLevelSound, 0);
 
-        // The win ended the play, and a retry has no start animation whose end would resume it.
-        m_DuringPlay |= level.IsWon;
-
+        var wasWon = level.IsWon;
         level.GameStart(this, is_level_retry: levelPrefab is null);
         m_CurrentlySpawned = RootOf(level);
         e_OnStartup.Raise();
 
         if (levelPrefab is not null)
             LockManager.AddLock(new LockAbsolute(Object, false), false);
+
+        // The win sent the camera away and ended the play. Bringing it back ends like a start animation, which resumes play.
+        if (wasWon)
+            CameraAnimatorController.instance.PlayDefault();
     }
 
     public void RetryLevel()

@@ -9,7 +9,7 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
     /// <summary>The flag of the pad's animator that is up while a used one-time path has switched the start point off.</summary>
     public const string ClosedFlag = "Closed";
 
-    private const float OutlineWidth = 8;
+    private const float OutlineWidth = 12;
     private const float OutlineSeconds = 0.5f;
     private static readonly int m_UsedDefaultHash = NameHash.Of("OnUsed");
     private static readonly int m_UsedOneTimeHash = NameHash.Of("OnUsedOneTime");

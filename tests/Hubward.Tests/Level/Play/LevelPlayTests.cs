@@ -73,6 +73,7 @@ public sealed class LevelPlayTests
     {
         const string Bomb = "\"levelTime\": 8,";
         using var game = GameDriver.InLevel(square ? Spokes.Square(level: Bomb) : Spokes.Round(Bomb));
+        game.Wait(seconds: 3);
         var untouched = Snapshot(game);
 
         game.PlaceBall(0);
@@ -199,7 +200,7 @@ public sealed class LevelPlayTests
         Assert.Equal(1, Clock.Scale);
     }
 
-    /// <summary>The tower, and every stone of the rings: where it is, and whether it is seen.</summary>
+    /// <summary>The camera, the tower, and every stone of the rings: where it is, and whether it is seen.</summary>
     private static List<string> Snapshot(GameDriver game)
     {
         var level = game.Level;
@@ -208,6 +209,7 @@ public sealed class LevelPlayTests
         return
         [
             .. level.m_AllSegregatedMeshes.SelectMany(ring => ring).Concat(hub).Select(mesh => Describe(mesh, mesh.IsRunning)),
+            Describe(Camera.Main!, $"{Camera.Main!.FieldOfView:0.0} {Stage.Find<DirectionalLight>()!.ShadowStrength:0.0}"),
             Describe(tower, tower.Transform.Parent!.Name),
             Describe(level.levelRings[^1], level.levelRings[^1].Transform.Children.Count),
         ];
