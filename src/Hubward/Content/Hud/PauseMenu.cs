@@ -15,7 +15,7 @@ static class PauseMenu
         retry.Require<UIButton>().e_OnClick.Wire(choices.ButtonPressedRetry);
 
         SceneObject panel = Kit.Panel("Menu",
-            Kit.Column("Title", Kit.Caption("$loc_Paused"), title, underline),
+            Kit.Column("Title", Kit.Caption("$loc_Paused"), title, underline, Kit.Area("Gap", 0, 0)),
             Kit.Button("$loc_Resume", Icons.Play, pause.Hide, ButtonStyle.Primary, sound: null).Named("Resume"),
             Kit.Row("Level", retry, Kit.Tile("Map", Icons.Map, "$loc_Map", choices.ButtonPressedMainMenu, sound: null)),
             OtherScreens(scene, pause),

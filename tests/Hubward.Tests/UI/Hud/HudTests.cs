@@ -28,6 +28,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Continuing_after_a_win_shows_the_next_level_with_its_title_and_nothing_left_of_the_panel()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round(SpeedUp));
+        game.PlaceBall(0);
+        game.TapButton("Speed");
+        game.TapButton("Next", patience: 20);
+        game.Wait(0.25f);
+        Assert.Empty(game.ReachableButtons());
+
+        game.WaitUntil(() => Hud.m_StartLevelScreen.m_TimedText.Text == "Level 1-03", "the title", seconds: 2);
+        game.WaitUntilPlayable();
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(game.CanTap("Pause") && !game.CanTap("Next") && !game.CanTap("Speed"));
+    }
+
+    [Fact]
     public void A_new_player_can_pause_once_the_title_card_is_gone()
     {
         using var game = GameDriver.NewGame();

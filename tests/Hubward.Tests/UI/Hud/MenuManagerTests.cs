@@ -36,12 +36,14 @@ public sealed class MenuManagerTests
     [Fact]
     public void Waiting_out_the_last_bonus_level_of_a_world_gives_its_tokens_and_its_mode_once()
     {
+        const string last = "Worlds/World_1/LevelBonus_50";
+        const int reward = 7;
         using var game = GameDriver.OnMap();
-        List<LevelData> bonusLevels = game.Progress.Worlds[0].m_Levels.FindAll(level => level.m_IsBonusLevel);
-        bonusLevels[..^1].ForEach(level => level.m_IsCompleted = true);
-        string last = bonusLevels[^1].m_Path;
+        game.Progress.Worlds[0].m_Levels.ForEach(level => level.m_IsCompleted = level.m_IsBonusLevel);
+        game.Progress.Worlds[0].m_Levels.Add(new LevelData(last));
         Assets.Register(last, () => Hubward.Content.LevelLoader.FromText(Spokes.Round()));
-        int reward = GameShop.instance.GetOffer(GameShop.EOfferType.SPECIAL_LEVEL)!.m_TokensCount;
+        var shop = new GameShop { m_Offers = [new(GameShop.EOfferType.SPECIAL_LEVEL) { m_TokensCount = reward }] };
+        Stage.Place(new SceneObject("Rewards").With(shop, new MessagesManager()));
 
         for (int visit = 0; visit < 2; visit++)
         {
