@@ -15,7 +15,7 @@ public static class TitleCard
                 Kit.Shadow(Spacing.FullyRound),
                 Kit.Plate(ButtonStyle.Primary, Kit.Text("$loc_TapToStart", TextSize.Button, Colour.White, bold: true)
                     .Stretched(Spacing.Medium)))
-            .Pinned(Alignment.Bottom, 0, 150).Pulsing();
+            .Pinned(Alignment.Top, 0, -810).Pulsing();
 
         SceneObject haze = Kit.Box("Haze", Palette.Paper.WithAlpha(0.85f)).Sized(Screen.Width, 1150)
             .Pinned(Alignment.Top, pivot: Alignment.Top);

@@ -30,14 +30,21 @@ public sealed class HudTests
     [Fact]
     public void Continuing_after_a_win_shows_the_next_level_with_its_title_and_nothing_left_of_the_panel()
     {
-        using var game = GameDriver.InLevel(Spokes.Round(SpeedUp));
+        using var game = GameDriver.OnMap();
+        string[] levels = ["Worlds/World_1/Level_104", "Worlds/World_1/Level_105"];
+        foreach (string level in levels)
+        {
+            game.Progress.Worlds[0].m_Levels.Add(new LevelData(level));
+            Assets.Register(level, () => Hubward.Content.LevelLoader.FromText(Spokes.Round(SpeedUp)));
+        }
+        game.OpenLevel(levels[0]);
         game.PlaceBall(0);
         game.TapButton("Speed");
         game.TapButton("Next", patience: 20);
         game.Wait(0.25f);
         Assert.Empty(game.ReachableButtons());
 
-        game.WaitUntil(() => Hud.m_StartLevelScreen.m_TimedText.Text == "Level 1-03", "the title", seconds: 2);
+        game.WaitUntil(() => Hud.m_StartLevelScreen.m_TimedText.Text == "Level 1-105", "the title", seconds: 2);
         game.WaitUntilPlayable();
 
         Assert.Equal(1, Clock.Scale);
