@@ -8,16 +8,16 @@ public static class TitleCard
     public static SceneObject Build(Action onTap)
     {
         SceneObject name = Kit.Area("Name", Spacing.PanelWidth, 560,
-            Emblem.Build(280, Palette.Ink).Pinned(Alignment.Top, 0, -140),
+            Emblem.Build(280, Palette.Paper).Pinned(Alignment.Top, 0, -140),
             Logo.Wordmark(Spacing.ContentWidth).Pinned(Alignment.Top, 0, -400),
-            Kit.Text("$loc_Tagline").Pinned(Alignment.Top, 0, -530)).Pinned(Alignment.Top, 0, -400);
+            Kit.FloatingText("$loc_Tagline", TextSize.Body).Pinned(Alignment.Top, 0, -530)).Pinned(Alignment.Top, 0, -400);
         SceneObject invitation = Kit.Area("Invitation", 640, Spacing.ButtonHeight,
                 Kit.Shadow(Spacing.FullyRound),
                 Kit.Plate(ButtonStyle.Primary, Kit.Text("$loc_TapToStart", TextSize.Button, Colour.White, bold: true)
                     .Stretched(Spacing.Medium)))
             .Pinned(Alignment.Top, 0, -810).Pulsing();
 
-        SceneObject haze = Kit.Box("Haze", Palette.Paper.WithAlpha(0.85f)).Sized(Screen.Width, 1150)
+        SceneObject haze = Kit.Box("Haze", Palette.Night.WithAlpha(0.8f)).Sized(Screen.Width, 1150)
             .Pinned(Alignment.Top, pivot: Alignment.Top);
         haze.Require<Image>().BottomTint = Colour.White.WithAlpha(0);
 

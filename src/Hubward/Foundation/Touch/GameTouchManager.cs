@@ -27,7 +27,10 @@ public sealed class GameTouchManager : Component
     {
         if (IsOnlyFinger(true_touch))
             Relay?.StartTouchBehaviour(touch);
-        if (IsInExtents(touch.Position.ToVector3(0)))
+
+        // A finger on a button must not also tap whatever stands behind it.
+        bool onUI = true_touch && UISystem.IsOverUI(touch.Position);
+        if (!onUI && IsInExtents(touch.Position.ToVector3(0)))
             TryCreateGameTouch(touch, true_touch, 0);
     }
 

@@ -84,6 +84,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_finger_that_lands_on_the_UI_does_not_turn_the_ring_behind_it()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+        Hud.ShowClickBlockerButton();
+
+        game.SwipeRing(0, 80);
+        game.Wait(0.5f);
+
+        Assert.Equal(0, game.RingAngle(0));
+    }
+
+    [Fact]
     public void The_speed_button_steps_through_its_table_with_one_loop_sound_at_most()
     {
         using var game = GameDriver.InLevel(Spokes.Round(SpeedUp, ring1: "\"rotation\": 90,"));
