@@ -6,12 +6,11 @@ public sealed partial class BallFigure
     /// <summary>The flag that tells a start from a drop, which both raise the trigger "OnStartedMoving".</summary>
     public const string RunningFlag = "Running";
 
-    // Not quite nothing, so that the joints below keep their directions.
-    const float Gone = 0.001f;
+    const float Gone = 0;
 
     // The board is seen from above, so the face is tilted up; at rest the robot turns round and looks at the player.
     static readonly Vector3 RunningHead = new(-58, 0, 0);
-    static readonly Vector3 RestingHead = new(-76, 0, 0);
+    static readonly Vector3 RestingHead = new(-94, 0, 0);
     static readonly Vector3 FacingPlayer = new(0, 180, 0);
     static readonly Vector3 Home = Vector3.Zero;
 

@@ -60,7 +60,7 @@ public sealed partial class BallFigure
         .Event(0.15f, () => Bursts.Sparkles.ShowAt(Pose));
 
     // The ball turns its face to the camera by itself; two hops, a twirl, and it is gone in a shower of light.
-    Clip Cheering(PathFollower follower) => Stance(2.2f, Vector3.Zero, RestingHead)
+    Clip Cheering(PathFollower follower) => Stance(2.2f, Vector3.Zero, new(-80, 0, 0))
         .Position(Pose, (0, Home), (0.25f, new(0, 1.6f, 0)), (0.5f, Home), (0.75f, new(0, 1.6f, 0)), (1, Home), (1.2f, Home), (2.2f, new(0, 6, 0)))
         .Scale(Pose, (0, 1), (0.25f, 1.5f), (0.5f, 1.25f), (0.75f, 1.6f), (1.15f, 1.2f), (1.8f, 1.7f), (2.2f, Gone))
         .Angles(Turn, (1.1f, Vector3.Zero), (2.2f, new(0, 720, 0)))

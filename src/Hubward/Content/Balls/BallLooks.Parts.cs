@@ -53,7 +53,7 @@ public static partial class BallLooks
             Vector3 knee = new(0.72f, 0.14f, 0);
             using (mesh.At(Vector3.Zero, new Vector3(0, degrees, 0)))
             {
-                mesh.Paint(Ink).Tube([new(0.4f, -0.05f, 0), knee, new(0.95f, -0.46f, 0)], 0.075f, 0.045f, 5)
+                mesh.Paint(Ink).Tube([new(0.4f, -0.05f, 0), knee, new(0.95f, -0.46f, 0)], 0.085f, 0.055f, 5)
                     .Paint(Violet).Sphere(knee, 0.11f, 6);
             }
         }

@@ -39,11 +39,11 @@ public static partial class BallLooks
     static BallLook ModelFast()
     {
         var shell = Head(Yellow).Paint(Coral);
-        Vector2[] sideFin = [new(0.36f, -0.2f), new(0.8f, 0.3f), new(0.82f, 0.72f), new(0.25f, 0.34f)];
+        Vector2[] sideFin = [new(0.36f, -0.2f), new(0.74f, 0.26f), new(0.74f, 0.7f), new(0.25f, 0.34f)];
         Mirrored(shell, () => shell.Extrude(sideFin, -0.07f, 0.07f));
         shell.Extrude([new(-0.15f, 0.42f), new(0.15f, 0.42f), new(0, 0.98f)], -0.07f, 0.1f);
         Smile(shell, Cream);
-        return new(Yellow, shell.Build("Fast ball"), Eyes(Colour.White, new(0.125f, 0.068f), slant: 22));
+        return new(Yellow, shell.Build("Fast ball"), Eyes(Colour.White, new(0.12f, 0.08f), slant: 16));
     }
 
     static BallLook ModelBig()
@@ -71,13 +71,17 @@ public static partial class BallLooks
     static BallLook ModelIce()
     {
         var shell = new MeshBuilder()
-            .Paint((position, _) => Colour.Lerp(Colour.Hex(0x58C4EE), Colour.White, Scatter.Value(3, (int)(position.X * 40), (int)(position.Y * 40))))
+            .Paint((position, _) => Colour.Lerp(Colour.Hex(0x2FB0EC), Colour.Hex(0xDDF8FF), Glitter(position)))
             .Icosphere(Vector3.Zero, Radius + 0.015f)
-            .Flat().Paint(Frost);
+            // Hidden inside: the outline is drawn along smooth normals, and would break up on the facets.
+            .Sphere(Vector3.Zero, Radius - 0.03f, 12)
+            .Flat().Paint(new(0, -0.1f, 0), Colour.Hex(0x2FB0EC), new(0, 1.1f, 0), Colour.Hex(0xBDF1FF));
         foreach (var (degrees, length) in (ReadOnlySpan<(float, float)>)[(90, 0.92f), (48, 0.8f), (132, 0.8f), (5, 0.72f), (175, 0.72f)])
             shell.Cone(new(Outlines.Polar(0.36f, degrees), 0), new(Outlines.Polar(length, degrees), 0.05f), 0.19f, sides: 4);
-        Decal(shell.Smooth().Paint(Colour.Hex(0x1D4E8F)), VisorCentre, new(0.34f, 0.22f), VisorHeight, squareness: 1.6f);
-        return new(Frost, shell.Build("Ice ball"), Eyes(Colour.White, new(0.085f, 0.115f), squareness: 1.2f));
+        Decal(shell.Smooth().Paint(Colour.Hex(0x1D4E8F)), VisorCentre, new(0.35f, 0.24f), VisorHeight, squareness: 2.2f);
+        return new(Frost, shell.Build("Ice ball"), Eyes(Colour.White, new(0.1f, 0.135f), squareness: 1.2f));
+
+        static float Glitter(Vector3 position) => Scatter.Value(3, (int)(position.X * 40), (int)(position.Y * 40));
     }
 
     static BallLook ModelSpider()
@@ -86,15 +90,19 @@ public static partial class BallLooks
         Mirrored(shell, () => shell.Cone(new(0.11f, -0.27f, 0.4f), new(0.08f, -0.52f, 0.42f), 0.07f, sides: 6));
         var eyes = new MeshBuilder().Add(Eyes(Colour.Hex(0xC8FF7A), new(0.085f, 0.095f))).Paint(Colour.Hex(0xC8FF7A));
         Mirrored(eyes, () => Decal(eyes, new(0.055f, 0.175f), new(0.036f), EyeHeight));
-        return new(Violet, shell.Build("Spider"), eyes.Build("Spider eyes")) { Legs = [Legs(38, -38, 180), Legs(0, 142, 218)], Bulk = 1 };
+        return new(Violet, shell.Build("Spider"), eyes.Build("Spider eyes"))
+        {
+            Legs = [Legs(52, -16, 164, 232), Legs(16, -52, 128, 196)],
+            Bulk = 1,
+        };
     }
 
     static BallLook ModelGhost()
     {
-        var pale = Colour.Hex(0xCFE9FF);
+        var pale = Colour.Hex(0x56A8FF);
         var shell = new MeshBuilder().Paint(pale).Sphere(Vector3.Zero, Radius, 16)
             .Tube([new(0, 0.2f, 0), new(0.04f, 0.6f, -0.08f), new(-0.1f, 0.95f, -0.12f)], 0.36f, 0.03f, 10);
-        return new(pale, shell.Build("Ghost"), Eyes(Ink, new(0.09f, 0.14f)));
+        return new(pale, shell.Build("Ghost"), Eyes(Colour.White, new(0.1f, 0.15f)));
     }
 
     static BallLook ModelPatrol()

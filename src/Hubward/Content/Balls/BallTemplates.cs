@@ -11,9 +11,10 @@ public static partial class BallTemplates
     const float ChainDelay = 0.15f;
     const float CollisionSoundGap = 0.1f;
 
-    // Off the snow the ice ball lasts about 5.5 seconds; on it, it is fully grown after about 3.6.
+    // Off the snow the ice ball lasts about 5.5 seconds; on it, it is fully grown after about 2.
     const float ThawInterval = 0.25f;
     const float ThawPerInterval = 0.09f;
+    const float GrowthPerInterval = 0.18f;
     const float LongestRun = 3600;
 
     static readonly Dictionary<EBallType, Template> ByType = new()
@@ -76,7 +77,7 @@ public static partial class BallTemplates
         ball.Root.With(ice, thaw);
         ice.m_Outline = ball.Figure.Shell.Require<OutlineController>();
         ice.m_Outline.m_ColorGradient = new((0.1f, BallLooks.Red), (0.45f, BallLooks.Ink), (0.97f, BallLooks.Ink), (1, BallLooks.Blue));
-        thaw.e_OnTimerTick.Wire(() => ice.CheckMelting(ThawPerInterval));
+        thaw.e_OnTimerTick.Wire(() => ice.CheckMelting(ice.FollowerIsOnSnowyPath() ? GrowthPerInterval : ThawPerInterval));
         ice.e_OnSizeMelt.Wire(() => drops.Emit(2));
         ice.e_OnSizeGain.Wire(() => flakes.Emit(3));
         ice.e_SizeTooSmall.Wire(() => SoundManager.TryPlaySound("ice_melt"));

@@ -4,13 +4,14 @@ namespace Hubward.Content;
 public static class Bomb
 {
     const float Radius = 0.43f;
-    const float FaceDepth = -0.86f;
+    const float FaceDepth = -0.6f;
+    const float NeckDegrees = 58;
     const float BlastAt = 0.45f;
     const float RestartAt = 1.15f;
     const float BlastReach = 2.5f;
 
-    static readonly Vector3 Centre = new(0, 0, -0.42f);
-    static readonly Vector3 Neck = Centre + new Vector3(0.22f, 0.5f, 0);
+    static readonly Vector3 Centre = new(0, 0, -0.16f);
+    static readonly Vector3 Neck = Centre + new Vector3(Outlines.Polar(0.54f, NeckDegrees), -0.1f);
 
     static Mesh Casing => field ??= new MeshBuilder()
         .Paint(Colour.Hex(0x35304F)).Sphere(Centre, Radius, 20)
@@ -72,14 +73,16 @@ public static class Bomb
     // It curls over the top of the bomb and down its far side, to be long without needing room.
     static ProgressLine DraftFuse(SceneObject spark)
     {
-        var curl = Enumerable.Range(0, 12).Select(step => Centre + new Vector3(Outlines.Polar(0.7f - 0.014f * step, 72 + 9 * step), 0));
+        var distance = new Curve((0, 0.54f), (0.25f, 0.68f), (1, 0.55f));
+        var curl = Enumerable.Range(1, 20).Select(step => step / 20f).Select(share =>
+            Outlines.Polar(distance.Evaluate(MathF.Pow(share, 0.9f)), NeckDegrees + 105 * MathF.Pow(share, 1.7f)).ToVector3(Neck.Z));
         var line = new LineRenderer
         {
             Points = [Neck, .. curl],
             WorldSpace = false,
             Width = 0.065f,
             RoundCaps = true,
-            SharedMaterial = new Material(Shaders.Line) { Colour = Colour.Hex(0xB9772F) },
+            SharedMaterial = new Material(Shaders.Line) { Colour = Colour.Hex(0x8A5322) },
         };
         return new SceneObject("Fuse", spark).With(line).Add(new ProgressLine { m_LineEnd = spark.Transform });
     }

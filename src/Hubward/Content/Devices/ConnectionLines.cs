@@ -19,11 +19,11 @@ public static class ConnectionLines
     static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0x9A4DFF) };
     static readonly Material Signpost = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0xFF6B4A) };
 
-    static readonly Curve Arrow = Curve.Linear((0, 0.3f), (0.78f, 0.3f), (0.8f, 1), (1, 0));
+    static readonly Curve Arrow = Curve.Linear((0, 0.22f), (0.8f, 0.22f), (0.81f, 1), (1, 0));
 
     /// <summary>The arrow that a tutorial draws along a path.</summary>
     public static Template TutorialArrow { get; } = new("Arrow", () => new SceneObject("Arrow").With(
-        new LineRenderer { SharedMaterial = Signpost, Width = 0.42f, WidthCurve = Arrow },
+        new LineRenderer { SharedMaterial = Signpost, Width = 0.55f, WidthCurve = Arrow },
         new ArrowRenderLine { m_PointOffset = new(0, 0, -0.1f) }));
 
     public static CLineConnectionPrefabs Draft() => new()
@@ -31,7 +31,7 @@ public static class ConnectionLines
         p_DefaultLineConnection = Line("Line", Plain, 0.05f),
         p_PreviewLineConnection = Line("PreviewLine", Plain, 0.08f),
         p_MenuLineConnection = Line("MenuLine", Plain, 0.04f),
-        p_ArrowLineConnection = Line("ArrowLine", Silk, 0.28f, Arrow),
+        p_ArrowLineConnection = Line("ArrowLine", Silk, 0.34f, Arrow),
         p_DottedLineConnection = Line("DottedLine", Dotted, 1 / DotsPerUnit),
     };
 

@@ -123,16 +123,23 @@ public static class DeviceMeshes
 
     static Mesh ModelBarrel()
     {
+        const int staves = 14;
         const float lid = -0.42f;
+        Vector2[] profile = [new(0.21f, 0), new(0.27f, 0.14f), new(0.265f, 0.28f), new(0.17f, 0.45f)];
         var mesh = new MeshBuilder();
         using (mesh.At(0, 0, Ground).Upright())
         {
-            mesh.Flat().Paint(Colour.Hex(0xD23B32)).Lathe([new(0.19f, 0), new(0.25f, 0.15f), new(0.25f, 0.3f), new(0.19f, 0.45f), new(0, 0.45f)], 12)
-                .Smooth().Paint(Ink).Torus(new(0, 0.22f, 0), 0.25f, 0.02f, 12, 4).Torus(new(0, 0.44f, 0), 0.185f, 0.022f, 12, 4);
+            for (var stave = 0; stave < staves; stave++)
+            {
+                mesh.Flat().Paint(Colour.Hex(int.IsEvenInteger(stave) ? 0xC98A4Bu : 0xA66A35u))
+                    .Lathe(profile, sides: 1, 360f * stave / staves, 360f * (stave + 1) / staves);
+            }
+
+            mesh.Smooth().Paint(Ink).Torus(new(0, 0.2f, 0), 0.27f, 0.018f, staves, 4).Torus(new(0, 0.44f, 0), 0.17f, 0.016f, staves, 4);
         }
 
-        return mesh.Paint(Colour.Hex(0xFFD84D)).Polygon(Outlines.Star(0.155f, 0.085f, tips: 8), lid - 0.005f)
-            .Paint(Ink).Disc(new(0, 0, lid - 0.015f), Vector3.Back, 0.05f, 10)
+        return mesh.Paint(BallLooks.Red).Disc(new(0, 0, lid), Vector3.Back, 0.17f, staves)
+            .Paint(Colour.Hex(0xFFD84D)).Polygon(Outlines.Star(0.13f, 0.07f, tips: 8), lid - 0.01f)
             .Build("Barrel");
     }
 

@@ -26,7 +26,7 @@ public static partial class Devices
         };
         var blocks = DeviceParts.Model("Blocks", WallMeshes.Of(kind)).Object;
         var root = new SceneObject($"Wall_{kind}", blocks)
-            .With(new BoxCollider { Centre = new(0, 0, BallHeight), Size = new(0.24f, 0.36f, 0.44f) }, new CollidableObject(), wall);
+            .With(new BoxCollider { Centre = new(0, 0, BallHeight), Size = new(0.3f, 0.36f, 0.44f) }, new CollidableObject(), wall);
         AnimateWall(wall, blocks.Transform);
         if (!wall.m_IsDestroyable)
             return root;

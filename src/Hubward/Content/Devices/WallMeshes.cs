@@ -5,7 +5,13 @@ public static class WallMeshes
 {
     const float Top = -0.34f;
     const float BadgeTop = Top - 0.04f;
-    const float BadgeRadius = 0.175f;
+    const float BadgeRadius = 0.145f;
+    const float Mortar = 0.028f;
+
+    static readonly Vector2 Size = new(0.38f, 0.68f);
+
+    // Where the bricks of the two courses begin and end, as shares of the wall's length.
+    static readonly float[][] Joints = [[0, 0.27f, 0.73f, 1], [0, 0.16f, 0.5f, 0.84f, 1]];
 
     static readonly Dictionary<WallKind, Mesh> Models = Enum.GetValues<WallKind>().ToDictionary(kind => kind, Model);
 
@@ -24,22 +30,34 @@ public static class WallMeshes
     {
         var colour = ColourOf(kind);
         var mesh = new MeshBuilder()
-            .Paint(BallLooks.Ink).Extrude(Outlines.RoundedRectangle(new(0.31f, 0.62f), 0.06f), Top + 0.05f, 0.03f, withBack: false)
-            .Paint(colour).Extrude(Outlines.RoundedRectangle(new(0.26f, 0.57f), 0.045f), Top, Top + 0.05f, 0.02f, withBack: false);
+            .Paint(BallLooks.Ink).Extrude(Outlines.RoundedRectangle(Size, 0.03f, 2), Top + 0.03f, 0.03f, withBack: false);
         if (kind == WallKind.Solid)
         {
-            mesh.Paint(Colour.Hex(0xC9CEE0));
-            foreach (var y in (ReadOnlySpan<float>)[-0.18f, 0, 0.18f])
-                mesh.Sphere(new(0, y, Top), 0.05f, 8);
+            Slab(mesh.Paint(colour), Vector2.Zero, Size - new Vector2(2 * Mortar));
+            mesh.Paint(Colour.Hex(0xD5D9E8));
+            for (var rivet = 0; rivet < 6; rivet++)
+                mesh.Disc(new(rivet % 2 * 0.18f - 0.09f, (rivet / 2 - 1) * 0.23f, Top - 0.005f), Vector3.Back, 0.04f, 8);
             return mesh.Build("Solid wall");
+        }
+
+        var face = Size - new Vector2(Mortar);
+        for (var course = 0; course < Joints.Length; course++)
+        {
+            foreach (var (from, to) in Joints[course].Zip(Joints[course].Skip(1)))
+            {
+                mesh.Paint(colour.Shaded(0.85f + 0.25f * Scatter.Value(course, (int)(from * 100))));
+                Slab(mesh, face * new Vector2(course - 0.5f, from + to - 1) / 2, face * new Vector2(0.5f, to - from) - new Vector2(Mortar));
+            }
         }
 
         mesh.Paint(BallLooks.Ink).Extrude(Outlines.Circle(BadgeRadius + 0.022f, 18), BadgeTop + 0.01f, Top + 0.05f, withBack: false)
             .Paint(Colour.White).Disc(new(0, 0, BadgeTop), Vector3.Back, BadgeRadius, 18);
-        using (mesh.At(0, 0, BadgeTop - 0.01f))
+        using (mesh.At(0, 0, BadgeTop - 0.01f).Scaled(0.82f))
             Badge(mesh, kind);
         return mesh.Build($"{kind} wall");
     }
+
+    static void Slab(MeshBuilder mesh, Vector2 centre, Vector2 size) => mesh.Box(new(centre, Top + 0.02f), new(size, 0.04f));
 
     static void Badge(MeshBuilder mesh, WallKind kind)
     {
@@ -51,8 +69,8 @@ public static class WallMeshes
             case WallKind.Big:
                 mesh.Paint(BallLooks.Green.Shaded(0.75f));
                 foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                    mesh.Polygon([new(side * 0.03f, 0.1f), new(side * 0.135f, 0.02f), new(side * 0.17f, 0.2f)]);
-                Face(mesh, 0.145f);
+                    mesh.Polygon([new(side * 0.03f, 0.1f), new(side * 0.135f, 0.02f), new(side * 0.15f, 0.19f)]);
+                Face(mesh, 0.135f);
                 break;
             case WallKind.Ice:
                 mesh.Paint(Colour.Hex(0x1D7FD0)).Polygon(Outlines.Star(0.165f, 0.06f, tips: 6));

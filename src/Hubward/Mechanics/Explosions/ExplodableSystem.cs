@@ -31,8 +31,10 @@ public sealed class ExplodableSystem : Component
         holder.e_OnLevelSuccess.Add(ClearAllInfo);
         holder.e_OnReturnToMainMenu.Add(ClearAllInfo);
         holder.e_OnReturnToLevelChoosing.Add(ClearAllInfo);
+
+        // The first start-up is what activates the holder, so it has gone by already.
         if (LevelScript.instance.Exists())
-            SetupOnLevel();
+            SetupNextFrame();
     }
 
     protected override void EachFrame()

@@ -54,12 +54,12 @@ public sealed class WallTests
     [Fact]
     public void A_one_way_path_never_pushes_a_ball_through_a_wall()
     {
-        using var game = new Runway("Default").Stretch(1, "Directional").Put(1, "SolidWall").Play();
+        using var game = new Runway("Default")
+            .Stretch(0, "Directional", "outer 270, middle 270, middle 330").Put(0, "SolidWall", "middle 300").Play();
 
         game.PlaceBall(0);
         game.Wait(20);
 
-        Assert.False(game.IsHome(0));
-        Assert.InRange(game.Ball(0).Transform.Position.Y, -4.3f, -3.7f);
+        Assert.InRange(game.Ball(0).Transform.Position.X, 1, game.Level.FindBelow<Wall>()!.Transform.Position.X);
     }
 }

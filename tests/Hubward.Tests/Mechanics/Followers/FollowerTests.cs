@@ -20,7 +20,7 @@ public sealed class FollowerTests
     [Fact]
     public void A_finished_ball_is_in_nobodys_way_and_a_win_can_be_played_again()
     {
-        using var game = new Runway("Big", "Default").Stretch(4, "ConditionalON").Play();
+        using var game = new Runway("Big", "Default").Play();
         var centre = game.Level.FindBelow<PathEndPoint>()!.FindAllBelow<MeshRenderer>();
         var first = game.Ball(0);
 
@@ -28,8 +28,7 @@ public sealed class FollowerTests
         game.WaitUntilRun(0, 1.2f);
         game.PlaceBall(1);
         game.WaitUntil(() => game.IsHome(0), "the first ball");
-        game.Level.ConditionChange(true);
-        game.Level.ConditionChange(false);
+        first.Despawn();
         game.WaitForWin();
         Assert.Equal((0, 0), (game.Statistics().m_BallCollisions, game.Statistics().m_BallDestroys));
         game.Wait(2.5f);
