@@ -43,7 +43,8 @@ public sealed partial class GameDriver
         }
 
         // A quick swipe that ends on its own ring is also a tap, so it should end clear of whatever answers taps.
-        var tappable = Level.m_LevelFollowers.Concat<Component>(Level.pathStartPoints).Select(thing => OnScreen(thing.Transform.Position));
+        var tappable = Level.m_LevelFollowers.Concat<Component>(Level.pathStartPoints)
+            .Select(thing => OnScreen(thing.Transform.Position));
         var start = GripsOf(ring).MaxBy(grip => tappable.Min(thing => Vector2.Distance(thing, Circling(grip, 1))));
         Press(start, finger);
         if (degrees != 0)

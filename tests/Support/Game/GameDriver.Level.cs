@@ -18,7 +18,7 @@ public sealed partial class GameDriver
 
     public int LockCount => LockManager.instance.Locks.Count;
 
-    /// <summary>A ball by its place in the level file. One that has reached the centre is the same object, until it is removed.</summary>
+    /// <summary>A ball by its place in the level file. One that is home can still be asked for.</summary>
     public PathFollower Ball(int ball)
     {
         foreach (var follower in Level.m_LevelFollowers)

@@ -32,7 +32,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every frame, also during gestures and waits.</summary>
     public event Action? FrameEnded;
 
-    /// <summary>The repository's content, so that an edited level is played without a build; else the copy beside the tests.</summary>
+    /// <summary>The repository's content, so that an edited level is played without a build.</summary>
     public static string ContentFolder { get; } = Repository.PathOf("content");
 
     public Host Host { get; private set; } = null!;

@@ -25,7 +25,8 @@ public static class Spokes
         {
             var y = ring + 1 - rings;
             var inner = y == 0 ? "centre" : FormattableString.Invariant($"0 {y + 0.5}");
-            return FormattableString.Invariant($$"""{ {{(ring == 1 ? ring1 : "")}} "paths": [{ "points": ["0 {{y - 0.5}}", "{{inner}}"] }] }""");
+            var more = ring == 1 ? ring1 : "";
+            return FormattableString.Invariant($$"""{ {{more}} "paths": [{ "points": ["0 {{y - 0.5}}", "{{inner}}"] }] }""");
         }
 
         return $$"""

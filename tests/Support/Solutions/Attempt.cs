@@ -11,7 +11,7 @@ public sealed record Attempt(string Name, List<SolutionStep> Steps)
         {
             yield return Dropping($"dropping every ball on start {first}", balls, _ => first);
             if (balls > 1 && starts > 1)
-                yield return Dropping($"dealing the balls over the start points from {first}", balls, ball => (first + ball) % starts);
+                yield return Dropping($"dealing the balls out from start {first}", balls, ball => (first + ball) % starts);
         }
     }
 

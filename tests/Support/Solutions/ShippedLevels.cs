@@ -20,7 +20,8 @@ public static class ShippedLevels
     private static SortedDictionary<string, string> Find()
     {
         SortedDictionary<string, string> keys = new(StringComparer.Ordinal);
-        foreach (var file in Directory.GetFiles(Path.Combine(GameDriver.ContentFolder, "Worlds"), "Level*.json", SearchOption.AllDirectories))
+        var worlds = Path.Combine(GameDriver.ContentFolder, "Worlds");
+        foreach (var file in Directory.GetFiles(worlds, "Level*.json", SearchOption.AllDirectories))
         {
             var match = Regex.Match(file.Replace('\\', '/'), @"(Worlds/World_(\d+)/Level(?:Bonus)?_(\d+))\.json$");
             if (match.Success)

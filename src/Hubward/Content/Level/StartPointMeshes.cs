@@ -14,7 +14,9 @@ internal static class StartPointMeshes
     public static readonly Colour Teal = Colour.Hex(0x12B8A6);
     public static readonly Colour Amber = Colour.Hex(0xF29A2E);
     private static readonly Colour DarkWood = Colour.Hex(0x5B3A22);
-    private static readonly Vector2[] Arrow = [new(0, 0.165f), new(0.15f, 0), new(0.06f, 0), new(0.06f, -0.14f), new(-0.06f, -0.14f), new(-0.06f, 0), new(-0.15f, 0)];
+
+    private static readonly Vector2[] Arrow =
+        [new(0, 0.165f), new(0.15f, 0), new(0.06f, 0), new(0.06f, -0.14f), new(-0.06f, -0.14f), new(-0.06f, 0), new(-0.15f, 0)];
 
     public static Mesh Round => field ??= Model("StartPad", mesh => mesh
         .Paint(Colour.White).Sector(0, Radius + 0.02f, 0, 360, Top + 0.01f, Floor, 0.015f)

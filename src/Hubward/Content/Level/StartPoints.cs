@@ -21,7 +21,8 @@ public static class StartPoints
     private static SceneObject DraftPlain()
     {
         var pad = DraftPad(StartPointMeshes.Round, StartPointMeshes.Teal);
-        var used = pad.Animator.AddState("Used", pad.Still(0.35f).Scale(pad.Base.Transform, (0, 1), (0.1f, 0.82f), (0.24f, 1.08f), (0.35f, 1)));
+        var used = pad.Animator.AddState("Used", pad.Still(0.35f)
+            .Scale(pad.Base.Transform, (0, 1), (0.1f, 0.82f), (0.24f, 1.08f), (0.35f, 1)));
         var closed = pad.Animator.AddState("Closed", pad.Still(0.5f).Colour(pad.Tint, (0, Colour.White), (0.5f, Spent)));
 
         pad.Idle.To(used).OnTrigger("OnUsed");
@@ -42,7 +43,8 @@ public static class StartPoints
         Clip Breaking(float after) => pad.Still(after + 0.3f)
             .Switch(on => target.Enabled = on, (0, false))
             .Scale(pad.Base.Transform, (0, 1), (after, 1), (after + 0.08f, 1.15f), (after + 0.3f, 0))
-            .Event(after + 0.08f, splinters.Play);
+            .Event(after + 0.08f, splinters.Play)
+            .Event(after + 0.08f, () => SoundManager.TryPlaySound("path_break", 0.1f));
 
         pad.Idle.Clip.Switch(on => target.Enabled = on, (0, true));
         pad.Idle.To(pad.Animator.AddState("Crumbling", Breaking(after: 0.35f))).OnTrigger("OnUsedOneTime");
@@ -71,7 +73,7 @@ public static class StartPoints
             .Scale(body.Transform, (0, 1), (0.25f, 1.07f), (0.7f, 1), (PulseSeconds, 1))
             .Colour(tint => body.Tint = tint, (0, Colour.White))
             .Scale(ripple.Transform, (0, 0.9f), (PulseSeconds, 1.9f))
-            .Float(alpha => ripple.Tint = accent.WithAlpha(alpha), (0, 0), (0.35f, 0.9f), (PulseSeconds * 0.85f, 0), (PulseSeconds, 0)));
+            .Float(alpha => ripple.Tint = accent.WithAlpha(alpha), (0, 0), (0.35f, 1), (0.9f, 0.7f), (PulseSeconds, 0)));
 
         var restorable = root.Add<Restorable>();
         restorable.e_OnRestore.Wire(info.InvokeRestore);

@@ -47,7 +47,7 @@ public sealed partial class LevelGameHolder : Component
 
     static LevelGameHolder() => StaticState.OnReset(() => instance = null!);
 
-    public static bool IsWalkthroughPlaying => WalkthroughManager.instance.Exists() && WalkthroughManager.instance.IsPlayingWalkthrough;
+    public static bool IsWalkthroughPlaying => WalkthroughManager.instance.OrNull() is { IsPlayingWalkthrough: true };
 
     /// <summary>True from the end of the camera's start animation until the level is won or left.</summary>
     public bool DuringPlay => m_DuringPlay;

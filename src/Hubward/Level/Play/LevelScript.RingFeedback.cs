@@ -195,8 +195,8 @@ public sealed partial class LevelScript
     }
 
     private void FadeHighlight(int ring, Colour from, float finalStrength) =>
-        c_ChangeRingColorRoutines[ring] = StartRoutine(
-            ChangeColorOfRing(ring, HighlightFadeRate, MAX_HIGHLIGHT_FACTOR, finalStrength, Colour.Black, from, HighlightFadeSeconds));
+        c_ChangeRingColorRoutines[ring] = StartRoutine(ChangeColorOfRing(
+            ring, HighlightFadeRate, MAX_HIGHLIGHT_FACTOR, finalStrength, Colour.Black, from, HighlightFadeSeconds));
 
     private void StopColourRoutine(int ring) => StopRoutine(c_ChangeRingColorRoutines[ring]);
 

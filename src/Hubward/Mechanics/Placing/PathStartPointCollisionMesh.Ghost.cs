@@ -36,8 +36,11 @@ public sealed partial class PathStartPointCollisionMesh
         SoundManager.TryPlaySound(BallSoundPlayer.Sounds.s_PreviewFollowerStartSound, 0);
         ghost.Startup(null, StartCorner);
 
-        if (auto_destroy_time > 0)
-            c_PreviewWait = ghost.StartRoutine(ghost.InvokeFunctionAfterDistanceTravelled(auto_destroy_time, () => Shrink(ghost), -1));
+        if (auto_destroy_time <= 0)
+            return;
+
+        var expiry = ghost.InvokeFunctionAfterDistanceTravelled(auto_destroy_time, () => Shrink(ghost), -1);
+        c_PreviewWait = ghost.StartRoutine(expiry);
     }
 
     public void ShowPathFollowerPreviewWithWait()

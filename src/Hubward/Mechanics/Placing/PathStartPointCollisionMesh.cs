@@ -176,7 +176,7 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
         outline.Width = 0;
         outline.Enabled = value;
         if (value)
-            Tween.Value(outline, () => outline.Width, width => outline.Width = width, OutlineWidth, OutlineSeconds).Eased(Ease.OutQuart);
+            Tween.Value(outline, () => 0, width => outline.Width = width, OutlineWidth, OutlineSeconds).Eased(Ease.OutQuart);
     }
 
     protected override void WhenCreated()
@@ -195,5 +195,6 @@ public sealed partial class PathStartPointCollisionMesh : TouchableObject
             SetupMaster();
     }
 
-    private Transform RingMeshesParent() => LevelScript.instance.Converter.circleMeshesParents[FindAbove<Ring>()?.number ?? 0].Transform;
+    private Transform RingMeshesParent() =>
+        LevelScript.instance.Converter.circleMeshesParents[FindAbove<Ring>()?.number ?? 0].Transform;
 }

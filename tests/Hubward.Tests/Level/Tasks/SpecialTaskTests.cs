@@ -42,7 +42,8 @@ public sealed class SpecialTaskTests
         using var game = GameDriver.InLevel(Spokes.Round());
         game.Level.m_LevelSpecialTask = SpecialTaskManager.GetTask(TaskType.RingRotations, 2, TaskReqType.ExactNumber);
         List<(int Turns, bool Met)> changes = [];
-        game.Level.e_OnSpecialTaskChanged.Add(task => changes.Add((game.Level.m_LevelActionsInfo.m_RingRotationsCount, task.IsFulfilled)));
+        game.Level.e_OnSpecialTaskChanged.Add(task =>
+            changes.Add((game.Level.m_LevelActionsInfo.m_RingRotationsCount, task.IsFulfilled)));
 
         foreach (var ring in new[] { 0, 2, 1, 0, 0 })
             game.TurnRing(ring, 1);

@@ -75,6 +75,26 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_blast_destroys_a_one_time_start_point_in_every_play()
+    {
+        var level = Spokes.Round(ring0: OneTime).Replace("\"Default\"", "\"Exploding\"").Replace("315", "285");
+        using var game = GameDriver.InLevel(level);
+
+        for (var play = 0; play < 2; play++)
+        {
+            Assert.True(game.StartPoint(0).IsAvailable());
+            game.PlaceBall(0, startPoint: 1);
+            game.Wait(seconds: 0.1f);
+            game.TapBall(0);
+            game.WaitUntil(() => game.IsWaiting(0), "the ball to come back", seconds: 3);
+            game.Wait(seconds: 1);
+
+            Assert.False(game.TryPlaceBall(0, startPoint: 0, patience: 0.2f));
+            game.Retry();
+        }
+    }
+
+    [Fact]
     public void A_tap_sends_one_ghost_at_a_time_which_neither_starts_the_clock_nor_wins()
     {
         using var game = GameDriver.InLevel(Spokes.Round());

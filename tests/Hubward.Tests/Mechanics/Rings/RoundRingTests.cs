@@ -11,7 +11,8 @@ public sealed class RoundRingTests
         List<RingRotationInfo> turns = [];
         game.Level.e_OnRingRotationInfoSend.Add(turns.Add);
 
-        (float Dragged, float Settled, float Reported)[] cases = [(40, 0, 0), (-10, 0, 360), (50, 90, 90), (-140, 270, 270), (200, 90, 90)];
+        (float Dragged, float Settled, float Reported)[] cases =
+            [(40, 0, 0), (-10, 0, 360), (50, 90, 90), (-140, 270, 270), (200, 90, 90)];
         foreach (var (dragged, settled, reported) in cases)
         {
             var before = game.RingAngle(1);
