@@ -64,7 +64,9 @@ public static class SharedData
             m_HeightGradient = new Gradient((0, Colour.White), (1, new Colour(0.72f, 0.72f, 0.78f))),
             m_RotationCorrectnessGradient =
                 new Gradient((0, Colour.Hex(0xF2704F)), (0.6f, Colour.Hex(0xFFD166)), (1, Colour.Hex(0x7BE3A4))),
-            m_RingsHighlightColor = Colour.Hex(0xFFE9B0),
+
+            // Dim, because a bright highlight would wash the paths out just when the player is lining them up.
+            m_RingsHighlightColor = Colour.Hex(0x5C4C28),
         };
     }
 

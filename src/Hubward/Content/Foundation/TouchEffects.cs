@@ -34,12 +34,12 @@ public static class TouchEffects
         var effect = root.Add(new TouchEffect { m_TouchOffset = new Vector3(0, 0, -0.12f), m_TouchEndLifetime = 1 });
         effect.e_OnEffectDestroy.Wire(() => root.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Stop()));
 
-        Surface(ETouchableSurfaceType.Default, 0xFFF6DC, CrumbMaterial, size: 0.07f, speed: 0.7f);
-        Surface(ETouchableSurfaceType.Stone, 0xD9D2C5, CrumbMaterial, size: 0.1f, speed: 1);
-        Surface(ETouchableSurfaceType.Grass, 0x7CCB7A, LeafMaterial, size: 0.26f, speed: 1.4f);
-        Surface(ETouchableSurfaceType.Water, 0xC4ECFF, RippleMaterial, size: 0.2f, speed: 0.8f);
-        Surface(ETouchableSurfaceType.Dirt, 0xC98F5E, CrumbMaterial, size: 0.14f, speed: 0.9f);
-        Surface(ETouchableSurfaceType.Metal_Default, 0xFFD97A, LeafMaterial, size: 0.16f, speed: 2.4f);
+        Surface(ETouchableSurfaceType.Default, 0xFFF6DC, CrumbMaterial, size: 0.12f, speed: 0.7f);
+        Surface(ETouchableSurfaceType.Stone, 0xD9D2C5, CrumbMaterial, size: 0.16f, speed: 1);
+        Surface(ETouchableSurfaceType.Grass, 0x3F9E5A, LeafMaterial, size: 0.38f, speed: 2.4f);
+        Surface(ETouchableSurfaceType.Water, 0xC4ECFF, RippleMaterial, size: 0.34f, speed: 1.2f);
+        Surface(ETouchableSurfaceType.Dirt, 0xC98F5E, CrumbMaterial, size: 0.22f, speed: 1.5f);
+        Surface(ETouchableSurfaceType.Metal_Default, 0xFFD97A, LeafMaterial, size: 0.26f, speed: 2.8f);
         return root;
 
         void Surface(ETouchableSurfaceType type, uint colour, Material mote, float size, float speed)
@@ -64,7 +64,7 @@ public static class TouchEffects
         Speed = 0,
         Size = 0.9f,
         SizeOverLife = new Curve((0, 0.25f), (0.4f, 0.8f), (1, 1)),
-        ColourOverLife = new Gradient((0, Colour.White.WithAlpha(0.7f)), (1, Colour.White.WithAlpha(0))),
+        ColourOverLife = new Gradient((0, Colour.White), (0.4f, Colour.White.WithAlpha(0.8f)), (1, Colour.White.WithAlpha(0))),
     };
 
     private static ParticleEmitter Motes(Colour colour, Material material, float size, float speed) => new()
@@ -76,7 +76,7 @@ public static class TouchEffects
         Radius = 0.1f,
         Burst = 5,
         Duration = 60,
-        Rate = 10,
+        Rate = 16,
         MaxParticles = 24,
         Lifetime = (0.35f, 0.6f),
         Speed = (speed / 2, speed),
