@@ -49,5 +49,11 @@ internal sealed class RecordingServices : IAnalytics, ISocialEvents, INotificati
     public void Vibrate(long milliseconds) => Calls.Add($"vibrate {milliseconds}");
     public void Vibrate(IReadOnlyList<long> pattern, int repeat) => Calls.Add($"vibrate {string.Join(',', pattern)} {repeat}");
     public void CancelVibration() { }
-    public bool OpenLink(string address) => false;
+    public List<string> OpenedLinks { get; } = [];
+
+    public bool OpenLink(string address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
 }

@@ -10,27 +10,23 @@ sealed class MapModel
 
     static readonly ConcurrentDictionary<(string Text, MapStyle Style), MapModel> Known = [];
 
+    readonly Lazy<Mesh> groundMesh;
+    readonly Lazy<MapScenery.Meshes> scenery;
+
     MapModel(MapFile file, MapStyle style)
     {
         File = file;
-        Style = style;
         Ground = new MapGround(file.Ground, style);
         NodePlaces = [.. file.Nodes.Select(node => Ground.PointOf(node.At) + Vector3.Back * NodeHeight)];
-
-        var mesh = new MeshBuilder();
-        Ground.Model(mesh);
-        foreach (var trail in file.Paths.Where(trail => BonusNodeOf(trail) is null))
-            MapTrails.Model(mesh, Ground, PointsOf(trail));
-        GroundMesh = mesh.Build("Map ground");
-        Scenery = MapScenery.Merge(file.Decorations, Ground);
+        groundMesh = new(ModelGround);
+        scenery = new(() => MapScenery.Merge(file.Decorations, Ground));
     }
 
     public MapFile File { get; }
-    public MapStyle Style { get; }
     public MapGround Ground { get; }
     public Vector3[] NodePlaces { get; }
-    public Mesh GroundMesh { get; }
-    public MapScenery.Meshes Scenery { get; }
+    public Mesh GroundMesh => groundMesh.Value;
+    public MapScenery.Meshes Scenery => scenery.Value;
 
     /// <exception cref="ContentException">The world's map file is missing or wrong.</exception>
     public static MapModel Of(int worldNumber, MapStyle style)
@@ -41,7 +37,11 @@ sealed class MapModel
             var file = MapFile.Parse(key.Text, path);
             if (Array.Find(file.Decorations, decoration => !MapProps.Knows(decoration.Mesh)) is { } unknown)
                 throw new ContentException($"{path}: There is no decoration called \"{unknown.Mesh}\".");
-            return new MapModel(file, style);
+
+            // Modelled in the background, so that neither the launch nor the first turn of a page waits for it.
+            var model = new MapModel(file, style);
+            Task.Run(() => (model.GroundMesh, model.Scenery));
+            return model;
         });
     }
 
@@ -51,6 +51,15 @@ sealed class MapModel
     /// <summary>The position in the file of the later node of a path, when that is a bonus level's.</summary>
     public int? BonusNodeOf(MapFile.Trail trail) =>
         Math.Max(trail.From ?? 0, trail.To ?? 0) - 1 is var later && File.Nodes[later].Bonus ? later : null;
+
+    Mesh ModelGround()
+    {
+        var mesh = new MeshBuilder();
+        Ground.Model(mesh);
+        foreach (var trail in File.Paths.Where(trail => BonusNodeOf(trail) is null))
+            MapTrails.Model(mesh, Ground, PointsOf(trail));
+        return mesh.Build("Map ground");
+    }
 
     Vector3[] PlaceOf(int? node) => node is { } number ? [NodePlaces[number - 1]] : [];
 }

@@ -31,8 +31,9 @@ static class MapNodes
 
     static Mesh Halo => field ??= new MeshBuilder().Quad(Vector3.Zero, new Vector2(2.5f)).Build("Node halo");
 
-    public static MenuLevel Draft(MenuWorld world, int number, bool bonus, MapModel model, MapMaterials materials, float sinkDepth)
+    public static MenuLevel Draft(MenuWorld world, int number, MapModel model, MapMaterials materials)
     {
+        bool bonus = model.File.Nodes[number - 1].Bonus;
         var place = model.NodePlaces[number - 1];
         var numberParent = new SceneObject("Number").At(0, 0, -0.01f).Scaled(NumberScale, NumberScale * NumberStretch, 0.1f);
         var description = new SceneObject("Level").At(place).Add(new PEWorldLevelDescription { m_NumberParent = numberParent.Transform });
@@ -48,7 +49,7 @@ static class MapNodes
             ParentWorld = world,
             m_LevelDesc = description,
             m_PositionUp = place,
-            m_PositionDown = place + Vector3.Forward * sinkDepth,
+            m_PositionDown = place + Vector3.Forward * MapWorlds.SinkDepth,
             m_LevelDirection = Vector3.Back,
             m_Center = Part("Face", Face, materials.States[0]).Require<MeshRenderer>(),
             m_LevelAvailableEffect = Pulsing(Part("Open", Ring, materials.Lights), 1.06f).Inactive(),

@@ -28,7 +28,7 @@ public static class MapRig
             m_MenuWorlds = [.. MapStyle.All.Select((style, index) => MapWorlds.Draft(index, style, materials))],
         };
         var cameraRig = scene.Add(new SceneObject("MenuCameraRig", DraftCamera()).At(WorldsFocus));
-        var title = TitleDiorama.Draft(materials).At(TitlePlace);
+        var title = TitleDiorama.Draft(materials, map.OnGoingToMainScreen).At(TitlePlace);
         var pages = new MapPageView
         {
             m_CameraRig = cameraRig.Transform,

@@ -4,7 +4,7 @@ namespace Hubward.Content;
 static class MapWorlds
 {
     /// <summary>Deep enough for the tallest scenery to go under the fog.</summary>
-    const float SinkDepth = 7.5f;
+    public const float SinkDepth = 7.5f;
 
     const float BonusPathWidth = 0.18f;
     const float BonusPathDrop = 0.1f;
@@ -20,27 +20,32 @@ static class MapWorlds
         var description = converter.Object.Add<MenuWorldEditorDescription>();
         world.Object.AddChild(converter.Object);
 
-        world.MenuLevels = [.. model.File.Nodes.Select((node, i) => MapNodes.Draft(world, i + 1, node.Bonus, model, materials, SinkDepth))];
+        world.MenuLevels = [.. Enumerable.Range(1, model.File.Nodes.Length).Select(n => MapNodes.Draft(world, n, model, materials))];
         var nodes = Array.ConvertAll(world.MenuLevels, node => node.m_LevelDesc);
         description.m_SpecialLevels = [.. nodes.Where(node => node.m_IsSpecial)];
         description.m_AllCorners = DraftPaths(model, converter, nodes);
-        description.Startup(converter, nodes, DraftGround(model, materials));
-        description.m_MeshesParent.Holding(MapScenery.Draft(model, materials));
+        description.Startup(converter, nodes, DraftGround(materials));
 
         // Nodes rise and sink by themselves, so they cannot ride on the base.
         world.Object.AddChild(description.m_LevelsParent);
         world.m_EditorDesc = description;
         world.m_WorldBase = converter.Object;
-        world.Object.With(
-            new MenuWorldSetup { m_World = world, m_Converter = converter, m_SinkDepth = SinkDepth },
-            new HiddenWhenSunk { m_Look = converter.Object, m_Watched = converter.Transform, m_Depth = SinkDepth - 0.1f });
+
+        var hider = new HiddenWhenSunk { m_Look = converter.Object, m_Watched = converter.Transform, m_Depth = SinkDepth - 0.1f };
+        hider.e_OnFirstShown.Wire(() =>
+        {
+            description.m_BaseMesh.m_Meshes = [model.GroundMesh];
+            description.m_BaseMesh.SetMesh(0);
+            description.m_MeshesParent.Holding(MapScenery.Draft(model, materials));
+        });
+        world.Object.With(new MenuWorldSetup { m_World = world, m_Converter = converter, m_SinkDepth = SinkDepth }, hider);
         return world;
     }
 
-    static PEWorldBaseMesh DraftGround(MapModel model, MapMaterials materials) =>
+    static PEWorldBaseMesh DraftGround(MapMaterials materials) =>
         new SceneObject("Ground")
-            .With(new MeshRenderer { Mesh = model.GroundMesh, SharedMaterial = materials.Scenery, CastsShadows = false })
-            .Add(new PEWorldBaseMesh { m_Meshes = [model.GroundMesh] });
+            .With(new MeshRenderer { SharedMaterial = materials.Scenery, CastsShadows = false })
+            .Add<PEWorldBaseMesh>();
 
     /// <summary>Returns the corners, with the way in first and the way out last: the teleporters stand on those two.</summary>
     static List<PathCorner> DraftPaths(MapModel model, PEToLevelConverter converter, PEWorldLevelDescription[] nodes)

@@ -9,7 +9,6 @@ static class TitleDiorama
     const float BedWidth = 0.25f;
     const float Cycle = 11;
 
-    static readonly Vector3 TowerPlace = new(0, -1.7f, -0.8f);
     static readonly RingPalette Stones = RingPalette.Of(LevelTheme.Meadow);
 
     /// <summary>The way to the hub once the rings line up, as (distance from the centre in rings, degrees).</summary>
@@ -22,25 +21,30 @@ static class TitleDiorama
 
     static Mesh[] Rings => field ??= [ModelRing(0), ModelRing(1)];
 
+    static Mesh Glow => field ??= new MeshBuilder().Paint(Palette.Gold).Quad(Vector3.Back * 0.08f, new(1.8f)).Build("Glow");
+
     static Mesh Tower => field ??= ModelTower();
 
-    /// <summary>The first column below it is the tower.</summary>
-    public static SceneObject Draft(MapMaterials materials) => new("Title",
-        DraftTower(materials),
-        Garden(materials, new(-2.5f, 2.3f, -0.3f), 0.95f, seed: 1, ("Windmill", new(0, 0.1f), 1.25f), ("Bush", new(0.55f, -0.4f), 0.35f)),
-        Garden(materials, new(2.6f, 1.9f, 0), 0.9f, seed: 2,
-            ("BlossomTree", new(0.25f, 0.2f), 1.15f), ("Pine", new(-0.4f, 0.1f), 0.85f), ("Sheep", new(0, -0.45f), 0.36f)),
-        Garden(materials, new(2.7f, -5f, 0.2f), 0.55f, seed: 3, ("Tree", new(0, 0), 0.85f)),
-        Garden(materials, new(-2.75f, -4.9f, 0.2f), 0.45f, seed: 4, ("Pine", new(-0.08f, 0.05f), 0.75f)),
-        Clouds(materials, (new(0.2f, 5.2f, 0.8f), 1.1f), (new(-3.6f, -1.2f, 1.2f), 1), (new(3.7f, -2.6f, 1.3f), 0.9f), (new(-2.8f, -7.6f, 1.4f), 1.2f)));
+    /// <summary>The first column below it is the tower. Nothing is modelled until the page is first opened.</summary>
+    public static SceneObject Draft(MapMaterials materials, EventList opened) => new("Title",
+        Column(opened, new(0, -1.7f, -0.8f), () => DraftTower(materials)),
+        Column(opened, new(-2.5f, 2.3f, -0.3f), () =>
+            Garden(materials, 0.95f, seed: 1, ("Windmill", new(0, 0.1f), 1.25f), ("Bush", new(0.55f, -0.4f), 0.35f))),
+        Column(opened, new(2.6f, 2.2f, -0.1f), () => Garden(materials, 0.9f, seed: 2,
+            ("BlossomTree", new(0.25f, 0.2f), 1.15f), ("Pine", new(-0.4f, 0.1f), 0.85f), ("Sheep", new(0, -0.45f), 0.36f))),
+        Column(opened, new(2.7f, -5, 0.2f), () => Garden(materials, 0.55f, seed: 3, ("Tree", Vector2.Zero, 0.85f))),
+        Column(opened, new(-2.75f, -4.9f, 0.2f), () => Garden(materials, 0.45f, seed: 4, ("Pine", new(-0.08f, 0.05f), 0.75f))),
+        Column(opened, Vector3.Zero, () => new SceneObject("Clouds",
+            Cloud(materials, new(0.2f, 5.2f, 0.8f), 1.1f), Cloud(materials, new(-3.6f, -1.2f, 1.2f), 1),
+            Cloud(materials, new(3.7f, -2.6f, 1.3f), 0.9f), Cloud(materials, new(-2.8f, -7.6f, 1.4f), 1.2f))));
 
     static SceneObject DraftTower(MapMaterials materials)
     {
         var outer = Shape(Rings[0], materials.Scenery);
         var inner = Shape(Rings[1], materials.Scenery);
         var ball = MapBall.DraftFigure(0.56f);
-        var glow = Shape(new MeshBuilder().Paint(Colour.Hex(0xFFD15C)).Quad(Vector3.Back * 0.08f, new(1.8f)).Build("Glow"), materials.Halo);
-        var tower = new SceneObject("Tower", Shape(Tower, materials.Scenery), outer, inner, glow, ball).At(TowerPlace);
+        var glow = Shape(Glow, materials.Halo);
+        var tower = new SceneObject("Tower", Shape(Tower, materials.Scenery), outer, inner, glow, ball);
 
         Vector3[] way = [.. Route.SelectMany(Trace).Select(point => point.ToVector3(-0.03f))];
         var run = Paced(way, from: 3.2f, to: 8.2f);
@@ -52,16 +56,15 @@ static class TitleDiorama
             .Scale(glow.Transform, (0, 1), (8.1f, 1), (8.6f, 2), (9.6f, 1))
             .Looping();
         tower.AddChild(new SceneObject("Show")).Add(new Animator { Unscaled = true }).AddState("Solving", solving);
-        return Column(tower);
+        return tower;
 
         static Vector3 Turn(float degrees) => new(0, 0, degrees);
     }
 
-    static SceneObject Garden(
-        MapMaterials materials, Vector3 place, float radius, int seed, params (string Prop, Vector2 At, float Size)[] props)
+    static SceneObject Garden(MapMaterials materials, float radius, int seed, params (string Prop, Vector2 At, float Size)[] props)
     {
         var island = Shape(Landforms.GrassIsland(seed), materials.Scenery).Scaled(1, 1.7f, 1);
-        var garden = new SceneObject("Garden", MapScenery.Stand(island, Vector3.Zero, 0, radius)).At(place);
+        var garden = new SceneObject("Garden", MapScenery.Stand(island, Vector3.Zero, 0, radius));
         foreach (var (name, at, size) in props)
         {
             var prop = MapProps.Named(name);
@@ -71,24 +74,30 @@ static class TitleDiorama
             garden.AddChild(MapScenery.Stand(body, at.ToVector3(0), 0, size));
         }
 
-        return Column(garden);
+        return garden;
     }
 
-    static SceneObject Clouds(MapMaterials materials, params (Vector3 Place, float Size)[] clouds) =>
-        Column(new SceneObject("Clouds").Holding(clouds.Select(cloud =>
-            MapScenery.Stand(Shape(MapProps.Named("Cloud").Lights!, materials.Lights, castsShadows: false), cloud.Place, 0, cloud.Size))));
+    static SceneObject Cloud(MapMaterials materials, Vector3 place, float size) =>
+        MapScenery.Stand(Shape(MapProps.Named("Cloud").Lights!, materials.Lights, castsShadows: false), place, 0, size);
 
-    /// <summary>Makes it rise with the title page. Its parts run only while it is above the fog, so each visit starts afresh.</summary>
-    static SceneObject Column(SceneObject look)
+    /// <summary>Rises with the title page. Its parts run only while it is above the fog, so each visit starts afresh.</summary>
+    static SceneObject Column(EventList opened, Vector3 place, Func<SceneObject> draft)
     {
-        var column = new SceneObject("Column").At(look.Transform.LocalPosition).Holding(look.At(Vector3.Zero));
+        var look = new SceneObject("Look");
+        opened.Wire(() =>
+        {
+            if (look.Transform.Children.Count == 0)
+                look.AddChild(draft());
+        });
+
+        var column = new SceneObject("Column", look).At(place);
         var animator = new Animator { Unscaled = true };
         var resting = animator.AddState("Resting");
         var landing = animator.AddState("Landing", new Clip(0.4f).Scale(look.Transform, (0, 1), (0.12f, 1.025f), (0.4f, 1)));
         resting.To(landing).OnTrigger("Enable");
         landing.To(resting).OnTrigger("Disable");
 
-        float sunk = column.Transform.Position.Z + StartScreenColumn.DownOffsetOfLevel - 0.5f;
+        float sunk = place.Z + StartScreenColumn.DownOffsetOfLevel - 0.5f;
         return column.With(
             animator, new StartScreenColumn(), new HiddenWhenSunk { m_Look = look, m_Watched = column.Transform, m_Depth = sunk });
     }
@@ -130,7 +139,7 @@ static class TitleDiorama
         mesh.Paint(Stones.Kerb).Sector(0, RingWidth - RingGap, 0, 360, 0, 0.4f, 0.05f);
         ModelPath(mesh, Trace(Route[2]));
         mesh.Paint(Stones.Bed).Disc(Vector3.Back * 0.035f, Vector3.Back, 0.42f, 24);
-        mesh.Paint(Colour.Hex(0xFFD15C)).Disc(Vector3.Back * 0.045f, Vector3.Back, 0.32f, 24);
+        mesh.Paint(Palette.Gold).Disc(Vector3.Back * 0.045f, Vector3.Back, 0.32f, 24);
         mesh.Paint(Stones.Accent).Cylinder(new(0, -Radius - 0.3f, 0.2f), new(0, -Radius - 0.3f, -0.03f), 0.34f, 18, 0.04f);
 
         using var _ = mesh.At(Vector3.Zero).Upright();

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Hubward.Tools;
 
@@ -10,14 +9,6 @@ namespace Hubward.Tools;
 /// <param name="Nodes">One for each level, in level order: the normal levels, then the bonus levels.</param>
 public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, MapFile.Trail[] Paths, MapFile.Decoration[] Decorations)
 {
-    static readonly JsonSerializerOptions s_Options = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>What the top of a terrace is made of.</summary>
     public enum Surface
     {
@@ -32,7 +23,7 @@ public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, Map
     {
         try
         {
-            var map = JsonSerializer.Deserialize<MapFile>(text, s_Options) ?? throw new JsonException("The file is empty.");
+            var map = JsonSerializer.Deserialize(text, MapFileJson.Default.MapFile) ?? throw new JsonException("The file is empty.");
             return map.FindFault() is { } fault ? throw new JsonException(fault) : map;
         }
         catch (JsonException error)
@@ -45,6 +36,8 @@ public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, Map
     {
         if (new object?[][] { Ground, Nodes, Paths, Decorations }.Any(list => list.Contains(null)))
             return "A list has an empty entry.";
+        if (Ground.Any(terrace => !Enum.IsDefined(terrace.Surface)))
+            return "A surface is land or water.";
         if (Ground.Any(terrace => terrace.Outline.Length < 3))
             return "A terrace needs an outline of at least three points.";
         if (Nodes.SkipWhile(node => !node.Bonus).Any(node => !node.Bonus))

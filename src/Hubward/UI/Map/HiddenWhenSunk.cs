@@ -9,5 +9,18 @@ public sealed class HiddenWhenSunk : Component
     /// <summary>The depth of the watched transform from which the look is off.</summary>
     public float m_Depth;
 
-    protected override void AfterFrame() => m_Look.Active = m_Watched.Position.Z < m_Depth;
+    /// <summary>Raised once, so that a look need not be made before it is seen.</summary>
+    public EventList e_OnFirstShown = new();
+
+    bool m_HasBeenShown;
+
+    protected override void AfterFrame()
+    {
+        m_Look.Active = m_Watched.Position.Z < m_Depth;
+        if (!m_Look.Active || m_HasBeenShown)
+            return;
+
+        m_HasBeenShown = true;
+        e_OnFirstShown.Raise();
+    }
 }
