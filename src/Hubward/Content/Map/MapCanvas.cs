@@ -3,7 +3,7 @@ namespace Hubward.Content;
 /// <summary>The controls over the world map: the page's heading above, and the page dots, paging and play buttons below.</summary>
 public static class MapCanvas
 {
-    /// <summary>The names of the map's canvas and of its two bars, which the screens over the map hide and add their buttons to.</summary>
+    /// <summary>The canvas and its two bars, which the screens over the map hide and add their buttons to.</summary>
     public const string CanvasName = "MapCanvas", TopBarName = "TopMainMenu", BottomBarName = "BottomMainMenu";
 
     const float ButtonsHeight = 230;
@@ -51,7 +51,8 @@ public static class MapCanvas
             .Named(name).Sized(PlayWidth, Spacing.ButtonHeight + Spacing.Tiny);
 
     static SceneObject Arrow(string name, Sprite icon, Action onClick, int side) =>
-        MapControl(Kit.RoundButton(name, icon, onClick, sound: null)).Pinned(Alignment.Centre, side * (540 - Spacing.CornerInset - Spacing.Tiny));
+        MapControl(Kit.RoundButton(name, icon, onClick, sound: null))
+            .Pinned(Alignment.Centre, side * (540 - Spacing.CornerInset - Spacing.Tiny));
 
     static SceneObject Dots(MenuWorldManager map, MapPageView pages)
     {

@@ -17,12 +17,15 @@ static class MapNodes
         .Lathe([new(Radius + 0.03f, -0.3f), new(Radius, -0.07f), new(Radius - 0.045f, -0.012f), new(0, -0.012f)], 22));
 
     static Mesh Tower => field ??= Upright("Bonus node", mesh => mesh.Flat()
-        .Rising(-2.5f, 0x7561C2, 0, 0x9B84E8).Lathe([new(0.36f, -6), new(0.36f, -0.62f), new(Radius + 0.04f, -0.3f)], 8)
-        .Paint(Palette.Gold).Lathe([new(Radius + 0.08f, -0.3f), new(Radius + 0.08f, -0.08f), new(Radius, -0.012f), new(0, -0.012f)], 8));
+        .Rising(-2.5f, 0x7561C2, 0, 0x9B84E8)
+            .Lathe([new(0.36f, -6), new(0.36f, -0.62f), new(Radius + 0.04f, -0.3f)], 8)
+        .Paint(Palette.Gold)
+            .Lathe([new(Radius + 0.08f, -0.3f), new(Radius + 0.08f, -0.08f), new(Radius, -0.012f), new(0, -0.012f)], 8));
 
     static Mesh Face => field ??= new MeshBuilder().Disc(Vector3.Zero, Vector3.Back, FaceRadius, 24).Build("Node face");
 
-    static Mesh Ring => field ??= Upright("Node ring", mesh => mesh.Paint(Palette.Accent).Torus(Vector3.Zero, Radius - 0.04f, 0.055f, 24, 5));
+    static Mesh Ring => field ??= Upright("Node ring", mesh =>
+        mesh.Paint(Palette.Accent).Torus(Vector3.Zero, Radius - 0.04f, 0.055f, 24, 5));
 
     static Mesh Star => field ??= new MeshBuilder()
         .Paint(Palette.Amber).Polygon(Outlines.Star(0.25f, 0.145f), 0.01f)
@@ -36,7 +39,8 @@ static class MapNodes
         bool bonus = model.File.Nodes[number - 1].Bonus;
         var place = model.NodePlaces[number - 1];
         var numberParent = new SceneObject("Number").At(0, 0, -0.01f).Scaled(NumberScale, NumberScale * NumberStretch, 0.1f);
-        var description = new SceneObject("Level").At(place).Add(new PEWorldLevelDescription { m_NumberParent = numberParent.Transform });
+        var description = new SceneObject("Level").At(place)
+            .Add(new PEWorldLevelDescription { m_NumberParent = numberParent.Transform });
         description.Startup(new SLevelInfo((short)number)
         {
             m_WorldNumber = (short)(world.Index + 1),

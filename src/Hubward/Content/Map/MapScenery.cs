@@ -34,7 +34,11 @@ static class MapScenery
     public static IEnumerable<SceneObject> Draft(MapModel model, MapMaterials materials)
     {
         (Mesh Mesh, Material Material)[] merged =
-            [(model.Scenery.Bodies, materials.Scenery), (model.Scenery.Lights, materials.Lights), (model.Scenery.Glows, materials.Halo)];
+        [
+            (model.Scenery.Bodies, materials.Scenery),
+            (model.Scenery.Lights, materials.Lights),
+            (model.Scenery.Glows, materials.Halo),
+        ];
         foreach (var (mesh, material) in merged.Where(part => part.Mesh.Indices.Length > 0))
         {
             yield return new SceneObject(mesh.Name)

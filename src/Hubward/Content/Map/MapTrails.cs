@@ -6,6 +6,7 @@ static class MapTrails
     const float Stride = 0.25f;
     const float StairRise = 0.15f;
     const float BridgeSag = 0.1f;
+    const float BridgeClearance = 0.1f;
     const int CurveSteps = 16;
 
     public static void Model(MeshBuilder mesh, MapGround ground, Vector3[] points)
@@ -74,14 +75,16 @@ static class MapTrails
         {
             float wanted = MathF.Min(distances[^1] * pace / count, distances[^1]);
             int after = Math.Max(1, Array.FindIndex(distances, distance => distance >= wanted));
-            return Vector2.Lerp(curve[after - 1].XY(), curve[after].XY(), Scalar.InverseLerp(distances[after - 1], distances[after], wanted));
+            float share = Scalar.InverseLerp(distances[after - 1], distances[after], wanted);
+            return Vector2.Lerp(curve[after - 1].XY(), curve[after].XY(), share);
         })];
     }
 
     static float[] Heights(MapGround ground, Vector2[] steps)
     {
         var land = Array.ConvertAll(steps, step => ground.IsLandAt(step) ? ground.HeightAt(step) : null);
-        float[] heights = [.. land.Select((height, i) => height ?? MathF.Max(Bridged(land, i), ground.HeightAt(steps[i]) + 0.1f ?? float.MinValue))];
+        float[] heights = [.. land.Select((height, i) =>
+            height ?? MathF.Max(Bridged(land, i), ground.HeightAt(steps[i]) + BridgeClearance ?? float.MinValue))];
 
         // Stairs are built up against a cliff from below, whichever way the path runs.
         for (int i = 1; i < heights.Length; i++)

@@ -51,7 +51,8 @@ static class TitleDiorama
         var solving = new Clip(Cycle)
             .Angles(outer.Transform, (0, Turn(-90)), (0.8f, Turn(-90)), (1.6f, Turn(0)), (9.4f, Turn(0)), (10.2f, Turn(-90)))
             .Angles(inner.Transform, (0, Turn(90)), (1.9f, Turn(90)), (2.7f, Turn(0)), (9.9f, Turn(0)), (10.7f, Turn(90)))
-            .Position(ball.Transform, [(0, way[0] + Vector3.Down * 0.2f), (2.9f, way[0] + Vector3.Down * 0.2f), .. run]).Eased(Ease.Linear)
+            .Position(ball.Transform, [(0, way[0] + Vector3.Down * 0.2f), (2.9f, way[0] + Vector3.Down * 0.2f), .. run])
+                .Eased(Ease.Linear)
             .Scale(ball.Transform, (0, 0), (0.4f, 1), (8.3f, 1), (8.8f, 0))
             .Scale(glow.Transform, (0, 1), (8.1f, 1), (8.6f, 2), (9.6f, 1))
             .Looping();
@@ -110,7 +111,9 @@ static class TitleDiorama
         mesh.Paint(ring == 0 ? Stones.OtherGround : Stones.OtherAccent).Sector(inner + 0.09f, outer - 0.09f, 0, 360, -0.008f, 0);
 
         float middle = 2.5f - ring;
-        (float, float)[] decoy = ring == 0 ? [(3, 90), (middle, 90), (middle, 180), (2, 180)] : [(2, 180), (middle, 180), (middle, 270), (1, 270)];
+        (float, float)[] decoy = ring == 0
+            ? [(3, 90), (middle, 90), (middle, 180), (2, 180)]
+            : [(2, 180), (middle, 180), (middle, 270), (1, 270)];
         ModelPath(mesh, Trace(Route[ring]));
         ModelPath(mesh, Trace(decoy));
 

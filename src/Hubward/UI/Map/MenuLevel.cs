@@ -75,7 +75,11 @@ public partial class MenuLevel : TouchableObject
 
         // A missing file moves the later levels up the list; they stay on the nodes that bear their numbers.
         if (level is null || SerializationHelper.GetLevelIndex(level.m_Path) > Index)
-            level = worlds.ElementAtOrDefault(ParentWorld.Index)?.m_Levels.Find(other => SerializationHelper.GetLevelIndex(other.m_Path) == Index);
+        {
+            level = worlds.ElementAtOrDefault(ParentWorld.Index)?.m_Levels
+                .Find(other => SerializationHelper.GetLevelIndex(other.m_Path) == Index);
+        }
+
         return level?.m_Path;
     }
 

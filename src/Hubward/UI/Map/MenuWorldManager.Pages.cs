@@ -130,7 +130,8 @@ public sealed partial class MenuWorldManager
     }
 
     bool IsCovered() =>
-        !IsTouchEnabled() || GameScreenDisplay.IsAnyScreenOpen || IsOpen(m_Credits) || IsOpen(m_RateStarsManager) || IsOpen(m_PatchNotes);
+        !IsTouchEnabled() || GameScreenDisplay.IsAnyScreenOpen
+        || IsOpen(m_Credits) || IsOpen(m_RateStarsManager) || IsOpen(m_PatchNotes);
 
     static bool IsOpen(IMenuScreen? screen) => screen.Exists() && screen.Object.ActiveInScene;
 }

@@ -79,7 +79,8 @@ public sealed class HorizontalSelector : Component
     }
 
     public bool ShouldPageBeVisible(int page) =>
-        Transform.Children[page].Object.Active && Math.Abs(ComputeActivePage(page) - m_CurrentActiveScreen) <= m_AdditionalVisiblePages;
+        Transform.Children[page].Object.Active
+        && Math.Abs(ComputeActivePage(page) - m_CurrentActiveScreen) <= m_AdditionalVisiblePages;
 
     public float GetNormalizedXForScreen(int which)
     {

@@ -99,7 +99,8 @@ public sealed class ScreenModeDisplay : Component
     {
         SoundManager.Instance?.PlaySound(Sounds.s_ModeHighlight);
         var content = m_ContentHolder.Transform;
-        content.PunchScale(s_WigglePunch, time, vibrato: 1, elasticity: 0.1f).Unscaled().OnKill(() => content.LocalScale = Vector3.One);
+        content.PunchScale(s_WigglePunch, time, vibrato: 1, elasticity: 0.1f).Unscaled()
+            .OnKill(() => content.LocalScale = Vector3.One);
         if (shake)
         {
             Transform.ShakeAngles(time / 2, strength: 8, vibrato: 6, randomness: 90)

@@ -10,7 +10,8 @@ public sealed class MapPagingTests
         using var game = Reaching(world: 1, level: 1);
         (float Share, int Page)[] swipes =
         [
-            (-0.09f, 1), (-0.15f, 2), (-0.9f, 3), (-0.5f, 4), (-0.5f, 4), (0.9f, 3), (0.2f, 2), (0.2f, 1), (0.2f, 0), (0.5f, 0), (-0.2f, 1),
+            (-0.09f, 1), (-0.15f, 2), (-0.9f, 3), (-0.5f, 4), (-0.5f, 4), (0.9f, 3),
+            (0.2f, 2), (0.2f, 1), (0.2f, 0), (0.5f, 0), (-0.2f, 1),
         ];
 
         foreach (var (share, page) in swipes)
@@ -31,7 +32,10 @@ public sealed class MapPagingTests
     {
         using var game = Reaching(world: 1, level: 1);
         (string Button, int Page)[] presses =
-            [("Next", 2), ("Page4", 4), ("Page4", 4), ("Previous", 3), ("Page0", 0), ("Page0", 0), ("Page3", 3), ("Page0", 0), ("Page1", 1)];
+        [
+            ("Next", 2), ("Page4", 4), ("Page4", 4), ("Previous", 3),
+            ("Page0", 0), ("Page0", 0), ("Page3", 3), ("Page0", 0), ("Page1", 1),
+        ];
 
         foreach (var (button, page) in presses)
         {

@@ -50,7 +50,8 @@ public sealed class MapRecordTests
             network.AddPiece(PathPieces.Draft(PathType.Standard), [new(gapToNode, 0, 0), new(2 + i, 0, 0)]);
         var description = new MenuWorldEditorDescription { m_DefaultLevels = [new SceneObject("Node").Add<PEWorldLevelDescription>()] };
 
-        var error = Assert.Throws<InvalidOperationException>(() => description.CollectPaths(new PEToLevelConverter { pathsParents = [parent] }));
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            description.CollectPaths(new PEToLevelConverter { pathsParents = [parent] }));
 
         Assert.Equal(message, error.Message);
     }
