@@ -1,4 +1,3 @@
-#define PIXEL_SHINE 0
 #include "LitPixel.glsl"
 
 uniform vec3 _FogColor;

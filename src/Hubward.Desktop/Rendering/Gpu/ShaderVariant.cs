@@ -6,6 +6,7 @@ internal readonly record struct ShaderVariant(
     bool Textured = false,
     bool Graded = false,
     bool Shine = false,
+    bool PixelShine = false,
     bool DoubleSided = false,
     int ShadowTaps = 0,
     int Pass = 0)
@@ -14,6 +15,7 @@ internal readonly record struct ShaderVariant(
         #define TEXTURED {(Textured ? 1 : 0)}
         #define GRADED {(Graded ? 1 : 0)}
         #define SHINE {(Shine ? 1 : 0)}
+        #define PIXEL_SHINE {(PixelShine ? 1 : 0)}
         #define DOUBLE_SIDED {(DoubleSided ? 1 : 0)}
         #define SHADOW_TAPS {ShadowTaps}
         #define PASS {Pass}

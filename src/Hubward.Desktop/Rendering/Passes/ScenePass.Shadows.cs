@@ -14,20 +14,25 @@ internal sealed partial class ScenePass
     /// <summary>Casters that do not sway differ in nothing but their mesh, so they share this and more draw calls.</summary>
     readonly Material stillCaster = new(CasterShader);
 
+    readonly List<Bounds> castersInLight = [];
+
+    ShadowVolume volume;
+
     /// <summary>Chooses the casters and aims the shadow map at them. Null when there is no shadow to draw.</summary>
     RenderTarget? FitShadows(in CameraView view)
     {
-        // The shaders stay the same when nothing casts, so that no frame waits for another variant of each to compile.
         casters.Clear();
+        castersInLight.Clear();
         if (quality.ShadowMapSize == 0)
             return null;
 
         var near = MathF.Max(view.Camera.Near, nearestDepth);
-        var volume = new ShadowVolume(-uniforms.ToSun, view, MathF.Min(near, Graphics.ShadowDistance), Graphics.ShadowDistance);
+        volume = new ShadowVolume(-uniforms.ToSun, view, MathF.Min(near, Graphics.ShadowDistance), Graphics.ShadowDistance);
         foreach (var candidate in candidateCasters)
         {
             if (uniforms.ShadowStrength == 0 || !volume.TryInclude(candidate.Bounds))
                 continue;
+            castersInLight.Add(volume.InLight(candidate.Bounds));
             var isPlain = candidate.Material.GetFloat(SwayId) == 0 && !candidate.Material.DoubleSided;
             casters.Add(candidate with { Material = isPlain ? stillCaster : candidate.Material, Texture = null });
         }
@@ -38,6 +43,24 @@ internal sealed partial class ScenePass
             (uniforms.WorldToShadow, uniforms.ShadowTexelInWorld) = volume.Fit(quality.ShadowMapSize);
         uniforms.ShadowTexel = 1f / quality.ShadowMapSize;
         return device.Targets[new TargetFormat(quality.ShadowMapSize, quality.ShadowMapSize, HasColour: false, HasDepth: true)];
+    }
+
+    /// <summary>Most scenery lies where no shadow can fall, and is spared the look-ups.</summary>
+    int ShadowTapsFor(in DrawItem item)
+    {
+        if (item.Material.Shader != Shaders.Level)
+            return quality.ShadowTaps;
+        if (item.Mesh is null)
+            return quality.SceneryShadowTaps;
+
+        var receiver = volume.InLight(item.Bounds);
+        foreach (var caster in castersInLight)
+        {
+            if (ShadowVolume.MayShade(caster, receiver))
+                return quality.SceneryShadowTaps;
+        }
+
+        return 0;
     }
 
     void DrawShadows(RenderTarget shadowMap)

@@ -6,6 +6,10 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, opaque surfaces, the sky, outlines, and then whatever is blended.</summary>
 internal sealed partial class ScenePass : IDisposable
 {
+    /// <summary>A glint this strong would show its mesh's facets if it were worked out at the vertices.</summary>
+    const float GlossySpecular = 0.2f;
+
+    static readonly PropertyId SpecularId = "_Specular";
     static readonly PropertyId GradeId = "_LUT";
     static readonly PropertyId GradeStrengthId = "_Contribution";
     static readonly PropertyId OutlineWidthId = "_Width";
@@ -109,14 +113,15 @@ internal sealed partial class ScenePass : IDisposable
     {
         var material = item.Material;
         var variant = new ShaderVariant(Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader, Textured: item.Texture is not null);
-        if (variant.Name != Shaders.Unlit)
+        if (material.Shader is Shaders.Lit or Shaders.Level)
         {
             variant = variant with
             {
                 Graded = IsGraded(material),
                 Shine = quality.Shine,
+                PixelShine = quality.Shine && material.GetFloat(SpecularId) >= GlossySpecular,
                 DoubleSided = material.DoubleSided,
-                ShadowTaps = material.Shader == Shaders.Level ? quality.SceneryShadowTaps : quality.ShadowTaps,
+                ShadowTaps = ShadowTapsFor(item),
             };
         }
 

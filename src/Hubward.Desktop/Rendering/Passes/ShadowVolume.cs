@@ -30,16 +30,22 @@ internal struct ShadowVolume
         }
     }
 
+    /// <summary>Both boxes are in the light's space.</summary>
+    public static bool MayShade(Bounds caster, Bounds receiver) =>
+        Vector3.LessThanOrEqualAll(caster.Min, receiver.Max) && caster.Max.X >= receiver.Min.X && caster.Max.Y >= receiver.Min.Y;
+
+    /// <summary>The box around a world-space box, in a space whose z runs along the light.</summary>
+    public readonly Bounds InLight(Bounds box) => new(
+        ToLight(box.Centre), 2 * new Vector3(CameraView.Reach(box, right), CameraView.Reach(box, up), CameraView.Reach(box, forward)));
+
     /// <summary>Takes a caster in, unless its shadow cannot fall into the view.</summary>
     public bool TryInclude(Bounds caster)
     {
-        var centre = ToLight(caster.Centre);
-        var reach = new Vector3(CameraView.Reach(caster, right), CameraView.Reach(caster, up), CameraView.Reach(caster, forward));
-        var (min, max) = (centre - reach, centre + reach);
-        if (min.X > viewMax.X || min.Y > viewMax.Y || min.Z > viewMax.Z || max.X < viewMin.X || max.Y < viewMin.Y)
+        var box = InLight(caster);
+        if (!MayShade(box, new Bounds((viewMin + viewMax) / 2, viewMax - viewMin)))
             return false;
-        castersMin = Vector3.Min(castersMin, min);
-        castersMax = Vector3.Max(castersMax, max);
+        castersMin = Vector3.Min(castersMin, box.Min);
+        castersMax = Vector3.Max(castersMax, box.Max);
         return true;
     }
 

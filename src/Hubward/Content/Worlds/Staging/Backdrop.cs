@@ -8,6 +8,9 @@ public static class Backdrop
     const float HorizonY = 1.05f;
     const float LayerGap = 0.02f;
 
+    /// <summary>Just down to the next bank: below it the background has the fog's colour anyway, and filling is dear.</summary>
+    const float CurtainLength = 0.9f;
+
     static readonly Dictionary<(Mood, Skyline, int), Mesh> Skies = [];
 
     static Mesh[] Banks => field ??= [Bank(1, 0.13f, 0.02f), Bank(2, 0.2f, 0.12f), Bank(3, 0.26f, 0.2f)];
@@ -60,7 +63,7 @@ public static class Backdrop
                 x += radius * scatter.Range(1, 1.35f);
             }
         }
-        return Strip(mesh, 2 * LayerGap, (-puffSize * 0.7f, Colour.White, 0), (-Reach, Colour.White, 0)).Build("Cloud bank");
+        return Strip(mesh, 2 * LayerGap, (-puffSize * 0.7f, Colour.White, 0), (-CurtainLength, Colour.White, 0)).Build("Cloud bank");
 
         void Puff(Vector3 centre, float radius, float floor, int sides, float brightness)
         {
