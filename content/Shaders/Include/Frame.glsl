@@ -10,11 +10,11 @@ layout(std140) uniform Frame
     vec3 toSun;
     float shadowStrength;
     vec3 ambientUp;
-    float shadowTexelInWorld;
+    float shadowSpreadInWorld;
     vec4 sun;
     vec4 ambientSky;
     vec4 ambientEquator;
     vec4 ambientGround;
     vec2 logicalScreen;
-    float shadowTexel;
+    float shadowSpread;
 };

@@ -27,12 +27,12 @@ out vec4 result;
 float sunlit()
 {
     vec3 point = vec3(shadowPoint.xy, min(shadowPoint.z, 1.0));
-    vec3 a = vec3(0.95, 0.45, 0.0) * shadowTexel;
+    vec3 a = vec3(0.95, 0.45, 0.0) * shadowSpread;
     vec3 b = vec3(-a.y, a.x, 0.0);
 #if SHADOW_TAPS == 1
     return texture(_ShadowMap, point);
 #elif SHADOW_TAPS == 2
-    a = vec3(0.5, 0.5, 0.0) * shadowTexel;
+    a = vec3(0.5, 0.5, 0.0) * shadowSpread;
     return 0.5 * (texture(_ShadowMap, point + a) + texture(_ShadowMap, point - a));
 #else
     return 0.25 * (texture(_ShadowMap, point + a) + texture(_ShadowMap, point - a)

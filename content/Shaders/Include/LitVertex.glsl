@@ -77,7 +77,7 @@ vec3 lightVertex()
     float withinReach = clamp((1.0 - dot(position - eye, viewForward) / max(shadowDistance, 0.01)) * 8.0, 0.0, 1.0);
     inShade = mix(shoulder(fromSky + fromSun * (1.0 - shadowStrength * withinReach)), surface.rgb, _Glow) * kept + overlay;
     // Looked up a little above the surface, which keeps it from shadowing itself.
-    shadowPoint = (worldToShadow * vec4(position + facing * shadowTexelInWorld * 1.2, 1.0)).xyz * 0.5 + 0.5;
+    shadowPoint = (worldToShadow * vec4(position + facing * shadowSpreadInWorld * 1.2, 1.0)).xyz * 0.5 + 0.5;
 #endif
     return position;
 }

@@ -15,11 +15,11 @@ internal struct FrameUniforms
     public Vector3 ToSun;
     public float ShadowStrength;
     public Vector3 AmbientUp;
-    public float ShadowTexelInWorld;
+    public float ShadowSpreadInWorld;
     public Colour Sun;
     public Colour AmbientSky;
     public Colour AmbientEquator;
     public Colour AmbientGround;
     public Vector2 LogicalScreen;
-    public float ShadowTexel;
+    public float ShadowSpread;
 }

@@ -6,6 +6,13 @@ namespace Hubward.Desktop.Rendering;
 internal sealed partial class ScenePass
 {
     const string CasterShader = "ShadowCaster";
+
+    /// <summary>How far, in world units, a shadow's edge is softened.</summary>
+    const float Penumbra = 0.022f;
+
+    /// <summary>In texels. Look-ups any farther apart would show as separate edges.</summary>
+    const float WidestTapSpread = 2;
+
     const float SlopeBias = 2;
     const float ConstantBias = 4;
 
@@ -38,10 +45,17 @@ internal sealed partial class ScenePass
         }
 
         if (casters.Items.IsEmpty)
+        {
             uniforms.ShadowStrength = 0;
+        }
         else
-            (uniforms.WorldToShadow, uniforms.ShadowTexelInWorld) = volume.Fit(quality.ShadowMapSize);
-        uniforms.ShadowTexel = 1f / quality.ShadowMapSize;
+        {
+            (uniforms.WorldToShadow, var texelSize) = volume.Fit(quality.ShadowMapSize);
+            var texels = Math.Clamp(Penumbra / texelSize, 1, WidestTapSpread);
+            uniforms.ShadowSpreadInWorld = texels * texelSize;
+            uniforms.ShadowSpread = texels / quality.ShadowMapSize;
+        }
+
         return device.Targets[new TargetFormat(quality.ShadowMapSize, quality.ShadowMapSize, HasColour: false, HasDepth: true)];
     }
 
