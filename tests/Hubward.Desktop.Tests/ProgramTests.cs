@@ -51,7 +51,7 @@ public sealed class ProgramTests
 
     [Theory]
     [InlineData("Shaders/Canvas.frag")]
-    [InlineData("Texts/texts.tsv")]
+    [InlineData("Fonts/Nunito-Black.ttf")]
     public void A_missing_content_file_is_named(string file)
     {
         var copy = Directory.CreateTempSubdirectory("hubward-program-");
