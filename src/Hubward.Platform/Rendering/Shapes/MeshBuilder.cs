@@ -183,6 +183,9 @@ public sealed partial class MeshBuilder
 
         public Scope Scaled(float x, float y, float z) => Then(Matrix4x4.CreateScale(x, y, z));
 
+        /// <summary>Slides each level of a model made with +y up towards +z, by so much per unit of height.</summary>
+        public Scope Leaning(float slope) => Then(Matrix4x4.Identity with { M23 = slope });
+
         /// <summary>Stands a model made with +y up on the x-y plane, so that its top points along -z.</summary>
         public Scope Upright() => Then(Matrix4x4.CreateRotationX(-MathF.PI / 2));
 

@@ -6,8 +6,8 @@ public static partial class RingProps
     private const uint DarkBrass = 0x8C6B38;
 
     private static void Lantern(MeshBuilder mesh) => mesh
-        .Paint((position, _) => Colour.Lerp(Colour.Hex(0xE2C58A), Colour.Hex(0x5A58A8), position.Length() / 0.25f))
-        .Disc(Height(0.026f), Vector3.Up, 0.25f, 14)
+        .Paint((position, _) => Colour.Lerp(Colour.Hex(0xE2C58A), Colour.Hex(0x5A58A8), position.Length() / 0.19f))
+        .Disc(Height(0.026f), Vector3.Up, 0.19f, 14)
         .Paint(DarkBrass).Cone(Vector3.Zero, Height(0.2f), 0.055f, 0.018f, 6)
         // Brighter than white, so that it shines under any light.
         .Paint(new Colour(1.9f, 1.6f, 0.85f)).Icosphere(Height(0.28f), 0.1f)

@@ -1,6 +1,6 @@
 namespace Hubward.Content;
 
-/// <summary>The props that stand on rings, modelled with +y up. They are low, and made to be recognised from above.</summary>
+/// <summary>The props that stand on rings, modelled with +y up. They are low, and their front is at -z.</summary>
 public static partial class RingProps
 {
     /// <summary>The room that a prop takes on the ground.</summary>

@@ -7,6 +7,10 @@ public sealed partial class RingMason
     private const float DeviceClearance = 0.38f;
     private const float GardenTriesPerUnit = 1.3f;
 
+    // The camera looks straight down. Props lean away from the centre, so that they show a side however their ring is turned.
+    private const float PropLean = 0.62f;
+    private const float PropMiddleHeight = 0.17f;
+
     private void ReserveSpace()
     {
         foreach (var course in ring.Pieces.Select(Course))
@@ -74,7 +78,7 @@ public sealed partial class RingMason
             var scale = scatter.Range(0.9f, 1.3f);
             if (scatter.Chance(Grid.IsSquare ? 0.55f : 0.8f) && IsFree(place, RingProps.Radius * scale + 0.04f))
             {
-                AddProp(scatter.Pick<DecorationKind>(palette.GardenProps), place, scatter.Range(0, 360), scale);
+                AddProp(scatter.Pick<DecorationKind>(palette.GardenProps), place, scatter.Range(-40, 40), scale);
                 taken.Add((place, RingProps.Radius * scale));
             }
         }
@@ -96,7 +100,9 @@ public sealed partial class RingMason
 
     private void AddProp(DecorationKind kind, Vector2 place, float degrees, float scale)
     {
-        using var _ = props.At(new Vector3(place, KerbTop), new(0, 0, degrees), scale).Upright();
+        var outwards = float.RadiansToDegrees(MathF.Atan2(place.Y, place.X));
+        using var _ = props.At(new Vector3(place, KerbTop), new(0, 0, outwards - 90), scale)
+            .Upright().Moved(0, 0, -PropLean * PropMiddleHeight).Leaning(PropLean).Turned(0, -degrees, 0);
         props.Add(RingProps.Of(kind));
     }
 }

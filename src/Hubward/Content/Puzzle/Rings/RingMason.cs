@@ -75,19 +75,27 @@ public sealed partial class RingMason
 
     public void DressTiles(SquareGrid grid, SceneObject parent)
     {
-        var bareTiles = new Dictionary<(RingPart, int), MeshRenderer>();
+        var bareTiles = new Dictionary<(RingPart, int), (MeshRenderer Renderer, int Side)>();
         foreach (var (slot, tile) in parent.FindAllBelow<RotatorTile>().Index())
         {
             var centre = grid.PlanePosition(grid.Slot(ring.Number, slot));
+            var side = 4 * slot / grid.SlotCount(ring.Number);
             var isBare = IsFree(centre, 0.3f);
             var key = (PartAt(slot), (slot + slot / BareTileVariants) % BareTileVariants);
-            var renderer = isBare && bareTiles.TryGetValue(key, out var twin)
-                ? new MeshRenderer { Mesh = twin.Mesh, CastsShadows = twin.CastsShadows }
-                : BuildTile(centre, PartAt(slot));
-            if (isBare)
-                bareTiles[key] = renderer;
+            var stone = new SceneObject("Stone").At(new Vector3(centre, 0));
+            if (isBare && bareTiles.TryGetValue(key, out var twin))
+            {
+                stone.Turned(0, 0, 90 * (side - twin.Side))
+                    .Add(new MeshRenderer { Mesh = twin.Renderer.Mesh, CastsShadows = twin.Renderer.CastsShadows });
+            }
+            else
+            {
+                var renderer = stone.Add(BuildTile(centre, PartAt(slot)));
+                if (isBare)
+                    bareTiles[key] = (renderer, side);
+            }
 
-            new SceneObject("Stone").With(renderer).At(new Vector3(centre, 0)).Transform.SetParent(tile.Transform);
+            stone.Transform.SetParent(tile.Transform);
         }
     }
 
