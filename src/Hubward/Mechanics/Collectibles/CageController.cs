@@ -51,7 +51,8 @@ public sealed class CageController : Component
 
     public void AssignRingMatchingParams()
     {
-        m_MatchRing.m_TargetRing = LevelScript.instance.GetRingsCount() - 1;
+        // Rings that are only counted for the framing have no wheel to follow.
+        m_MatchRing.m_TargetRing = LevelScript.instance.levelRings.Count - 1;
         m_MatchRing.TryAssignRing(LevelScript.instance.Object);
     }
 

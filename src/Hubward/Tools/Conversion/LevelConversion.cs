@@ -45,7 +45,12 @@ public sealed class LevelConversion
 
         var fullLevel = new SceneObject("FullLevel", record.Object);
         var root = new SceneObject("LevelParent", fullLevel);
-        var level = fullLevel.Add(new LevelScript { m_AllowsToSpeedTime = file.AllowsSpeedUp });
+        var level = fullLevel.Add(new LevelScript
+        {
+            m_AllowsToSpeedTime = file.AllowsSpeedUp,
+            // Square rings are framed from edge to edge, which would cut the start points on their sides in half.
+            m_TreatAsAdditionalRingsCount = file.Grid.IsSquare ? 1 : 0,
+        });
         level.SetupBeforeSave(record);
         ConfigureWheels(level.FindBelow<LevelContainer>()!.rotatingWheels);
         if (file.Grid.IsSquare)

@@ -8,7 +8,7 @@ public sealed partial class RingMason
     private const float StudTop = -0.042f;
 
     // Makes up for the darker material of a fixed ring.
-    private static readonly Colour WhiteInTheDark = new(1.5f, 1.48f, 1.36f);
+    private static readonly Colour WhiteInTheDark = new(1.45f, 1.43f, 1.33f);
 
     private static bool HasBed(PathEntry piece) =>
         piece.Type is PathType.Standard or PathType.Directional or PathType.Snowy or PathType.Wrong;

@@ -103,6 +103,6 @@ public sealed partial class RingMason
         var outwards = float.RadiansToDegrees(MathF.Atan2(place.Y, place.X));
         using var _ = props.At(new Vector3(place, KerbTop), new(0, 0, outwards - 90), scale)
             .Upright().Moved(0, 0, -PropLean * PropMiddleHeight).Leaning(PropLean).Turned(0, -degrees, 0);
-        props.Add(RingProps.Of(kind));
+        props.Add(RingProps.Of(kind), ring.Entry.IsFixed ? WhiteInTheDark.Shaded(0.9f) : Colour.White);
     }
 }

@@ -58,8 +58,8 @@ public sealed record RingPalette(
             OtherKerb = Cooled(OtherKerb, 0.7f),
             Accent = Accent.Shaded(1.1f),
             OtherAccent = Cooled(OtherAccent, 0.2f).Shaded(1.1f),
-            Ground = Cooled(Ground, 0.2f),
-            OtherGround = Cooled(OtherGround, 0.2f),
+            Ground = Cooled(Ground, 0.2f).Shaded(1.1f),
+            OtherGround = Cooled(OtherGround, 0.2f).Shaded(1.1f),
         };
 
         Colour Cooled(Colour colour, float share) => Colour.Lerp(colour, Slate, share);
