@@ -31,7 +31,10 @@ public static partial class Stage
     }
 
     /// <summary>Places a copy of a branch, with the same local pose. See <see cref="BranchCopier"/> for what is copied.</summary>
-    public static SceneObject Copy(SceneObject original, Transform? parent = null) => Place(BranchCopier.Draft(original), parent);
+    public static SceneObject Copy(SceneObject original, Transform? parent = null) => Place(CopyAsDraft(original), parent);
+
+    /// <summary>A copy of a branch that is not yet in the scene.</summary>
+    public static SceneObject CopyAsDraft(SceneObject original) => BranchCopier.Draft(original);
 
     public static T? Find<T>(bool includeInactive = false) where T : class
     {

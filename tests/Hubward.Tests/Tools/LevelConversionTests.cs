@@ -69,7 +69,8 @@ public sealed class LevelConversionTests
     {
         using var host = StartHost();
         var level = Convert(Junction
-            .Replace("{ \"paths\": [{ \"points\": [\"outer 270\"", $"{{ {markers} \"paths\": [{{ \"type\": \"{type}\", \"points\": [\"outer 270\"")
+            .Replace("{ \"paths\": [{ \"points\": [\"outer 270\"",
+                $"{{ {markers} \"paths\": [{{ \"type\": \"{type}\", \"points\": [\"outer 270\"")
             .Replace("\"middle 315\"] }", "\"inner 315\"] }"));
 
         Assert.Equal(pieces, level.levelRings[0].FindAllBelow<PathScript>().Count);
@@ -97,7 +98,8 @@ public sealed class LevelConversionTests
             }
             """);
 
-        Assert.Equal([EStartPointType.Default, EStartPointType.OneTime], level.pathStartPoints.Select(start => start.collisionMesh!.m_StartType));
+        Assert.Equal([EStartPointType.Default, EStartPointType.OneTime],
+            level.pathStartPoints.Select(start => start.collisionMesh!.m_StartType));
     }
 
     [Fact]
@@ -106,7 +108,8 @@ public sealed class LevelConversionTests
         using var host = StartHost();
         var level = Convert(Tiles);
 
-        Assert.All(level.allCorners, corner => Assert.All(corner.paths, path => Assert.True(path.IsOnTile(corner.FindAbove<RotatorTile>()!))));
+        Assert.All(level.allCorners, corner =>
+            Assert.All(corner.paths, path => Assert.True(path.IsOnTile(corner.FindAbove<RotatorTile>()!))));
         Assert.All(level.FindAllBelow<PathScript>(), piece => Assert.True(piece.PathIsOnTile(piece.FindAbove<RotatorTile>()!)));
         Assert.Equal([new(2, -1), new Vector2(2, 0)], TilesOfCornersAt(2, -0.5f));
         Assert.Equal([new Vector2(2, 1)], TilesOfCornersAt(2, 1.5f));
@@ -148,9 +151,22 @@ public sealed class LevelConversionTests
     public void The_examples_in_the_designers_guide_load()
     {
         using var host = StartHost();
-        var examples = ContentFiles.ReadText("Worlds/README.md").Split("```json").Skip(1).Select(rest => rest.Split("```")[0]).ToList();
+        var examples = ContentFiles.ReadText("Worlds/README.md").Split("```json").Skip(1).Select(rest =>
+            rest.Split("```")[0]).ToList();
 
         Assert.Equal([false, true], examples.Select(example => Convert(example).IsRectangular));
+    }
+
+    [Fact]
+    public void A_stored_object_comes_back_as_it_was_when_it_was_stored()
+    {
+        using var host = StartHost();
+        var teleporter = new SceneObject("Gate").Add(new Teleporter { m_TeleportNum = 2 });
+
+        PEPrefabInstancer.SaveAsPrefabAssetAndConnect(teleporter.Object, "Stored/Gate");
+        teleporter.m_TeleportNum = 3;
+
+        Assert.Equal(2, PEPrefabInstancer.InstantiatePrefab<Teleporter>(Assets.Load<Template>("Stored/Gate")!).m_TeleportNum);
     }
 
     private static TestHost StartHost()

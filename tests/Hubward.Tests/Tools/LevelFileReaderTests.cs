@@ -27,6 +27,7 @@ public sealed class LevelFileReaderTests
     [Theory]
     [InlineData("'balls':", "'balls'", "line 2", "Expected a ':'")]
     [InlineData("'rotation': 90", "'rotation': 90, 'rotation': 0", "", "rotation")]
+    [InlineData("'Default'", "'\\ud800'", "byte", "broken escape")]
     [InlineData("'balls'", "'bals'", "bals", "unknown property")]
     [InlineData("'template': 'Round2',", "", "", "'template' is missing")]
     [InlineData("'Default'", "'Huge'", "balls[0]", "unknown name 'Huge'")]

@@ -104,7 +104,8 @@ public sealed partial class MeshBuilder
             var first = vertices.Count;
             foreach (var (points, z, outward) in rows)
             {
-                Point(new Vector3(points[index], z), new Vector3(Vector2.Normalize(normal) * outward, -MathF.Sqrt(1 - outward * outward)),
+                Point(new Vector3(points[index], z),
+                    new Vector3(Vector2.Normalize(normal) * outward, -MathF.Sqrt(1 - outward * outward)),
                     points[index]);
             }
 

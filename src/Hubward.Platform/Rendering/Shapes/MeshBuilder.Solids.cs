@@ -27,7 +27,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         var normal = Unit(Vector3.Cross(c - a, d - b));
-        return Face(Point(a, normal), Point(b, normal, Vector2.UnitY), Point(c, normal, Vector2.One), Point(d, normal, Vector2.UnitX));
+        return Face(Point(a, normal), Point(b, normal, Vector2.UnitY), Point(c, normal, Vector2.One),
+            Point(d, normal, Vector2.UnitX));
     }
 
     /// <summary>A textured rectangle in the x-y plane that faces -z.</summary>

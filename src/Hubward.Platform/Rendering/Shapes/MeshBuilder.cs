@@ -65,11 +65,12 @@ public sealed partial class MeshBuilder
         return new Scope(this);
     }
 
-    /// <summary>Adds a vertex under the current transform and paint, and returns its index for <see cref="Face(int, int, int)"/>.</summary>
+    /// <summary>Adds a vertex under the current transform and paint, and returns its index for making faces.</summary>
     public int Point(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
         var tint = painter?.Invoke(position, normal) ?? colour;
-        vertices.Add(new Vertex(Vector3.Transform(position, placement), Unit(Vector3.TransformNormal(normal, normalPlacement)), uv, tint));
+        vertices.Add(new Vertex(Vector3.Transform(position, placement), Unit(Vector3.TransformNormal(normal, normalPlacement)),
+            uv, tint));
         return vertices.Count - 1;
     }
 

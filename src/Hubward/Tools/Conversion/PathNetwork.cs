@@ -79,9 +79,10 @@ public sealed class PathNetwork(Transform pathPlace)
     {
         var points = path.points!;
         var nextCorner = points.FindIndex(1, point => IsMarked(point.Position, SamePlace));
-        return new PathLogic(
-            points[..(nextCorner < 0 ? points.Count : nextCorner + 1)], path.m_PathType, path.isInInverseDirection, path.m_ConditionFulfilled);
+        var cut = points[..(nextCorner < 0 ? points.Count : nextCorner + 1)];
+        return new PathLogic(cut, path.m_PathType, path.isInInverseDirection, path.m_ConditionFulfilled);
     }
 
-    private bool IsMarked(Vector3 position, float tolerance) => markers.Exists(marker => Vector3.Distance(marker, position) <= tolerance);
+    private bool IsMarked(Vector3 position, float tolerance) =>
+        markers.Exists(marker => Vector3.Distance(marker, position) <= tolerance);
 }

@@ -22,4 +22,11 @@ public static class PEPrefabInstancer
 
     public static SceneObject InstantiatePrefabNoUnpacking(Template template, Transform parent, bool set_local_pos) =>
         InstantiateGOPrefab(template, parent, preserve_pos: !set_local_pos);
+
+    /// <summary>Makes an object, as it is now, the template at a resource path for the rest of the run.</summary>
+    public static void SaveAsPrefabAssetAndConnect(SceneObject obj, string path)
+    {
+        var stored = Stage.CopyAsDraft(obj);
+        Assets.Register(path, () => new Template(Path.GetFileName(path), () => Stage.CopyAsDraft(stored)));
+    }
 }

@@ -24,7 +24,8 @@ public sealed class RoundGrid(int ringCount) : LevelGrid(ringCount)
         if (text == CentreName)
             return IsCentrePiece(ring) ? GridPoint.Centre : throw new FormatException("only the last ring has the centre");
 
-        if (text.Split(' ') is not [var laneName, var angleText] || !Lanes.Contains(laneName) || !int.TryParse(angleText, out var angle))
+        if (text.Split(' ') is not [var laneName, var angleText] || !Lanes.Contains(laneName)
+            || !int.TryParse(angleText, out var angle))
             throw new FormatException($"\"{text}\" is off the grid; write a lane ({string.Join(", ", Lanes)}) and an angle");
 
         if (angle is < 0 or >= 360 || angle % DegreesPerStep != 0)

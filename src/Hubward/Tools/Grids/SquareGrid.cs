@@ -50,7 +50,9 @@ public sealed class SquareGrid(int ringCount) : LevelGrid(ringCount)
         if (point.U % 2 != 0 && point.V % 2 != 0)
             throw new FormatException($"\"{text}\" is where up to four tiles meet, which would put three or more corners at one place");
 
-        return TilesAt(ring, point) > 0 ? point : throw new FormatException($"\"{text}\" is off the grid; no tile of this ring is there");
+        return TilesAt(ring, point) > 0
+            ? point
+            : throw new FormatException($"\"{text}\" is off the grid; no tile of this ring is there");
     }
 
     public override string NameOf(int ring, GridPoint point) =>

@@ -61,7 +61,7 @@ internal static class LevelFileChecks
                 throw Fault(ring, $"corners[{index}]", $"no path passes {Quoted(ring, point)}");
 
             if (ring.Grid.IsOnEdge(ring.Number, point))
-                throw Fault(ring, $"corners[{index}]", "an edge has its corners already; one more would make three corners at one place");
+                throw Fault(ring, $"corners[{index}]", "a marker on an edge would make three corners at one place");
         }
 
         foreach (var (index, point) in ring.Markers.Index())
@@ -139,5 +139,6 @@ internal static class LevelFileChecks
 
     private static string Quoted(RingLayout ring, GridPoint point) => $"\"{ring.Grid.NameOf(ring.Number, point)}\"";
 
-    private static LevelFileException Fault(RingLayout ring, string place, string reason) => new($"rings[{ring.Number}].{place}", reason);
+    private static LevelFileException Fault(RingLayout ring, string place, string reason) =>
+        new($"rings[{ring.Number}].{place}", reason);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Hubward.Tools;
@@ -37,7 +38,7 @@ public static class LevelFileReader
     {
         try
         {
-            using var document = JsonDocument.Parse(json, Syntax);
+            using var document = Parse(json);
             var file = ReadLevel(new JsonPlace(document.RootElement, ""));
             LevelFileChecks.Run(file);
             return file;
@@ -53,6 +54,26 @@ public static class LevelFileReader
         {
             throw new ContentException($"{source}: {error.Message}");
         }
+    }
+
+    private static JsonDocument Parse(string json)
+    {
+        // An escape for half a character passes as syntax, and would fail only when its text is read.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json),
+            new JsonReaderOptions { CommentHandling = Syntax.CommentHandling, AllowTrailingCommas = Syntax.AllowTrailingCommas });
+        while (reader.Read())
+        {
+            try
+            {
+                _ = reader.ValueIsEscaped ? reader.GetString() : null;
+            }
+            catch (InvalidOperationException)
+            {
+                throw new LevelFileException($"byte {reader.TokenStartIndex}", "the text has a broken escape");
+            }
+        }
+
+        return JsonDocument.Parse(json, Syntax);
     }
 
     private static LevelFile ReadLevel(JsonPlace level)

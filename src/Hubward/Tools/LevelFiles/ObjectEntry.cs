@@ -9,7 +9,8 @@ public sealed record ObjectEntry(ObjectKind Kind, GridPoint At, int Number = 0, 
     public bool IsWall => Kind <= ObjectKind.CrackedWall;
 
     /// <summary>Whether the object acts through a corner, and so brings a corner marker of its own.</summary>
-    public bool NeedsCorner => Kind is ObjectKind.Teleporter or ObjectKind.Switch or ObjectKind.Fire or ObjectKind.Pit or ObjectKind.Patrol;
+    public bool NeedsCorner =>
+        Kind is ObjectKind.Teleporter or ObjectKind.Switch or ObjectKind.Fire or ObjectKind.Pit or ObjectKind.Patrol;
 
     /// <summary>Whether the running level looks for the object among its special objects.</summary>
     public bool IsSpecial => Kind is not (ObjectKind.Patrol or ObjectKind.GrabArea);

@@ -1,6 +1,6 @@
 namespace Hubward.Tools;
 
-/// <summary>What a ring's entry comes to on the grid: its corner markers and its drawn pieces, in the order that gives their ids.</summary>
+/// <summary>A ring's corner markers and drawn pieces, as they follow from its entry, in the order of their ids.</summary>
 public sealed class RingLayout
 {
     public RingLayout(LevelFile file, int number)
@@ -44,7 +44,8 @@ public sealed class RingLayout
     public IEnumerable<PathEntry> PiecesAt(GridPoint point) => Pieces.Where(piece => piece.Points.Contains(point));
 
     /// <summary>The number of ways that leave a point.</summary>
-    public int WaysFrom(GridPoint point) => PiecesAt(point).Sum(piece => piece.Points[0] == point || piece.Points[^1] == point ? 1 : 2);
+    public int WaysFrom(GridPoint point) =>
+        PiecesAt(point).Sum(piece => piece.Points[0] == point || piece.Points[^1] == point ? 1 : 2);
 
     public EStartPointType StartTypeAt(GridPoint point) => Entry.StartPoints.GetValueOrDefault(point);
 

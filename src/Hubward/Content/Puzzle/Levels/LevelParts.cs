@@ -40,7 +40,7 @@ public sealed class LevelParts(RingPalette palette, int seed) : ILevelParts
 
     public void Dress(LevelScript level, IReadOnlyList<RingLayout> rings)
     {
-        var links = new RingLinks(rings);
+        var links = new RingLinks(rings, palette);
         var parents = level.Converter.circleMeshesParents;
         var kerbs = new List<Colour>();
         foreach (var ring in rings)

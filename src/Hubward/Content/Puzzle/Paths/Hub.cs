@@ -26,7 +26,8 @@ public static class Hub
         var animator = endPoint.FindAbove<PathCorner>()!.Object.Add<Animator>();
         var idle = animator.AddState("Idle");
         var swell = animator.AddState("Swell",
-            new Clip(0.5f).Scale(body, (0, Vector3.One), (0.12f, new Vector3(1.35f)), (0.3f, new Vector3(0.94f)), (0.5f, Vector3.One)));
+            new Clip(0.5f).Scale(body, (0, Vector3.One), (0.12f, new Vector3(1.35f)), (0.3f, new Vector3(0.94f)),
+                (0.5f, Vector3.One)));
         animator.FromAny(swell).OnTrigger("OnCenterReached");
         swell.To(idle).AtEnd();
     }
@@ -38,7 +39,8 @@ public static class Hub
         var body = new SceneObject("Body", Part("Rim", Rim, Metal), core, halo);
         var animator = body.Add(new Animator { Unscaled = true });
         animator.AddState("Breathe", new Clip(BreathSeconds)
-            .Scale(halo.Transform, (0, new Vector3(0.85f)), (BreathSeconds / 2, new Vector3(1.1f)), (BreathSeconds, new Vector3(0.85f)))
+            .Scale(halo.Transform, (0, new Vector3(0.85f)), (BreathSeconds / 2, new Vector3(1.1f)),
+                (BreathSeconds, new Vector3(0.85f)))
             .Scale(core.Transform, (0, Vector3.One), (BreathSeconds / 2, new Vector3(1.08f)), (BreathSeconds, Vector3.One))
             .Looping());
         return LevelParts.KeepingItsMaterials(new SceneObject("EndPoint", body).With(new PathEndPoint()));

@@ -14,7 +14,8 @@ public static partial class RingProps
         for (var leaf = 0; leaf < 11; leaf++)
         {
             var isOuter = leaf < 7;
-            mesh.Cone(Height(0.02f), Around(isOuter ? 0.25f : 0.12f, leaf * (isOuter ? 51.4f : 90), isOuter ? 0.11f : 0.24f), 0.055f, sides: 3);
+            mesh.Cone(Height(0.02f), Around(isOuter ? 0.25f : 0.12f, leaf * (isOuter ? 51.4f : 90), isOuter ? 0.11f : 0.24f),
+                0.055f, sides: 3);
         }
     }
 
@@ -24,7 +25,8 @@ public static partial class RingProps
 
     private static void Pots(MeshBuilder mesh)
     {
-        foreach (var (foot, size, clay) in (ReadOnlySpan<(Vector3, float, uint)>)[(new(-0.07f, 0, 0), 1, 0xC4623F), (new(0.13f, 0, 0.08f), 0.7f, 0x3FA8A0)])
+        ReadOnlySpan<(Vector3, float, uint)> pots = [(new(-0.07f, 0, 0), 1, 0xC4623F), (new(0.13f, 0, 0.08f), 0.7f, 0x3FA8A0)];
+        foreach (var (foot, size, clay) in pots)
         {
             using var _ = mesh.At(foot, scale: size);
             mesh.Paint(clay).Lathe([new(0.07f, 0), new(0.125f, 0.08f), new(0.115f, 0.16f), new(0.06f, 0.21f)], 9)

@@ -9,7 +9,8 @@ public static partial class RingProps
         {
             var (foot, radius) = (0.07f + tier * 0.13f, 0.23f - tier * 0.06f);
             using var _ = mesh.At(Vector3.Zero, new(0, tier * 25, 0));
-            mesh.Rising(foot, 0x2F7F8F, foot + 0.2f, tier == 2 ? 0xFFFFFFu : 0xA9DDE0u).Cone(Height(foot), Height(foot + 0.22f), radius, sides: 7);
+            mesh.Rising(foot, 0x2F7F8F, foot + 0.2f, tier == 2 ? 0xFFFFFFu : 0xA9DDE0u)
+                .Cone(Height(foot), Height(foot + 0.22f), radius, sides: 7);
         }
     }
 
@@ -25,13 +26,15 @@ public static partial class RingProps
 
     private static void IceBlocks(MeshBuilder mesh) => mesh
         .Rising(0, 0x62AEE0, 0.26f, 0xCDEEFF).Rock(new(-0.05f, 0.08f, 0), new(0.16f, 0.2f, 0.14f), 21, 0.25f, 0)
-        .Rock(new(0.13f, 0.04f, 0.08f), new(0.1f, 0.12f, 0.1f), 22, 0.25f, 0).Rock(new(0.09f, 0.02f, -0.14f), new(0.06f), 23, 0.2f, 0);
+        .Rock(new(0.13f, 0.04f, 0.08f), new(0.1f, 0.12f, 0.1f), 22, 0.25f, 0)
+        .Rock(new(0.09f, 0.02f, -0.14f), new(0.06f), 23, 0.2f, 0);
 
     private static void Snowman(MeshBuilder mesh) => mesh
         .Paint(0xFAFCFF).Sphere(Height(0.11f), 0.15f, 10).Sphere(Height(0.31f), 0.1f, 10)
         .Paint(0x9B6BE0).Torus(Height(0.24f), 0.085f, 0.03f, 10, 4)
         .Paint(0xFF8A3D).Cone(new(0, 0.32f, -0.08f), new(0, 0.33f, -0.22f), 0.026f, sides: 5)
-        .Paint(0x39406B).Cylinder(new(0, 0.38f, 0.01f), new(0, 0.395f, 0.015f), 0.085f, 8).Cylinder(Height(0.39f), new(0, 0.48f, 0.03f), 0.055f, 8)
+        .Paint(0x39406B).Cylinder(new(0, 0.38f, 0.01f), new(0, 0.395f, 0.015f), 0.085f, 8)
+        .Cylinder(Height(0.39f), new(0, 0.48f, 0.03f), 0.055f, 8)
         .Tube([new(-0.25f, 0.26f, 0), Height(0.12f), new(0.25f, 0.26f, 0)], 0.012f, sides: 3);
 
     private static void Igloo(MeshBuilder mesh) => mesh

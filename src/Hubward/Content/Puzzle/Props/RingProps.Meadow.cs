@@ -23,7 +23,8 @@ public static partial class RingProps
             var head = Around(0.12f, i * 120, 0.13f + 0.03f * i);
             mesh.Paint(0x3F9E6E).Cone(head.WithY(0) * 0.6f, head, 0.022f, sides: 3);
             using var _ = mesh.At(head, new(90, i * 30, 0));
-            mesh.Paint(petals[i]).Polygon(Outlines.Star(0.095f, 0.062f, 6)).Paint(0xFFF6E0).Disc(new(0, 0, -0.008f), Vector3.Back, 0.035f, 6);
+            mesh.Paint(petals[i]).Polygon(Outlines.Star(0.095f, 0.062f, 6)).Paint(0xFFF6E0)
+                .Disc(new(0, 0, -0.008f), Vector3.Back, 0.035f, 6);
         }
     }
 

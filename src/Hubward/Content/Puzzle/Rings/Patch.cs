@@ -19,7 +19,8 @@ public sealed class Patch
     public static Patch Quarter(float innerRadius, float outerRadius, int quarter) =>
         new((u, v) => Outlines.Polar(float.Lerp(innerRadius, outerRadius, v), 90 * (quarter + u)), curved: true);
 
-    public static Patch Square(Vector2 centre, float size) => new((u, v) => centre + new Vector2(u - 0.5f, v - 0.5f) * size, curved: false);
+    public static Patch Square(Vector2 centre, float size) =>
+        new((u, v) => centre + new Vector2(u - 0.5f, v - 0.5f) * size, curved: false);
 
     public Vector2 At(float u, float v) => place(u, v);
 

@@ -8,14 +8,14 @@ public sealed class RingLinks
 {
     public const float BadgeRadius = 0.26f;
 
-    private static readonly Colour[] GroupColours = [Colour.Hex(0x74CBDD), Colour.Hex(0xF09BC0)];
     private static readonly Material Resting = new Material(Shaders.Lit).SetFloat("_Glow", 0.1f);
-    private static readonly Material Held = new Material(Shaders.Lit).SetFloat("_Glow", 1).SetColour("_Emission", Colour.Hex(0x303030));
+    private static readonly Material Held =
+        new Material(Shaders.Lit).SetFloat("_Glow", 1).SetColour("_Emission", Colour.Hex(0x303030));
 
     private readonly LinkMark?[] marks;
     private readonly List<MeshRenderer>[] badges;
 
-    public RingLinks(IReadOnlyList<RingLayout> rings)
+    public RingLinks(IReadOnlyList<RingLayout> rings, RingPalette palette)
     {
         marks = new LinkMark?[rings.Count];
         badges = [.. rings.Select(_ => new List<MeshRenderer>())];
@@ -25,7 +25,7 @@ public sealed class RingLinks
         foreach (var link in links)
         {
             if (marks[link.From] is null)
-                Spread(link.From, GroupColours[groups++ % GroupColours.Length]);
+                Spread(link.From, palette.Links[groups++ % palette.Links.Length]);
         }
 
         void Spread(int ring, Colour colour)
@@ -89,7 +89,10 @@ public sealed class RingLinks
         else
         {
             foreach (var side in (float[])[-0.085f, 0.085f])
-                mesh.Grid(14, 1, (u, v) => (new(Outlines.Polar(0.07f + 0.055f * v, u * 360) + new Vector2(side, 0), Face - 0.004f), Vector3.Back));
+            {
+                mesh.Grid(14, 1, (u, v) =>
+                    (new(Outlines.Polar(0.07f + 0.055f * v, u * 360) + new Vector2(side, 0), Face - 0.004f), Vector3.Back));
+            }
         }
 
         return mesh.Build("Link badge");

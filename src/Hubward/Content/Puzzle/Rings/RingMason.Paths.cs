@@ -26,10 +26,13 @@ public sealed partial class RingMason
                 mesh.Paint(palette.Bed).Disc(new(place, BedTop), Vector3.Back, Hub.Radius + 0.05f, 28);
             else if (ring.StartPoints.Contains(marker))
                 AddBalcony(place);
-            else if (!Grid.IsOnEdge(ring.Number, marker) && !ring.Entry.Objects.Exists(placed => placed.At == marker && placed.NeedsCorner))
+            else if (!Grid.IsOnEdge(ring.Number, marker) && !IsUnderDevice(marker))
                 AddStud(marker, place);
         }
     }
+
+    private bool IsUnderDevice(GridPoint marker) =>
+        ring.Entry.Objects.Exists(placed => placed.At == marker && placed.NeedsCorner && placed.Kind != ObjectKind.Patrol);
 
     private List<Vector2> Course(PathEntry piece)
     {
@@ -76,7 +79,8 @@ public sealed partial class RingMason
         var isPatrolOnly = ring.PiecesAt(marker).All(piece => piece.Type == PathType.DummyFollowerRoute);
         var radius = isPatrolOnly ? 0.06f : 0.135f;
         mesh.Paint(palette.Bed).Disc(new(place, StudTop + 0.006f), Vector3.Back, radius + 0.06f, 16)
-            .Paint(ring.Entry.IsFixed ? WhiteInTheDark : Colour.White).Cylinder(new(place, 0), new(place, StudTop - 0.012f), radius, 16, 0.015f);
+            .Paint(ring.Entry.IsFixed ? WhiteInTheDark : Colour.White)
+            .Cylinder(new(place, 0), new(place, StudTop - 0.012f), radius, 16, 0.015f);
         if (ring.WaysFrom(marker) > 2)
             mesh.Paint(palette.Bed).Disc(new(place, StudTop - 0.016f), Vector3.Back, radius * 0.4f, 10);
     }

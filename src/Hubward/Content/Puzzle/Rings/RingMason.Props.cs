@@ -35,7 +35,8 @@ public sealed partial class RingMason
         var sections = Grid.Extent(ring.Number) > 3 ? 4 : 2;
         var places = Grid is SquareGrid tiles
             ? Enumerable.Range(0, Grid.SlotCount(ring.Number)).Select(slot => Grid.PlanePosition(tiles.Slot(ring.Number, slot)))
-            : Enumerable.Range(0, 36).Select(step => Outlines.Polar(MathF.Max(Grid.Extent(ring.Number) - 0.5f, 0.66f), 10 * step + 5));
+            : Enumerable.Range(0, 36).Select(step =>
+                Outlines.Polar(MathF.Max(Grid.Extent(ring.Number) - 0.5f, 0.66f), 10 * step + 5));
         foreach (var section in places.Chunk(places.Count() / sections))
         {
             var roomy = section.Index().Where(place => IsFree(place.Item, RingLinks.BadgeRadius)).ToList();

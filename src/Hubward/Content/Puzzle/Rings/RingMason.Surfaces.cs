@@ -44,7 +44,8 @@ public sealed partial class RingMason
         {
             Vector2 Place(float u, float v) => patch.At((ray + u) / Rays, v);
 
-            mesh.Paint(palette.OtherAccent).Polygon([Place(0.5f, 0.3f), Place(0.86f, 0.62f), Place(0.5f, 0.92f), Place(0.14f, 0.62f)], 0.004f)
+            mesh.Paint(palette.OtherAccent)
+                .Polygon([Place(0.5f, 0.3f), Place(0.86f, 0.62f), Place(0.5f, 0.92f), Place(0.14f, 0.62f)], 0.004f)
                 .Paint(palette.Accent).Polygon([Place(0, 0), Place(0, 0.96f), Place(0.45f, 0.1f)])
                 .Paint(palette.Accent.Shaded(0.86f)).Polygon([Place(1, 0), Place(1, 0.96f), Place(0.55f, 0.1f)]);
         }
@@ -80,7 +81,8 @@ public sealed partial class RingMason
 
     private static int CurveSteps(Patch patch) => Math.Clamp((int)(patch.LengthAt(1) * 6), 10, 18);
 
-    private void Pave(Patch patch, int courses, float stoneLength, float bevel, Func<int, int, Colour> colourOf, bool staggered = true)
+    private void Pave(Patch patch, int courses, float stoneLength, float bevel, Func<int, int, Colour> colourOf,
+        bool staggered = true)
     {
         const float Joint = 0.03f;
         var count = Math.Max(1, Scalar.RoundToInt(patch.LengthAt(0.5f) / stoneLength));

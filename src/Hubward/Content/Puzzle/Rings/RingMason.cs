@@ -51,7 +51,8 @@ public sealed partial class RingMason
         if (ring.Number == 0)
         {
             mesh.Paint(palette.Bed.Shaded(0.6f)).Disc(new(0, 0, Thickness - 0.1f), Vector3.Back, inner + 0.1f, 48)
-                .Paint(palette.Bed).Grid(72, 1, (u, v) => (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
+                .Paint(palette.Bed).Grid(72, 1, (u, v) =>
+                    (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
         }
 
         LayPaths(_ => true);
