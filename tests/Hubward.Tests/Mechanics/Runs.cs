@@ -13,7 +13,8 @@ public static class Runs
     public static Fate FateOf(this GameDriver game, int ball)
     {
         var follower = game.Ball(ball);
-        game.WaitUntil(() => game.IsHome(ball) || game.IsWaiting(ball) || follower is { m_MovingDirection: < 0, FollowingPath: true }, "a fate");
+        bool RollsBack() => follower is { m_MovingDirection: < 0, FollowingPath: true };
+        game.WaitUntil(() => game.IsHome(ball) || game.IsWaiting(ball) || RollsBack(), $"the fate of ball {ball}");
         return game.IsHome(ball) ? Fate.Home : game.IsWaiting(ball) ? Fate.Lost : Fate.TurnedBack;
     }
 

@@ -53,7 +53,8 @@ public sealed class Runway(params string[] balls)
         return $$"""{ "template": "Round5", "balls": {{List(balls)}}, {{Level}} "rings": [{{string.Join(", ", rings)}}] }""";
     }
 
-    private static string PathText(string type, string points) => $$"""{ "type": "{{type}}", "points": {{List(points.Split(", "))}} }""";
+    private static string PathText(string type, string points) =>
+        $$"""{ "type": "{{type}}", "points": {{List(points.Split(", "))}} }""";
 
     private static string List(string[] texts) => $"[\"{string.Join("\", \"", texts)}\"]";
 }

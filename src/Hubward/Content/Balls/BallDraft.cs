@@ -27,7 +27,8 @@ public sealed class BallDraft
         Body = new SceneObject("Body", Figure.Pose.Object).At(0, 0.5f, 0).With(ball, Animators);
 
         // The animators stay out of the body, because its placer switches off the first one that it finds there.
-        Root = new SceneObject(name, Body, Animators.m_MainMoveAnimator.Object, Animators.m_SkinnedAnimator.Object, Animators.m_EyeAnimator.Object)
+        Root = new SceneObject(name, Body)
+            .Holding(Animators.m_MainMoveAnimator.Object, Animators.m_SkinnedAnimator.Object, Animators.m_EyeAnimator.Object)
             .Scaled(breed.Diameter)
             .With(follower, teleportable);
 

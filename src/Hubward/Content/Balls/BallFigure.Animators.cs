@@ -34,7 +34,7 @@ public sealed partial class BallFigure
         animator.FromAny(running).OnTrigger("OnStartedMoving").When(RunningFlag).Blend(0.18f);
         animator.FromAny(waiting).OnTrigger("OnStartedMoving").Blend(0.15f);
         running.To(waiting).OnTrigger("OnStoppedMoving").Blend(0.2f);
-        Interlude("OnJump", Leap(), running);
+        Interlude("OnJump", Leap(BallTemplates.LeapSeconds), running);
         Interlude("OnTeleport", Teleporting(Running(TeleportSeconds), teleportable), running);
         Interlude("OnTeleportMenu", Teleporting(Resting(TeleportSeconds), teleportable), waiting);
         Interlude("OnDespawn", Resting(0.55f).Scale(Pose, (0, Gone), (0.15f, Gone), (0.4f, 1.2f), (0.55f, 1)), waiting);
@@ -71,7 +71,7 @@ public sealed partial class BallFigure
         return animator;
     }
 
-    /// <summary>Drafts the animator of the eyes, which blink, and widen when the ball is picked up.</summary>
+    /// <summary>Drafts the animator of the eyes, which blink, widen when the ball is picked up, and beam at a win.</summary>
     public Animator Blinking(float secondsBetweenBlinks)
     {
         Vector3 open = Vector3.One, shut = new(1, 0.12f, 1);
@@ -79,8 +79,11 @@ public sealed partial class BallFigure
         var animator = new SceneObject("Blinking").Add<Animator>();
         var awake = animator.AddState(
             "Awake", new Clip(end).Looping().Scale(Eyes, (0, open), (end - 0.2f, open), (end - 0.1f, shut), (end, open)));
-        var startled = animator.AddState("Startled", new Clip(0.7f).Scale(Eyes, (0, open), (0.12f, new(1.1f, 1.4f, 1)), (0.7f, open)));
-        var happy = animator.AddState("Happy", new Clip(0.2f).Scale(Eyes, (0, open), (0.2f, new(1.15f, 0.45f, 1))));
+        var startled = animator.AddState(
+            "Startled", new Clip(0.7f).Scale(Eyes, (0, open), (0.12f, new(1.1f, 1.4f, 1)), (0.7f, open)));
+        var happy = animator.AddState("Happy", new Clip(0.2f)
+            .Scale(Eyes, (0, open), (0.1f, shut), (0.2f, open))
+            .Event(0.1f, () => Eyes.Require<MeshRenderer>().Mesh = BallLooks.BeamingEyes));
         animator.FromAny(startled).OnTrigger("OnGrabbed");
         animator.FromAny(happy).OnTrigger("LevelEnd");
         startled.To(awake).AtEnd();

@@ -5,6 +5,8 @@ public sealed partial class BallFigure
 {
     const float TeleportSeconds = 0.6f;
 
+    static readonly Quaternion UprightOnScreen = Rotation.Look(Vector3.Down, PathFollower.UpOnBoard);
+
     Clip Stance(float seconds, Vector3 turn, Vector3 head) =>
         new Clip(seconds).Position(Pose, (0, Home)).Scale(Pose, (0, 1)).Angles(Turn, (0, turn)).Angles(Head, (0, head));
 
@@ -31,7 +33,8 @@ public sealed partial class BallFigure
             .Scale(Pose, (0, Gone), (0.4f, 1.2f), (0.6f, 1))
             .Angles(Turn, (0, new(0, -180, 0)), (0.6f, FacingPlayer)),
         EBallStartAnimation.CLIMB_WALL => Resting(0.8f)
-            .Position(Pose, (0, new(0, -1.5f, -1.6f)), (0.4f, new(0, 1, -0.8f)), (0.62f, Home), (0.71f, new(0, 0.2f, 0)), (0.8f, Home))
+            .Position(Pose, (0, new(0, -1.5f, -1.6f)), (0.4f, new(0, 1, -0.8f)), (0.62f, Home),
+                (0.71f, new(0, 0.2f, 0)), (0.8f, Home))
             .Scale(Pose, (0, Gone), (0.2f, 1)),
         EBallStartAnimation.FIRST_LEVEL => Falling().Event(0.4f, ball.SpawnFirstLevelParticle),
         _ => Falling(),
@@ -39,13 +42,13 @@ public sealed partial class BallFigure
 
     Clip Falling() => Resting(0.8f)
         .Position(Pose, (0, new(0, 7, 3)), (0.4f, Home), (0.55f, new(0, 0.8f, 0.35f)), (0.7f, Home))
-        .Scale(Pose, (0, new(Gone)), (0.15f, Vector3.One), (0.36f, Vector3.One), (0.43f, new(1.25f, 0.7f, 1.25f)), (0.55f, Vector3.One));
+        .Scale(Pose, (0, new(Gone)), (0.15f, Vector3.One), (0.36f, Vector3.One),
+            (0.43f, new(1.25f, 0.7f, 1.25f)), (0.55f, Vector3.One));
 
     // As long as a grab, of which the first 40 % is the crouch.
-    Clip Leap() => Running(BallTemplates.LeapSeconds)
-        .Position(Pose, (0, Home), (0.4f * BallTemplates.LeapSeconds, Home), (0.7f * BallTemplates.LeapSeconds, new(0, 2.4f, 0)),
-            (BallTemplates.LeapSeconds, Home))
-        .Scale(Pose, (0, 1), (0.35f * BallTemplates.LeapSeconds, 0.8f), (0.7f * BallTemplates.LeapSeconds, 1.3f), (BallTemplates.LeapSeconds, 1));
+    Clip Leap(float seconds) => Running(seconds)
+        .Position(Pose, (0, Home), (0.4f * seconds, Home), (0.7f * seconds, new(0, 2.4f, 0)), (seconds, Home))
+        .Scale(Pose, (0, 1), (0.35f * seconds, 0.8f), (0.7f * seconds, 1.3f), (seconds, 1));
 
     Clip Teleporting(Clip stance, Teleportable teleportable) => stance
         .Scale(Pose, (0, 1), (0.08f, 1.15f), (0.26f, Gone), (0.34f, Gone), (0.52f, 1.15f), (TeleportSeconds, 1))
@@ -59,10 +62,12 @@ public sealed partial class BallFigure
         .Angles(Turn, (0, Vector3.Zero), (0.5f, new(0, 360, 0)))
         .Event(0.15f, () => Bursts.Sparkles.ShowAt(Pose));
 
-    // The ball turns its face to the camera by itself; two hops, a twirl, and it is gone in a shower of light.
+    // Two hops with its face upright for the player, a twirl, and the ball is gone in a shower of light.
     Clip Cheering(PathFollower follower) => Stance(2.2f, Vector3.Zero, new(-80, 0, 0))
-        .Position(Pose, (0, Home), (0.25f, new(0, 1.6f, 0)), (0.5f, Home), (0.75f, new(0, 1.6f, 0)), (1, Home), (1.2f, Home), (2.2f, new(0, 6, 0)))
+        .Position(Pose, (0, Home), (0.25f, new(0, 1.6f, 0)), (0.5f, Home), (0.75f, new(0, 1.6f, 0)), (1, Home),
+            (1.2f, Home), (2.2f, new(0, 6, 0)))
         .Scale(Pose, (0, 1), (0.25f, 1.5f), (0.5f, 1.25f), (0.75f, 1.6f), (1.15f, 1.2f), (1.8f, 1.7f), (2.2f, Gone))
+        .Float(share => Pose.Rotation = Rotation.Slerp(follower.Transform.Rotation, UprightOnScreen, share), (0, 0), (0.3f, 1))
         .Angles(Turn, (1.1f, Vector3.Zero), (2.2f, new(0, 720, 0)))
         .Event(0.1f, () => Bursts.Sparkles.ShowAt(Pose))
         .Event(1.2f, () => LevelScript.instance.OrNull()?.Invoke_EndLevelExplosion())

@@ -11,6 +11,18 @@ public static partial class BallLooks
 
     static readonly Vector2 VisorCentre = new(0, 0.02f);
 
+    /// <summary>The two arches that any robot's eyes become when it has won.</summary>
+    public static Mesh BeamingEyes => field ??= ModelBeamingEyes();
+
+    static Mesh ModelBeamingEyes()
+    {
+        var mesh = new MeshBuilder();
+        var centre = new Vector2(0.16f, 0.03f);
+        Vector3[] arch = [.. Enumerable.Range(0, 7).Select(i => OnFace(centre + Outlines.Polar(0.085f, 30 * i), VisorHeight))];
+        Mirrored(mesh, () => mesh.Tube(arch, 0.032f, sides: 5));
+        return mesh.Build("Beaming eyes");
+    }
+
     static MeshBuilder Head(Colour colour)
     {
         var mesh = new MeshBuilder().Paint(colour).Sphere(Vector3.Zero, Radius, 20);
@@ -77,11 +89,13 @@ public static partial class BallLooks
         mesh.Grid(isLarge ? 24 : 12, isLarge ? 3 : 1, (around, outwards) =>
         {
             var way = Outlines.Polar(1, around * 360);
-            var reach = MathF.Pow(MathF.Pow(MathF.Abs(way.X), squareness) + MathF.Pow(MathF.Abs(way.Y), squareness), -1 / squareness);
+            var norm = MathF.Pow(MathF.Abs(way.X), squareness) + MathF.Pow(MathF.Abs(way.Y), squareness);
+            var reach = MathF.Pow(norm, -1 / squareness);
             var point = OnFace(centre + Vector2.Transform(way * radii * reach * outwards, tilt), height);
             return (point, point / height);
         });
     }
 
-    static Vector3 OnFace(Vector2 point, float height) => new(point, MathF.Sqrt(MathF.Max(0, height * height - point.LengthSquared())));
+    static Vector3 OnFace(Vector2 point, float height) =>
+        new(point, MathF.Sqrt(MathF.Max(0, height * height - point.LengthSquared())));
 }

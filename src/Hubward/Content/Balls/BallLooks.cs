@@ -49,7 +49,8 @@ public static partial class BallLooks
     static BallLook ModelBig()
     {
         var shell = Head(Green).Paint(Cream);
-        Mirrored(shell, () => shell.Tube([new(0.25f, 0.34f, 0.08f), new(0.44f, 0.5f, 0.12f), new(0.43f, 0.74f, 0.16f)], 0.12f, 0.02f, 7));
+        Vector3[] horn = [new(0.25f, 0.34f, 0.08f), new(0.44f, 0.5f, 0.12f), new(0.43f, 0.74f, 0.16f)];
+        Mirrored(shell, () => shell.Tube(horn, 0.12f, 0.02f, 7));
         Decal(shell.Paint(Green.Shaded(0.55f)), new(0, -0.31f), new(0.25f, 0.095f), VisorHeight + 0.01f, squareness: 4);
         Mirrored(shell, () => Decal(shell.Paint(Cream), new(0.13f, -0.235f), new(0.045f, 0.065f), EyeHeight, squareness: 3));
         return new(Green, shell.Build("Big ball"), Eyes(Colour.Hex(0xE8FFD0), new(0.085f, 0.075f), squareness: 4))
@@ -76,7 +77,8 @@ public static partial class BallLooks
             // Hidden inside: the outline is drawn along smooth normals, and would break up on the facets.
             .Sphere(Vector3.Zero, Radius - 0.03f, 12)
             .Flat().Paint(new(0, -0.1f, 0), Colour.Hex(0x2FB0EC), new(0, 1.1f, 0), Colour.Hex(0xBDF1FF));
-        foreach (var (degrees, length) in (ReadOnlySpan<(float, float)>)[(90, 0.92f), (48, 0.8f), (132, 0.8f), (5, 0.72f), (175, 0.72f)])
+        (float, float)[] icicles = [(90, 0.92f), (48, 0.8f), (132, 0.8f), (5, 0.72f), (175, 0.72f)];
+        foreach (var (degrees, length) in icicles)
             shell.Cone(new(Outlines.Polar(0.36f, degrees), 0), new(Outlines.Polar(length, degrees), 0.05f), 0.19f, sides: 4);
         Decal(shell.Smooth().Paint(Colour.Hex(0x1D4E8F)), VisorCentre, new(0.35f, 0.24f), VisorHeight, squareness: 2.2f);
         return new(Frost, shell.Build("Ice ball"), Eyes(Colour.White, new(0.1f, 0.135f), squareness: 1.2f));

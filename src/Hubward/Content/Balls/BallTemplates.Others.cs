@@ -8,7 +8,8 @@ public static partial class BallTemplates
     // A little more than the patrol's own radius, so that a ball is caught before it could bounce.
     const float PatrolReach = 0.56f;
 
-    static readonly Material Mist = new(Shaders.Unlit) { Blend = BlendMode.Alpha, Colour = Colour.White.WithAlpha(0.85f), Queue = 10 };
+    static readonly Material Mist =
+        new(Shaders.Unlit) { Blend = BlendMode.Alpha, Colour = Colour.White.WithAlpha(0.85f), Queue = 10 };
 
     /// <summary>The ghost that runs ahead to show a ball's way. It is too light to push anything.</summary>
     public static Template Ghost { get; } = new("Ghost", DraftGhost);
@@ -28,10 +29,12 @@ public static partial class BallTemplates
         walking.SetBool(BallFigure.RunningFlag, true);
 
         var body = new SceneObject("Body", figure.Pose.Object).At(0, 0.5f, 0)
-            .With(new Body { Mass = breed.BodyMass, IsKinematic = true }, new SphereCollider { Radius = 0.5f }, new CollidableObject());
+            .With(
+                new Body { Mass = breed.BodyMass, IsKinematic = true }, new SphereCollider { Radius = 0.5f }, new CollidableObject());
         var spikes = new SceneObject("Spikes").At(0, 0.5f, 0)
             .With(new SphereCollider { Radius = PatrolReach, IsTrigger = true }, new BallDestroyer());
-        var root = new SceneObject("Patrol", spikes, body, walking.Object, figure.Blinking(3.4f).Object).Scaled(breed.Diameter).With(follower);
+        var root = new SceneObject("Patrol", spikes, body, walking.Object, figure.Blinking(3.4f).Object)
+            .Scaled(breed.Diameter).With(follower);
         root.Add<Restorable>().e_OnRestore.Wire(follower.Restart);
         follower.e_OnDespawnNeeded.Wire(() => Bursts.Puff.ShowAt(body.Transform));
         return root;
@@ -40,7 +43,8 @@ public static partial class BallTemplates
     static SceneObject DraftGhost()
     {
         var preview = new PreviewBall();
-        var ghost = new BallDraft("Ghost", BallBreed.Ghost, BallLooks.Ghost, new PathFollower { m_PreviewOnly = true }, preview, Mist);
+        var ghost =
+            new BallDraft("Ghost", BallBreed.Ghost, BallLooks.Ghost, new PathFollower { m_PreviewOnly = true }, preview, Mist);
         ghost.AddCollisions(BallBreed.Ghost);
         EmitWhileRunning(ghost, Particles.Trail(Colour.Hex(0x8CC8FF)));
 

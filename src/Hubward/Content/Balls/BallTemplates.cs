@@ -76,7 +76,8 @@ public static partial class BallTemplates
         // On the root, because a ball's mass follows the root's size.
         ball.Root.With(ice, thaw);
         ice.m_Outline = ball.Figure.Shell.Require<OutlineController>();
-        ice.m_Outline.m_ColorGradient = new((0.1f, BallLooks.Red), (0.45f, BallLooks.Ink), (0.97f, BallLooks.Ink), (1, BallLooks.Blue));
+        ice.m_Outline.m_ColorGradient =
+            new((0.1f, BallLooks.Red), (0.45f, BallLooks.Ink), (0.97f, BallLooks.Ink), (1, BallLooks.Blue));
         thaw.e_OnTimerTick.Wire(() => ice.CheckMelting(ice.FollowerIsOnSnowyPath() ? GrowthPerInterval : ThawPerInterval));
         ice.e_OnSizeMelt.Wire(() => drops.Emit(2));
         ice.e_OnSizeGain.Wire(() => flakes.Emit(3));
@@ -107,7 +108,8 @@ public static partial class BallTemplates
         var burning = new CDamageEvent { m_DamageType = EDamageType.Fire };
         burning.m_Event.Wire(inFire ?? (() => ball.Follower.Despawn()));
         ball.Body.OnLayer(TouchableObject.GetTouchableLayer())
-            .With(new ObjectPlacer { m_Parent = ball.Root.Transform }, new BallSoundPlayer(), new DamageReceiver { m_Events = [burning] });
+            .With(
+                new ObjectPlacer { m_Parent = ball.Root.Transform }, new BallSoundPlayer(), new DamageReceiver { m_Events = [burning] });
         ball.Follower.e_OnDespawnNeeded.Wire(() => Bursts.Puff.ShowAt(ball.Body.Transform));
         ball.AddCollisions(breed).e_CollisionOccured.Wire(other =>
         {
@@ -117,7 +119,8 @@ public static partial class BallTemplates
 
         // Balls that wait side by side should not fidget in step.
         var acting = ball.Animators.m_SkinnedAnimator!;
-        void SetIdlePace() => acting.SetFloat("IdlePace", 1 + 0.3f * acting.GetFloat(BallAnimatorController.AnimatorMembers.IDLE_MOD));
+        void SetIdlePace() =>
+            acting.SetFloat("IdlePace", 1 + 0.3f * acting.GetFloat(BallAnimatorController.AnimatorMembers.IDLE_MOD));
         ball.Ball.e_OnSpawnedFirstTimeOnTheLevel.Wire(SetIdlePace);
         ball.Ball.e_OnRespawned.Wire(SetIdlePace);
         return ball;

@@ -12,7 +12,8 @@ public static class Bursts
     public static Template Steam { get; } = new("Steam", () =>
         Once("Steam", Particles.Dots(Colour.Hex(0xD6F1FF), size: (0.3f, 0.5f), lifetime: (0.6f, 1), speed: (0.7f, 1.4f)), 14));
 
-    public static Template Sparkles { get; } = new("Sparkles", () => Once("Sparkles", Glints(Colour.Hex(0xFFD84D), speed: (2, 3)), 14));
+    public static Template Sparkles { get; } =
+        new("Sparkles", () => Once("Sparkles", Glints(Colour.Hex(0xFFD84D), speed: (2, 3)), 14));
 
     /// <summary>The light in which a ball vanishes and appears.</summary>
     public static Template Flash { get; } = new("Flash", () => Once("Flash", Glints(Colour.Hex(0xB9F4FF), speed: (1.3f, 1.7f)), 9));

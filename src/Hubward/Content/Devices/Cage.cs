@@ -3,20 +3,19 @@ namespace Hubward.Content;
 /// <summary>The cage over the centre, ringed by one lamp per switch.</summary>
 public static class Cage
 {
-    const float Radius = 0.37f;
+    const float Radius = 0.39f;
     const float Height = 0.5f;
-    const int Bars = 8;
+    const int Bars = 5;
+    const float BarSpacing = 0.14f;
 
     // Slimmer than the bars, so that a ball on the nearest circular path gets past.
     const float SolidRadius = 0.25f;
 
     // Between the four directions from which paths come in.
     static readonly float[] LampDegrees = [135, 45, 315, 225];
-    static readonly float[] LampDistances = [0.56f, 0.78f];
+    static readonly float[] LampDistances = [0.6f, 0.82f];
 
     static Mesh Dome => field ??= ModelDome();
-
-    static Mesh Sill => field ??= new MeshBuilder().Paint(BallLooks.Ink).Sector(Radius - 0.035f, Radius + 0.045f, 0, 360, -0.04f, 0.03f).Build("Sill");
 
     static Mesh Bulb => field ??= new MeshBuilder()
         .Paint(BallLooks.Ink).Puck(0.105f, -0.03f)
@@ -26,7 +25,7 @@ public static class Cage
     public static CageController Draft()
     {
         var dome = DeviceParts.Model("Dome", Dome);
-        var root = new SceneObject("Cage", DeviceParts.Model("Sill", Sill, castsShadows: false).Object, dome.Object).Inactive();
+        var root = new SceneObject("Cage", dome.Object).Inactive();
         var cage = new CageController { m_Holder = root.Transform };
         foreach (var place in LampDistances.SelectMany(distance => LampDegrees.Select(degrees => Outlines.Polar(distance, degrees))))
         {
@@ -71,22 +70,27 @@ public static class Cage
 
     static Mesh ModelDome()
     {
-        var mesh = new MeshBuilder().Paint(Colour.Hex(0x3B3757));
+        // The dark floor puts out the centre's glow, so that shut and open differ at a glance.
+        var mesh = new MeshBuilder().Paint(BallLooks.Ink).Puck(Radius + 0.055f, -0.1f, 0.02f).Paint(Colour.Hex(0xB8C0DA));
         for (var bar = 0; bar < Bars; bar++)
-            mesh.Tube([.. Enumerable.Range(0, 6).Select(step => OnDome(360f * (bar + 0.5f) / Bars, step * 17))], 0.028f, sides: 5);
-        using (mesh.At(0, 0, OnDome(0, 48).Z).Upright())
-            mesh.Torus(Vector3.Zero, OnDome(0, 48).X, 0.022f, 16, 5);
+        {
+            var x = (bar - (Bars - 1) / 2f) * BarSpacing;
+            mesh.Tube([.. Enumerable.Range(0, 9).Select(step => OnDome(x, step * 22.5f))], 0.03f, sides: 5);
+        }
+
+        using (mesh.At(0, 0, -0.11f).Upright())
+            mesh.Torus(Vector3.Zero, Radius, 0.03f, 20, 5);
 
         // The lock on top.
-        return mesh.Paint(Colour.Hex(0xFFC233)).Extrude(Outlines.Circle(0.125f, 14), -Height - 0.05f, -Height + 0.03f, 0.02f)
+        return mesh.Paint(Colour.Hex(0xFFC233)).Extrude(Outlines.Circle(0.135f, 14), -Height - 0.05f, -Height + 0.03f, 0.02f)
             .Paint(BallLooks.Ink).Disc(new(0, 0.025f, -Height - 0.055f), Vector3.Back, 0.042f, 10)
             .Polygon([new(0, 0.04f), new(-0.035f, -0.075f), new(0.035f, -0.075f)], -Height - 0.055f)
             .Build("Cage");
 
-        static Vector3 OnDome(float around, float elevation)
+        static Vector3 OnDome(float x, float degrees)
         {
-            var rise = Outlines.Polar(1, elevation);
-            return new(Outlines.Polar(Radius * rise.X, around), -Height * rise.Y);
+            var arch = Outlines.Polar(MathF.Sqrt(1 - x * x / (Radius * Radius)), degrees);
+            return new(x, Radius * arch.X, -Height * arch.Y);
         }
     }
 }

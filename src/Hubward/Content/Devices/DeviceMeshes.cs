@@ -28,7 +28,8 @@ public static class DeviceMeshes
     /// <summary>A thin ring of radius 1.</summary>
     public static Mesh Halo => field ??= new MeshBuilder().Band(0.9f, 1, 0).Build("Halo");
 
-    public static Mesh TeleporterSwirl => field ??= new MeshBuilder().Dashes(0.225f, 0.035f, 3, PadTop - 0.03f, share: 0.3f).Build("Swirl");
+    public static Mesh TeleporterSwirl =>
+        field ??= new MeshBuilder().Dashes(0.225f, 0.035f, 3, PadTop - 0.03f, share: 0.3f).Build("Swirl");
 
     public static Mesh SwitchSocket => field ??= new MeshBuilder().Paint(Ink).Puck(0.275f, PadTop).Build("Switch socket");
 
@@ -91,7 +92,8 @@ public static class DeviceMeshes
         mesh.Extrude(Outlines.Circle(radius, 24), top, Ground, bevel, withBack: false);
 
     /// <summary>A flat ring, or a part of one.</summary>
-    public static MeshBuilder Band(this MeshBuilder mesh, float inner, float outer, float z, float fromDegrees = 0, float degrees = 360) =>
+    public static MeshBuilder Band(
+        this MeshBuilder mesh, float inner, float outer, float z, float fromDegrees = 0, float degrees = 360) =>
         mesh.Grid((int)MathF.Ceiling(degrees / 10), 1, (along, across) =>
             (new Vector3(Outlines.Polar(float.Lerp(inner, outer, across), fromDegrees + along * degrees), z), Vector3.Back));
 
@@ -135,7 +137,8 @@ public static class DeviceMeshes
                     .Lathe(profile, sides: 1, 360f * stave / staves, 360f * (stave + 1) / staves);
             }
 
-            mesh.Smooth().Paint(Ink).Torus(new(0, 0.2f, 0), 0.27f, 0.018f, staves, 4).Torus(new(0, 0.44f, 0), 0.17f, 0.016f, staves, 4);
+            mesh.Smooth().Paint(Ink).Torus(new(0, 0.2f, 0), 0.27f, 0.018f, staves, 4)
+                .Torus(new(0, 0.44f, 0), 0.17f, 0.016f, staves, 4);
         }
 
         return mesh.Paint(BallLooks.Red).Disc(new(0, 0, lid), Vector3.Back, 0.17f, staves)

@@ -54,7 +54,8 @@ public static partial class Devices
 
         var animator = root.Add<Animator>();
         var standing = animator.AddState("Standing", new Clip(0).Scale(keg.Transform, (0, 1)));
-        var bumped = animator.AddState("Bumped", new Clip(0.25f).Scale(keg.Transform, (0, 1), (0.07f, 0.85f), (0.16f, 1.08f), (0.25f, 1)));
+        var bumped = animator.AddState("Bumped", new Clip(0.25f)
+            .Scale(keg.Transform, (0, 1), (0.07f, 0.85f), (0.16f, 1.08f), (0.25f, 1)));
         animator.AddState("Swelling", new Clip(BarrelFuseSeconds).Scale(keg.Transform, (0, 1), (BarrelFuseSeconds, 1.45f)));
         standing.To(bumped).OnTrigger("Bump");
         bumped.To(standing).AtEnd();

@@ -25,7 +25,8 @@ public static partial class Devices
         var cap = DeviceParts.Model("Cap", DeviceMeshes.SwitchCap, castsShadows: false);
         var label = DeviceParts.Light("Number", DeviceMeshes.SwitchLabel(number)).Object.At(0, 0, -0.115f);
         return new SceneObject("Switch", cap.Object, DeviceParts.Model("Socket", DeviceMeshes.SwitchSocket).Object, label)
-            .With(new Collectible { m_CollectibleNumber = number, m_DefaultTurnedOn = startsOn, m_NumberTransform = label.Transform });
+            .With(
+                new Collectible { m_CollectibleNumber = number, m_DefaultTurnedOn = startsOn, m_NumberTransform = label.Transform });
     }
 
     /// <summary>A fire that burns every ball but the ice ball, which puts it out.</summary>
@@ -47,7 +48,8 @@ public static partial class Devices
         obstacle.e_CornerDisableBehaviour.Wire(() => SoundManager.TryPlaySound("ice_melt"));
         restorable.e_OnRestore.Wire(fire.Restart);
         restorable.e_OnRestore.Wire(obstacle.EnableObstacle);
-        return new SceneObject("Fire", DeviceParts.Model("Hearth", DeviceMeshes.Hearth).Object, flames).With(fire, obstacle, restorable);
+        return new SceneObject("Fire", DeviceParts.Model("Hearth", DeviceMeshes.Hearth).Object, flames)
+            .With(fire, obstacle, restorable);
     }
 
     /// <summary>A hole that swallows every ball.</summary>
@@ -58,15 +60,18 @@ public static partial class Devices
 
         // Corners take no notice of the ghost. It falls in by this trigger, which is sunk so that a ball touches it only from above.
         var mouth = new SphereCollider { Centre = new(0, 0, 0.03f), Radius = 0.06f, IsTrigger = true };
-        return new SceneObject("Pit", DeviceParts.Model("Hole", DeviceMeshes.Pit, castsShadows: false).Object).With(mouth, destroyer, obstacle);
+        return new SceneObject("Pit", DeviceParts.Model("Hole", DeviceMeshes.Pit, castsShadows: false).Object)
+            .With(mouth, destroyer, obstacle);
     }
 
     /// <summary>A post across which a spider may leap, with its reach marked on the ground.</summary>
     public static SceneObject GrabArea(float radius)
     {
         var handle = DeviceParts.Model("Post", DeviceMeshes.GrabPost).Object;
-        var reach = DeviceParts.Marking("Reach", DeviceMeshes.DashedCircle(radius)).Object.Spinning(Vector3.Back, secondsPerTurn: 40);
-        var trigger = new SceneObject("Trigger").With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new GrabbableAreaTrigger());
+        var reach =
+            DeviceParts.Marking("Reach", DeviceMeshes.DashedCircle(radius)).Object.Spinning(Vector3.Back, secondsPerTurn: 40);
+        var trigger = new SceneObject("Trigger")
+            .With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new GrabbableAreaTrigger());
 
         // The area turns itself so that its +y is up, while the models have theirs along -z.
         return new SceneObject("GrabArea", new SceneObject("Look", handle, reach).Turned(90, 0, 0), trigger)

@@ -17,7 +17,8 @@ public static class Lever
     static readonly Material Dark = new(Shaders.Line) { Colour = Colour.Hex(0x4B4566) };
 
     static Mesh Plate => field ??= new MeshBuilder()
-        .Paint(Colour.Hex(0xE9E2F2)).Extrude(Outlines.RoundedRectangle(new(0.72f, 1.3f), 0.24f, 5), -0.08f, 0.1f, 0.03f, withBack: false)
+        .Paint(Colour.Hex(0xE9E2F2))
+        .Extrude(Outlines.RoundedRectangle(new(0.72f, 1.3f), 0.24f, 5), -0.08f, 0.1f, 0.03f, withBack: false)
         .Paint(Colour.Hex(0x2E2A45)).Extrude(Outlines.RoundedRectangle(new(0.6f, 1.18f), 0.19f, 5), -0.1f, -0.05f, withBack: false)
         .Paint(Colour.Hex(0x12101F)).Polygon(Outlines.RoundedRectangle(new(0.15f, 0.75f), 0.07f), -0.105f)
         .Paint(Colour.Hex(0x8E93AB)).Cylinder(new(-0.16f, 0, -0.06f), new(0.16f, 0, -0.06f), 0.15f, 12, 0.03f)
@@ -34,7 +35,8 @@ public static class Lever
         var arm = DeviceParts.Model("Arm", Arm).Object.Holding(handle).Turned(-RestDegrees, 180, 0);
         SceneObject lowest = new SceneObject("Lowest").At(0, -AimLimit, 0), highest = new SceneObject("Highest").At(0, AimLimit, 0);
         List<LineRenderer> lamps = [Lamp(1, Lit), Lamp(-1, Dark)];
-        return new SceneObject("Lever", DeviceParts.Model("Plate", Plate).Object, arm, lowest, highest, lamps[0].Object, lamps[1].Object)
+        return new SceneObject(
+                "Lever", DeviceParts.Model("Plate", Plate).Object, arm, lowest, highest, lamps[0].Object, lamps[1].Object)
             .OnLayer(TouchableObject.GetTouchableLayer())
             .With(new BoxCollider { Centre = new(0, 0, -0.2f), Size = new(0.9f, 1.45f, 0.5f), IsTrigger = true })
             .Add(new ConditionButton

@@ -10,7 +10,8 @@ public static class Particles
     public static Material Dot { get; } = new(Shaders.Particle)
     {
         Queue = 5,
-        Texture = Texture.Paint("Dot", 32, 32, uv => Colour.White.WithAlpha(Scalar.Clamp01((0.48f - Vector2.Distance(uv, new(0.5f))) * 20))),
+        Texture = Texture.Paint("Dot", 32, 32, uv =>
+            Colour.White.WithAlpha(Scalar.Clamp01((0.48f - Vector2.Distance(uv, new(0.5f))) * 20))),
     };
 
     /// <summary>A four-pointed glint.</summary>
@@ -18,7 +19,10 @@ public static class Particles
     {
         Queue = 6,
         Texture = Texture.Paint("Glint", 32, 32, uv =>
-            Colour.White.WithAlpha(Scalar.Clamp01((0.76f - MathF.Pow(MathF.Abs(uv.X - 0.5f), 0.55f) - MathF.Pow(MathF.Abs(uv.Y - 0.5f), 0.55f)) * 12))),
+        {
+            var offset = Vector2.Abs(uv - new Vector2(0.5f));
+            return Colour.White.WithAlpha(Scalar.Clamp01((0.76f - MathF.Pow(offset.X, 0.55f) - MathF.Pow(offset.Y, 0.55f)) * 12));
+        }),
     };
 
     /// <summary>Solid dots that shrink away.</summary>

@@ -46,7 +46,8 @@ public static class WallMeshes
             foreach (var (from, to) in Joints[course].Zip(Joints[course].Skip(1)))
             {
                 mesh.Paint(colour.Shaded(0.85f + 0.25f * Scatter.Value(course, (int)(from * 100))));
-                Slab(mesh, face * new Vector2(course - 0.5f, from + to - 1) / 2, face * new Vector2(0.5f, to - from) - new Vector2(Mortar));
+                var centre = face * new Vector2(course - 0.5f, from + to - 1) / 2;
+                Slab(mesh, centre, face * new Vector2(0.5f, to - from) - new Vector2(Mortar));
             }
         }
 

@@ -114,8 +114,15 @@ public sealed partial class LevelScript
         return ContainsFeature(ELevelFeature.RingsConnected);
     }
 
-    public SceneObject[] GetSpecialObjectsFromRing(int ring) =>
-        [.. Converter.m_SpecialObjectParents[ring].Transform.Children.Select(child => child.Object)];
+    public SceneObject[] GetSpecialObjectsFromRing(int ring)
+    {
+        // A square ring hands its special objects out to the tiles that carry them.
+        var onTiles = levelRings[ring].FindAllBelow<RotatorTile>()
+            .SelectMany(tile => tile.Transform.Children)
+            .Where(child => child.Has<CollidableObject>() || child.Has<Teleporter>() || child.Has<Collectible>()
+                || child.Has<CornerObstacle>());
+        return [.. Converter.m_SpecialObjectParents[ring].Transform.Children.Concat(onTiles).Select(child => child.Object)];
+    }
 
     public List<SceneObject> GetSpecialObjects<T>() where T : Component =>
         GetSpecialObjectsComponents<T>().ConvertAll(component => component.Object);

@@ -97,7 +97,8 @@ public sealed partial class CollidableObject
             || MathF.Abs(info.m_First.Mass - info.m_Second.Mass) <= PEMaster.ERROR_TOLERANCE)
             return false;
 
-        if (!PathFollower.CompareStartpoints(first, second) && MathF.Abs(Clock.Time - info.m_Time) < StepsOfRepeatedHit * Clock.Delta)
+        var isRecent = MathF.Abs(Clock.Time - info.m_Time) < StepsOfRepeatedHit * Clock.Delta;
+        if (isRecent && !PathFollower.CompareStartpoints(first, second))
             reason = "Hit again right after a collision";
         else if (IsPerpendicularCollision(info))
             reason = "Hit from the side";
@@ -106,7 +107,8 @@ public sealed partial class CollidableObject
 
     public bool IsBiggerThan(CollidableObject other) => Mass - other.Mass > ClearlyBigger;
 
-    public static bool IsPerpendicularCollision(ObjectsCollisionInfo info) => MathF.Abs(GetCollisionDot(info)) <= MostAlignmentWhenCrossing;
+    public static bool IsPerpendicularCollision(ObjectsCollisionInfo info) =>
+        MathF.Abs(GetCollisionDot(info)) <= MostAlignmentWhenCrossing;
 
     public static float GetCollisionDot(ObjectsCollisionInfo info) =>
         GetDirectionsDot(info.m_First.Follower, info.m_Second.Follower, current_directions: true);

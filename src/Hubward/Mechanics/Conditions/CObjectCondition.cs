@@ -19,5 +19,6 @@ public sealed class CObjectCondition
         _ => true,
     };
 
-    public static bool AllHold(List<CObjectCondition> conditions) => conditions.TrueForAll(static condition => condition.IsFullfilled());
+    public static bool AllHold(List<CObjectCondition> conditions) =>
+        conditions.TrueForAll(static condition => condition.IsFullfilled());
 }

@@ -54,7 +54,7 @@ public sealed partial class PathCorner : Component
         m_EndPoint = endPoint.FindBelow<PathEndPoint>();
     }
 
-    /// <summary>Chooses the way for a ball that arrives heading along <paramref name="dir"/>: right, straight on, left, back.</summary>
+    /// <summary>Chooses the way for a ball that arrives with a heading: right, straight on, left, back.</summary>
     /// <returns>The empty path when there is no way at all.</returns>
     public PathLogic GetPathFromDirection(
         Vector3 dir, out bool was_reversed, PathFollower? follower, bool checking_for_reverse = false)

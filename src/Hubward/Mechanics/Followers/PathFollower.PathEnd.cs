@@ -61,7 +61,8 @@ public partial class PathFollower
     }
 
     /// <summary>Where two corners meet, moves the ball over to the neighbouring ring or tile if it may go on there.</summary>
-    public void ProcessMultipleCorners(List<PathCorner> adjacent_corners, ref PathCorner selected_corner, out bool assigned_new_parent)
+    public void ProcessMultipleCorners(
+        List<PathCorner> adjacent_corners, ref PathCorner selected_corner, out bool assigned_new_parent)
     {
         assigned_new_parent = false;
         if (adjacent_corners.Count < MostCornersAtOnePlace)

@@ -12,7 +12,8 @@ public partial class PathFollower
         set => m_SpeedMults[ESpeedMultiplierType.Base] = value;
     }
 
-    public bool IsCurrentPathValid => m_CurrentPath is not null && m_CurrentPathPoint > 0 && m_CurrentPathPoint < m_CurrentPath.Count;
+    public bool IsCurrentPathValid =>
+        m_CurrentPath is not null && m_CurrentPathPoint > 0 && m_CurrentPathPoint < m_CurrentPath.Count;
 
     public float GetSpeedMultiplier()
     {

@@ -9,11 +9,13 @@ public partial class PathFollower
     bool CanStart => !m_FollowingPath && !IsDespawning;
 
     public void Startup(
-        PathCorner start_corner, bool invoke_event = true, bool allow_special_behaviour = true, bool reset_distance_travelled = true) =>
+        PathCorner start_corner, bool invoke_event = true, bool allow_special_behaviour = true,
+        bool reset_distance_travelled = true) =>
         Startup(start_corner, Vector3.Zero, invoke_event, allow_special_behaviour, reset_distance_travelled);
 
     public void Startup(
-        PathCorner startCorner, Vector3 initial_direction, bool invoke_event, bool allow_special_beahviour, bool reset_distance_travelled)
+        PathCorner startCorner, Vector3 initial_direction, bool invoke_event, bool allow_special_beahviour,
+        bool reset_distance_travelled)
     {
         if (!CanStart)
             return;

@@ -13,7 +13,8 @@ public sealed class BombClock : Component
         m_RotationVector = m_RotationVector.Normalised();
     }
 
-    public void SetPercent(float percent) => m_HandOfClock.Transform.LocalAngles = m_StartRotation + m_RotationVector * (percent * 360);
+    public void SetPercent(float percent) =>
+        m_HandOfClock.Transform.LocalAngles = m_StartRotation + m_RotationVector * (percent * 360);
 
     public void Restart() => SetPercent(0);
 }

@@ -56,7 +56,8 @@ public class CDefaultLineInfo(Transform[] points, LineRenderer renderer, float u
         {
             var (segment, step) = Math.DivRem(i, stride);
             var share = (float)step / stride;
-            dense[i] = Vector3.Lerp(this[segment], this[segment + 1], share) + new Vector3(0, 0, MathF.Sin(share * MathF.PI) * m_UpMod);
+            dense[i] = Vector3.Lerp(this[segment], this[segment + 1], share);
+            dense[i].Z += MathF.Sin(share * MathF.PI) * m_UpMod;
         }
 
         return dense;
@@ -76,7 +77,7 @@ public class CDefaultLineInfo(Transform[] points, LineRenderer renderer, float u
     {
     }
 
-    /// <summary>An array of positions with both ends filled in. The last one drawn is reused, since lines are drawn every frame.</summary>
+    /// <summary>An array of positions with both ends filled in. Lines are drawn every frame, so it is reused.</summary>
     protected Vector3[] WithEnds(int count)
     {
         var dense = m_DensePoints.Length == count ? m_DensePoints : new Vector3[count];

@@ -40,8 +40,10 @@ public sealed class LineConnecter : Component
     public void ConnectToTarget()
     {
         DisconnectFromTarget();
-        if (m_Target.Exists())
-            m_CurrentLine = LineManager.instance.GetLine([Transform, m_Target], m_LineType, m_LinesUpMod, m_LinesWithAnimation, m_LineParent);
+        if (!m_Target.Exists())
+            return;
+        Transform[] ends = [Transform, m_Target];
+        m_CurrentLine = LineManager.instance.GetLine(ends, m_LineType, m_LinesUpMod, m_LinesWithAnimation, m_LineParent);
     }
 
     public void DisconnectFromTarget()

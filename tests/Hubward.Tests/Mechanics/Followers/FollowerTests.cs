@@ -168,7 +168,8 @@ public sealed class FollowerTests
     [InlineData(true, true, 0f, 20f, false)]
     [InlineData(true, false, 0.45f, 90f, true)]
     [InlineData(true, false, 0.55f, 0f, false)]
-    public void Snapshots_are_similar_when_they_show_one_moment(bool firstMoves, bool secondMoves, float gap, float degrees, bool similar)
+    public void Snapshots_are_similar_when_they_show_one_moment(
+        bool firstMoves, bool secondMoves, float gap, float degrees, bool similar)
     {
         var first = new PathFollower.State { m_Moving = firstMoves, m_Direction = Vector3.Right };
         var second = new PathFollower.State
