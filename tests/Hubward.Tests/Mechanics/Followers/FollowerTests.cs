@@ -140,6 +140,9 @@ public sealed class FollowerTests
 
         ball.Despawn();
         game.Wait(1);
+        Assert.True(ball.CanBeAffectedByRingMovement());
+        ball.m_Teleportable!.TeleportEnd();
+        game.Wait(0.2f);
 
         Near.Equal(ball.m_StartPosition, ball.Transform.Position);
         Assert.Equal(Fate.Home, game.Run());
