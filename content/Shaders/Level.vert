@@ -25,7 +25,7 @@ void main()
     vec3 position = lightVertex();
     float depth = dot(position, _FogAxis);
     vec2 across = vec2(position.x, position.y + position.z - depth);
-    vec2 swell = sin(across * _SinWidth * vec2(1.0, 0.73) + _ShaderTime * vec2(1.0, -0.61));
+    vec2 swell = wave(across * _SinWidth * vec2(1.0, 0.73) + _ShaderTime * vec2(1.0, -0.61));
     intoFog = vec2(
         progress(_FogStart, _FogEnd, depth + 0.5 * _SinAmplitude * (swell.x + swell.y)),
         progress(_FogStartY, _FogEndY, dot(position, _FogAxisY)));

@@ -23,8 +23,15 @@ vec3 worldNormal()
     return normal * sign(dot(x, inRowX.xyz)) * inversesqrt(dot(normal, normal) + 1e-30);
 }
 
+// Much like a sine, for a fraction of the work.
+vec2 wave(vec2 angle)
+{
+    vec2 slope = abs(fract(angle * 0.159155) * 2.0 - 1.0);
+    return slope * slope * (6.0 - 4.0 * slope) - 1.0;
+}
+
 vec3 swayed(vec3 position, float reach)
 {
     float gust = dot(position, vec3(0.55, 0.35, 0.2)) + time * 1.3;
-    return position + reach * inColour.a * vec3(sin(gust), 0.5 * sin(gust * 0.7 + 1.9), 0.0);
+    return position + reach * inColour.a * vec3(wave(vec2(gust, gust * 0.7 + 1.9)) * vec2(1.0, 0.5), 0.0);
 }
