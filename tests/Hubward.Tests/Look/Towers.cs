@@ -1,3 +1,5 @@
+using Hubward.Content;
+
 namespace Hubward.Tests.Look;
 
 /// <summary>Levels of every size with whatever stands beside them, opened in any place of the campaign.</summary>
@@ -28,7 +30,8 @@ public static class Towers
     public static void Begin(GameDriver game, string level, string key = GameDriver.FixtureLevel)
     {
         var before = LevelScript.instance;
-        game.Progress.StartLevel(key, Content.LevelLoader.FromText(level));
+        Assets.Register(key, () => LevelLoader.FromText(level));
+        game.Progress.LoadLevel(key);
         game.WaitUntil(() => LevelScript.instance != before, "the level to load");
     }
 

@@ -38,6 +38,7 @@ public static class LookRig
             LevelScript.instance.SpawnBalls(is_level_retry: false);
             LevelGameHolder.instance.DestroyAdditionals();
         });
+        events.m_LevelEndEvents.e_OnBackToMenu.Wire(LevelGameHolder.instance.DestroyAdditionals);
         return additionals;
     }
 

@@ -7,8 +7,8 @@ public static class Arrangements
     const int MostRings = 5;
     const int Compositions = 4;
 
-    /// <summary>Where the crown's top lies on a round level, in frame units. Taller towers push the scenery above them up.</summary>
-    const float UsualTop = 0.95f;
+    /// <summary>A square crown hides more of what lies behind it, and pushes that up by its height over this, in frame units.</summary>
+    const float SquareTopAllowance = 0.85f;
 
     public static void Fill(ObjectsRearanger rearranger, SceneryMaterials materials)
     {
@@ -60,27 +60,34 @@ public static class Arrangements
 
         var events = new MainGameEventListener();
         var side = composition % 2 == 0 ? 1 : -1;
-        var lift = MathF.Max(0, frame.Top - UsualTop) * 0.6f;
+        var lift = frame.IsSquare ? (frame.Top - SquareTopAllowance) * 0.55f : 0;
         return new SceneObject(mood.Name,
                 SceneryMaterials.Show(Tower.For(frame, world.Masonry), materials.Solid),
                 Terrace.Draft(frame, world.Masonry, materials.Solid),
                 Onlookers.Draft(frame, world.Masonry, materials),
-                Backdrop.Draft(frame, materials, mood, world.Skyline, side, lift))
+                Backdrop.Draft(frame, materials, mood, world.Skyline, side, lift * 0.6f))
             .Holding(Islets(frame, world, new Diorama(materials, set, events), side, composition / 2, lift))
             .With(set, events);
     }
 
     static SceneObject[] Islets(LevelFrame frame, WorldTheme world, Diorama diorama, int side, int landmark, float lift)
     {
+        // Larger levels have a smaller terrace on the screen, which leaves more room at the foot.
+        var rise = Math.Clamp(1.68f - (frame.Edge + Terrace.Reach + frame.CentreY) / frame.Unit, -0.05f, 0.4f) * 0.35f;
+
+        // On the right, the large landmark has to stay under the stars of the HUD.
+        var duck = side < 0 ? 0.045f : 0;
         var placed = 0;
         return
         [
-            Stand(world.Landmark(diorama, landmark), -0.44f, 1.27f + lift, frame.Far(2.4f), 0.47f, world.Floats),
-            Stand(world.Landmark(diorama, 1 - landmark), 0.66f, 1.13f + lift * 1.4f, frame.Far(3.3f), 0.29f, world.Floats),
-            Stand(world.Outlier(diorama), 0.17f, 1.2f + lift * 1.4f, frame.Far(4.6f), 0.1f, world.Floats),
-            Stand(world.Flier(diorama), 0.7f, 1.68f + lift * 0.5f, frame.Far(3), 0.13f, floats: true),
-            Stand(world.Secret(diorama), 0.64f, -1.68f, frame.Near(0.62f), 0.34f, world.Floats),
-            Stand(world.Garden(diorama), -0.72f, -1.62f, frame.Near(0.7f), 0.29f, world.Floats),
+            Stand(world.Landmark(diorama, landmark), -0.4f, 1.26f + lift - duck, frame.Far(2.4f), 0.45f - lift * 0.5f - duck, world.Floats),
+            Stand(world.Landmark(diorama, 1 - landmark), 0.68f, 1.1f + lift * 1.6f, frame.Far(3.3f), 0.29f, world.Floats),
+            Stand(world.Outlier(diorama), 0.21f, 1.16f + lift * 1.8f, frame.Far(4.6f), 0.1f, world.Floats),
+            Stand(world.Flier(diorama), 0.14f, 1.8f + lift * 0.3f, frame.Far(3), 0.11f, floats: true),
+
+            // The secret keeps to the left, for the speed button takes the other corner.
+            Stand(world.Secret(diorama), -0.63f * side, -1.72f + rise, frame.Near(0.62f), 0.35f, world.Floats),
+            Stand(world.Garden(diorama), 0.72f * side, -1.62f + rise, frame.Near(0.7f), 0.29f, world.Floats),
 
             // These two are seen only while the camera flies in or draws back.
             Stand(world.Outlier(diorama), -1.5f, 0.3f, frame.Far(0.5f), 0.22f, world.Floats),

@@ -9,7 +9,7 @@ public sealed class Canyon : WorldTheme
     static readonly Colour Water = Colour.Hex(0x3FC1BC);
 
     public override Masonry Masonry { get; } =
-        new(Colour.Hex(0xD99468), Colour.Hex(0xBF7055), Colour.Hex(0x23A09B), Colour.Hex(0x5C2F3A), Colour.Hex(0x5BAA84));
+        new(Colour.Hex(0xB4674F), Colour.Hex(0x9E5B4E), Colour.Hex(0x2BB3AA), Colour.Hex(0x5C2F3A), Colour.Hex(0x5BAA84));
 
     public override Skyline Skyline => Skyline.Mesas;
 
@@ -23,9 +23,9 @@ public sealed class Canyon : WorldTheme
             Zenith = Colour.Hex(0x2A8C98),
             Sky = Colour.Hex(0x6DB8AB),
             Horizon = Colour.Hex(0xFFD995),
-            Fog = Colour.Hex(0xE8A071),
-            Cloud = Colour.Hex(0xFFDFAE),
-            Ridge = Colour.Hex(0xD07A62),
+            Fog = Colour.Hex(0x5FA9A4),
+            Cloud = Colour.Hex(0xFFE8BE),
+            Ridge = Colour.Hex(0xDB7C5C),
             Disc = Colour.Hex(0xFFF6D2),
             DiscHeight = 1.5f,
             DiscRadius = 0.19f,
@@ -37,9 +37,9 @@ public sealed class Canyon : WorldTheme
             Zenith = Colour.Hex(0x96557F),
             Sky = Colour.Hex(0xE8836F),
             Horizon = Colour.Hex(0xFFD083),
-            Fog = Colour.Hex(0xC9736B),
-            Cloud = Colour.Hex(0xFFC394),
-            Ridge = Colour.Hex(0xB05A66),
+            Fog = Colour.Hex(0x9A6585),
+            Cloud = Colour.Hex(0xFFC79E),
+            Ridge = Colour.Hex(0xA5546F),
             Disc = Colour.Hex(0xFFF2C4),
             DiscHeight = 1.42f,
             DiscRadius = 0.22f,
@@ -58,7 +58,7 @@ public sealed class Canyon : WorldTheme
         Cloud = Colour.Hex(0xB0808A),
         Ridge = Colour.Hex(0x4A3B63),
         Disc = Colour.Hex(0xFFF0D2),
-        DiscHeight = 1.62f,
+        DiscHeight = 1.56f,
         DiscRadius = 0.11f,
         HasStars = true,
         Sunlight = new(0.5f, 0.44f, 0.38f),
@@ -86,7 +86,7 @@ public sealed class Canyon : WorldTheme
 
     static Islet Butte => field ??= new Islet("Butte", Landforms.Mesa(17), Landforms.Sand).Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f);
 
-    static Mesh Birds => field ??= BuildBirds();
+    static Mesh Birds => field ??= PropShapes.Flock(Colour.Hex(0x6B3B45));
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {
@@ -112,17 +112,4 @@ public sealed class Canyon : WorldTheme
     public override SceneObject Outlier(Diorama diorama) => diorama.Show(Butte);
 
     public override SceneObject Flier(Diorama diorama) => new("Birds", diorama.Spinning(diorama.Show(Birds), Vector3.Up, 16));
-
-    static Mesh BuildBirds()
-    {
-        var mesh = new MeshBuilder().Paint(0x6B3B45);
-        for (var bird = 0; bird < 3; bird++)
-        {
-            using var _ = mesh.At(Vector3.Zero, new Vector3(0, bird * 115, 0)).Moved(0, bird * 0.3f - 0.3f, 1 + bird * 0.2f);
-            mesh.Sphere(Vector3.Zero, new Vector3(0.2f, 0.05f, 0.06f), 5)
-                .Tube([Vector3.Zero, new(0.05f, 0.14f, 0.22f), new(-0.06f, 0.12f, 0.48f)], 0.07f, 0.01f, 3)
-                .Tube([Vector3.Zero, new(0.05f, 0.14f, -0.22f), new(-0.06f, 0.12f, -0.48f)], 0.07f, 0.01f, 3);
-        }
-        return mesh.Build("Birds");
-    }
 }

@@ -9,7 +9,7 @@ public sealed class Glacier : WorldTheme
     static readonly Colour Ice = Colour.Hex(0x9FDDF7);
 
     public override Masonry Masonry { get; } =
-        new(Colour.Hex(0xA9BEE6), Colour.Hex(0x8499CF), Colour.Hex(0x8E62DE), Colour.Hex(0x38407A), Colour.Hex(0xF0F7FF));
+        new(Colour.Hex(0x8FA3D6), Colour.Hex(0x7285C2), Colour.Hex(0x8E62DE), Colour.Hex(0x38407A), Colour.Hex(0xF0F7FF));
 
     public override Skyline Skyline => Skyline.Peaks;
 
@@ -27,7 +27,7 @@ public sealed class Glacier : WorldTheme
             Cloud = Colour.Hex(0xF0F8FF),
             Ridge = Colour.Hex(0x7C97E0),
             Disc = Colour.White,
-            DiscHeight = 1.68f,
+            DiscHeight = 1.54f,
             DiscRadius = 0.1f,
             Sunlight = new(0.5f, 0.48f, 0.42f),
             Ambient = new(0.6f, 0.66f, 0.78f),
@@ -42,7 +42,7 @@ public sealed class Glacier : WorldTheme
             Cloud = Colour.Hex(0xF7EEFF),
             Ridge = Colour.Hex(0x8A80D9),
             Disc = Colour.Hex(0xFFFAF2),
-            DiscHeight = 1.6f,
+            DiscHeight = 1.5f,
             DiscRadius = 0.12f,
             Sunlight = new(0.52f, 0.47f, 0.43f),
             Ambient = new(0.62f, 0.64f, 0.78f),
@@ -59,7 +59,7 @@ public sealed class Glacier : WorldTheme
         Cloud = Colour.Hex(0x74B4D4),
         Ridge = Colour.Hex(0x2C4A8A),
         Disc = Colour.Hex(0xEFFCFF),
-        DiscHeight = 1.66f,
+        DiscHeight = 1.54f,
         DiscRadius = 0.1f,
         HasStars = true,
         Sunlight = new(0.42f, 0.46f, 0.44f),
@@ -81,13 +81,15 @@ public sealed class Glacier : WorldTheme
     static Islet Sanctuary => field ??= new Islet("Shrine", Landforms.Floe(7), Landforms.Snow)
         .Patch(Colour.Hex(0xE6D9FF), 0, 0, 0.64f).Put(Shrine, 0, 0, 0.95f, shadow: 0)
         .Put(BlueCrystals, 0.66f, 0.1f, 0.5f).Put(VioletCrystals, -0.66f, -0.1f, 0.38f).Put(Drift, 0.3f, -0.68f, 0.2f)
-        .Halo(Violet.WithAlpha(0.7f), new Vector3(0, 0.75f, 0), 0.7f);
+        .Halo(Colour.Hex(0x8A3CFF, 0.4f), new Vector3(0, 0.75f, 0), 0.7f);
 
     static Islet Colony => field ??= new Islet("Penguins", Landforms.Floe(15), Landforms.Snow)
         .Plant(SnowyPine, -0.35f, 0.4f, 1.05f).Put(BlueCrystals, 0.4f, 0.35f, 0.7f)
         .Put(Penguin, 0.1f, -0.3f, 0.52f, -15).Put(Penguin, 0.55f, -0.38f, 0.32f, 25).Put(Penguin, -0.42f, -0.35f, 0.42f, -35);
 
     static Islet Berg => field ??= new Islet("Berg", Landforms.Floe(19), Landforms.Snow).Put(VioletCrystals, -0.1f, 0, 1.3f).Plant(SnowyPine, 0.55f, 0, 0.8f);
+
+    static Mesh Terns => field ??= PropShapes.Flock(new Colour(1.3f, 1.3f, 1.3f));
 
     public override SceneObject Landmark(Diorama diorama, int which) =>
         diorama.Tappable(diorama.Show(which == 0 ? CrystalField : Camp), Ice, ETouchableSurfaceType.Water);
@@ -106,5 +108,5 @@ public sealed class Glacier : WorldTheme
 
     public override SceneObject Outlier(Diorama diorama) => diorama.Show(Berg);
 
-    public override SceneObject Flier(Diorama diorama) => new("Shard", diorama.Spinning(diorama.Show(Berg).At(0, -0.3f).Scaled(0.5f), Vector3.Up, 8));
+    public override SceneObject Flier(Diorama diorama) => new("Terns", diorama.Spinning(diorama.Show(Terns), Vector3.Up, 16));
 }

@@ -45,7 +45,7 @@ public sealed class Meadow : WorldTheme
             Cloud = Colour.Hex(0xF7FFF0),
             Ridge = Colour.Hex(0x6FB7AE),
             Disc = Colour.Hex(0xFFFDEB),
-            DiscHeight = 1.62f,
+            DiscHeight = 1.56f,
             DiscRadius = 0.12f,
         },
     ];

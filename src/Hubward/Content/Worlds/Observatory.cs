@@ -34,7 +34,7 @@ public sealed class Observatory : WorldTheme
     static Islet Orrery => field ??= Lit(new Islet("Orrery", Landforms.NightCrag(9), Landforms.NightMoss), (0.05f, -0.68f))
         .Put(Spire, -0.5f, 0.2f, 0.8f, shadow: 0.25f).Light(SpireLights, -0.5f, 0.2f, 0.8f).Put(OrreryStand, 0.28f, 0, 0.85f)
         .Plant(Cypress, -0.12f, 0.62f, 0.62f).Plant(Cypress, 0.78f, 0.25f, 0.45f).Put(Stone, -0.5f, -0.5f, 0.2f)
-        .Halo(Gold.WithAlpha(0.5f), new Vector3(0.28f, 0.72f, 0), 0.5f);
+        .Halo(Gold.WithAlpha(0.3f), new Vector3(0.28f, 0.72f, 0), 0.5f);
 
     static Islet Lookout => field ??= Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
         .Patch(Paving, 0.05f, -0.15f, 0.42f, 1.2f).Plant(Cypress, 0.6f, 0.5f, 0.7f).Put(Stone, 0.6f, -0.5f, 0.22f);
@@ -84,7 +84,7 @@ public sealed class Observatory : WorldTheme
         Cloud = Colour.Hex(cloud),
         Ridge = Colour.Hex(fog).Shaded(1.1f),
         Disc = Colour.Hex(disc),
-        DiscHeight = 1.62f,
+        DiscHeight = 1.5f,
         DiscRadius = 0.14f,
         HasStars = true,
         Sunlight = new(0.52f, 0.47f, 0.38f),
@@ -99,7 +99,7 @@ public sealed class Observatory : WorldTheme
         {
             islet.Patch(Colour.Lerp(Landforms.NightMoss, Gold, 0.2f), x, z, 0.24f).Patch(Colour.Lerp(Landforms.NightMoss, Gold, 0.42f), x, z, 0.14f)
                 .Put(Lantern, x, z, Size, shadow: 0).Light(LanternLight, x, z, Size)
-                .Halo(Gold.WithAlpha(0.6f), new Vector3(x, FlameHeight * Size, z), 0.3f);
+                .Halo(Gold.WithAlpha(0.4f), new Vector3(x, FlameHeight * Size, z), 0.28f);
         }
         return islet;
     }

@@ -18,7 +18,7 @@ public sealed class ConnectedRingsGameDisplay : Component
             return;
 
         LevelScript level = LevelScript.instance;
-        for (int ring = 0; ring < level.GetRingsCount(); ring++)
+        for (int ring = 0; ring < level.levelRings.Count; ring++)
         {
             if (level.GetWheelForRing(ring) is { } wheel)
                 UpdateElementsFromRing(ring, wheel.m_BeingTouched && !LockManager.IsLocked(wheel.Object));

@@ -50,4 +50,18 @@ public static class PropShapes
         }
         return mesh.Build("Conifer");
     }
+
+    /// <summary>Three birds that circle the y axis when it turns.</summary>
+    public static Mesh Flock(Colour colour)
+    {
+        var mesh = new MeshBuilder().Paint(colour);
+        for (var bird = 0; bird < 3; bird++)
+        {
+            using var _ = mesh.At(Vector3.Zero, new Vector3(0, bird * 115, 0)).Moved(0, bird * 0.3f - 0.3f, 1 + bird * 0.2f);
+            mesh.Sphere(Vector3.Zero, new Vector3(0.2f, 0.05f, 0.06f), 5)
+                .Tube([Vector3.Zero, new(0.05f, 0.14f, 0.22f), new(-0.06f, 0.12f, 0.48f)], 0.07f, 0.01f, 3)
+                .Tube([Vector3.Zero, new(0.05f, 0.14f, -0.22f), new(-0.06f, 0.12f, -0.48f)], 0.07f, 0.01f, 3);
+        }
+        return mesh.Build("Birds");
+    }
 }

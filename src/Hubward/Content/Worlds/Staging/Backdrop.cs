@@ -88,10 +88,10 @@ public static class Backdrop
         Ridge(mesh, skyline, 11 + side, 0.4f, Colour.Lerp(mood.Ridge, mood.Horizon, 0.5f), mood, LayerGap);
 
         var scatter = new Scatter(7 + side);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0.78f, 1.8f, 0.075f), (-0.82f, 1.92f, 0.06f), (-0.7f, 3f, 0.1f), (0.85f, 2.55f, 0.09f), (1.9f, 2.1f, 0.12f), (-2f, 2.3f, 0.12f)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0.86f, 1.55f, 0.06f), (-0.25f, 1.93f, 0.055f), (-0.7f, 3f, 0.1f), (0.85f, 2.55f, 0.09f), (1.9f, 2.1f, 0.12f), (-2f, 2.3f, 0.12f)])
             HighCloud(mesh, new Vector3(x * side, y, 2 * LayerGap), size, mood);
 
-        Sun(mesh, mood, new Vector2(0.36f * side, mood.DiscHeight));
+        Sun(mesh, mood, new Vector2(0.45f * side, mood.DiscHeight));
         for (var i = 0; mood.HasStars && i < 260; i++)
         {
             var place = new Vector2(scatter.Range(-2, 2), 1.3f + 2.4f * scatter.Next() * scatter.Next());
@@ -113,6 +113,12 @@ public static class Backdrop
         const int Sides = 36, Rings = 7;
         const float GlowReach = 0.5f;
         Patch(mesh, new Vector3(centre, 3 * LayerGap), Outlines.Circle(mood.DiscRadius, Sides), _ => mood.Disc);
+        for (var crater = 0; mood.HasStars && crater < 4; crater++)
+        {
+            var place = centre + Outlines.Polar(mood.DiscRadius * (0.42f + 0.07f * crater), 140 + crater * 105);
+            var outline = Outlines.Circle(mood.DiscRadius * (0.24f - 0.045f * crater), 12);
+            Patch(mesh, new Vector3(place, 2.8f * LayerGap), outline, _ => Colour.Lerp(mood.Disc, mood.Horizon, 0.14f));
+        }
 
         var first = mesh.VertexCount;
         for (var ring = 0; ring <= Rings; ring++)

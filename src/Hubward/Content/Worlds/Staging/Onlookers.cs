@@ -17,15 +17,18 @@ public static class Onlookers
     {
         var size = 0.085f * frame.Unit;
         var reach = frame.Edge + Tower.RimWidth;
-        var corner = frame.IsSquare ? new Vector2(reach - size * 1.5f, reach + size) : Outlines.Polar(reach + size * 1.1f, 38);
+        var corner = frame.IsSquare ? new Vector2(reach + size * 0.3f) : Outlines.Polar(reach + size * 1.1f, 38);
         var turrets = new MeshBuilder();
         var onlookers = new SceneObject("Onlookers");
         foreach (var place in (ReadOnlySpan<Vector2>)[corner, corner with { X = -corner.X }])
         {
-            Disc(place, 1.55f, 0, Tower.CrownZ + 0.05f, stone.Coping);
-            Disc(place, 1.15f, 0, Tower.CrownZ + 0.04f, stone.Growth);
+            Disc(place, 1.55f, 0, Tower.CrownZ - 0.02f, stone.Coping.Shaded(1.05f));
+            Disc(place, 1.15f, 0, Tower.CrownZ - 0.03f, stone.Growth);
             for (var course = 1; course <= 5; course++)
-                Disc(place, course < 3 ? 1.55f : 2.1f - course * 0.25f, course * 0.45f, Tower.CrownZ + 0.1f * course + size * course, stone.Wall.Shaded(0.95f - 0.06f * course));
+            {
+                var radius = MathF.Min(1.55f, 2.1f - course * 0.25f);
+                Disc(place, radius, course * 0.45f, Tower.CrownZ + (0.1f + size) * course, stone.Wall.Shaded(0.95f - 0.06f * course));
+            }
             onlookers.AddChild(Bird(materials.Solid, LevelFrame.Behind(place, Tower.CrownZ), size * 1.25f));
         }
         onlookers.AddChild(SceneryMaterials.Show(turrets.Build("Turrets"), materials.Solid));

@@ -25,5 +25,6 @@ public sealed class SceneryMaterials
     public static SceneObject Show(Mesh mesh, Material material) =>
         new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
 
-    static Material Matt() => new Material(Shaders.Level).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
+    // The glow keeps faces that look away from the sun from turning grey.
+    static Material Matt() => new Material(Shaders.Level).SetFloat("_Specular", 0).SetFloat("_Rim", 0).SetFloat("_Glow", 0.22f);
 }

@@ -3,12 +3,18 @@ namespace Hubward.Content;
 /// <summary>The balcony below the rings, where the balls wait beside the lever and the bomb. It is as wide as they need.</summary>
 public static class Terrace
 {
+    /// <summary>From the outer ring to the lowest edge.</summary>
+    public const float Reach = 2.2f;
+
     /// <summary>From the outer ring to the middle of the floor: clear of a start point's pad.</summary>
-    const float Distance = 1.25f;
+    const float Distance = 1.2f;
     const float Depth = 1.1f;
-    const float BallSpacing = 0.8f;
-    const float Margin = 0.2f;
+    const float DepthWithGadgets = 1.44f;
+    const float BallSpacing = 0.92f;
+    const float Margin = 0.14f;
     const float FloorZ = 0.02f;
+
+    static readonly Colour Cream = Colour.Hex(0xFFF6E8);
 
     /// <summary>The start area for the current level. Its origin is where the first gadget stands; the others follow leftwards.</summary>
     public static SceneObject Draft(LevelFrame frame, Masonry stone, Material material)
@@ -16,20 +22,20 @@ public static class Terrace
         var level = LevelScript.instance.OrNull();
         var balls = Math.Max(1, level?.ballTemplatesToSpawn.Count ?? 1);
         var gadgets = level is null ? 0 : GadgetsWidth(level);
-        var spacing = MathF.Min(BallSpacing, (2 * frame.Unit - 3 * Margin - gadgets) / balls);
+        var spacing = MathF.Min(BallSpacing, (2 * frame.Unit - 2.5f * Margin - gadgets) / balls);
         var used = gadgets + balls * spacing;
         var origin = new Vector3(gadgets - used / 2 - 0.5f, -frame.Edge - Distance, 0);
 
         var area = new SceneObject("Start area").At(origin).With(new BallsStartArea { m_AllowYAdjustement = false });
-        var mesh = Floor(MathF.Max(used + 2 * Margin, 1.5f), origin.Y, stone);
+        var mesh = Floor(MathF.Max(used + 2 * Margin, 1.5f), gadgets > 0 ? DepthWithGadgets : Depth, origin.Y, stone);
         var entrance = LevelScript.IsCurrentLevelFirstGameLevel() ? EBallStartAnimation.FIRST_LEVEL : EBallStartAnimation.FALL_FROM_ABOVE;
         for (var i = 0; i < balls; i++)
         {
             var x = 0.5f + (i + 0.5f) * spacing;
             area.AddChild(new SceneObject("Place").At(x, 0).With(new BallsStartAreaPoint { m_BallAnimation = entrance }));
             var middle = new Vector3(origin.X + x, origin.Y, FloorZ);
-            mesh.Paint(stone.Trim).Disc(middle + Vector3.Back * 0.008f, Vector3.Back, spacing * 0.43f, 28)
-                .Paint(Colour.Lerp(stone.Coping, Colour.White, 0.5f)).Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.36f, 28);
+            mesh.Paint(stone.Trim).Disc(middle + Vector3.Back * 0.008f, Vector3.Back, spacing * 0.46f, 28)
+                .Paint(Colour.Lerp(stone.Coping, Cream, 0.8f)).Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.4f, 28);
         }
         return new SceneObject("Terrace", area).With(new MeshRenderer { Mesh = mesh.Build("Terrace"), SharedMaterial = material });
     }
@@ -37,22 +43,27 @@ public static class Terrace
     static float GadgetsWidth(LevelScript level) => LevelGameHolder.instance.FindAllBelow<HolderAddition>(includeInactive: true)
         .Where(gadget => gadget.GetHolderCanBeEnabled(level)).Sum(gadget => gadget.GetHolderElementWidth());
 
-    static MeshBuilder Floor(float width, float y, Masonry stone)
+    static MeshBuilder Floor(float width, float depth, float y, Masonry stone)
     {
+        const float Border = 0.16f, Thickness = 0.15f, BracketsApart = 0.62f;
         var mesh = new MeshBuilder();
-        Slab(width, Depth, 0, FloorZ + 0.004f, stone.Coping.Shaded(0.9f));
-        Slab(width - 0.16f, Depth - 0.16f, 0, FloorZ, Colour.Lerp(stone.Coping, Colour.White, 0.25f));
+        Slab(new Vector2(0, y), new Vector2(width, depth), FloorZ + 0.004f, Colour.Lerp(stone.Coping, Cream, 0.62f));
+        Slab(new Vector2(0, y), new Vector2(width - Border, depth - Border), FloorZ, Colour.Lerp(stone.Coping, Cream, 0.3f));
 
-        // Like the tower, it shows its thickness by slabs that step down the screen as they go deeper.
-        Slab(width, Depth, 0.16f, 0.16f, stone.Wall.Shaded(0.85f));
-        Slab(width - 0.24f, Depth, 0.3f, 0.3f, stone.Wall.Shaded(0.72f));
-        Slab(width - 0.6f, Depth, 0.42f, 0.42f, stone.Wall.Shaded(0.6f));
+        // Like the tower, it shows its thickness and its brackets by stepping down the screen as it goes deeper.
+        Slab(new Vector2(0, y - Thickness), new Vector2(width, depth), Thickness, stone.Wall.Shaded(0.8f));
+        var brackets = (int)((width - depth / 2) / BracketsApart) + 1;
+        for (var i = 0; i < brackets; i++)
+        {
+            var top = new Vector2((i - (brackets - 1) / 2f) * BracketsApart, y - depth / 2 - Thickness);
+            Slab(top, new Vector2(0.24f, 0.3f), 2 * Thickness, stone.Wall.Shaded(0.66f));
+        }
         return mesh;
 
-        void Slab(float across, float deep, float drop, float z, Colour colour)
+        void Slab(Vector2 middle, Vector2 size, float z, Colour colour)
         {
-            var outline = Outlines.RoundedRectangle(new Vector2(across, deep), MathF.Min(across, deep) * 0.36f, 6);
-            mesh.Paint(colour).Polygon([.. outline.Select(point => LevelFrame.Behind(point + new Vector2(0, y - drop), z).XY())], z);
+            var outline = Outlines.RoundedRectangle(size, MathF.Min(size.X, size.Y) * 0.32f, 6);
+            mesh.Paint(colour).Polygon([.. outline.Select(point => LevelFrame.Behind(point + middle, z).XY())], z);
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class Tower
     const float WellZ = 6.4f;
     const float DepthPerDrop = 1.6f;
     const float ShaftLength = 1.75f;
+    const float LayerGap = 0.02f;
     const float Joint = 0.06f;
 
     static readonly Dictionary<(LevelFrame, Masonry), Mesh> Built = [];
@@ -41,16 +42,16 @@ public sealed class Tower
         Coping();
         Well();
         Courses(Rim, 0, 0.15f * unit, 2, 48, stone.Wall.Shaded(1.06f));
-        Courses(Rim, 0.15f * unit, 0.175f * unit, 1, 24, stone.Coping);
+        Courses(Rim, 0.15f * unit, 0.175f * unit, 1, 48, stone.Coping);
         var corbelsEnd = Rim - corbels + 0.34f * unit;
         Courses(corbels, 0.175f * unit, corbelsEnd, 4, 40, stone.Wall.Shaded(0.86f));
         Arcade(corbels, corbelsEnd);
-        Courses(corbels, corbelsEnd, corbelsEnd + 0.025f * unit, 1, 24, stone.Coping.Shaded(0.92f));
+        Courses(corbels, corbelsEnd, corbelsEnd + 0.025f * unit, 1, 40, stone.Coping.Shaded(0.92f));
         Courses(shaft, corbelsEnd, ShaftLength * unit, 16, 32, stone.Wall.Shaded(0.94f));
 
         var shaftInSight = corbelsEnd + corbels - shaft;
-        foreach (var turn in (ReadOnlySpan<float>)[0.672f, 0.828f])
-            Banner(shaft, turn, shaftInSight - 0.08f * unit, 0.42f * unit);
+        foreach (var turn in (ReadOnlySpan<float>)[0.662f, 0.838f])
+            Banner(shaft, turn, shaftInSight - 0.06f * unit, 0.44f * unit);
         Window(shaft, 0.75f, shaftInSight + 0.36f * unit, 0.11f * unit, 0.2f * unit);
         foreach (var turn in (ReadOnlySpan<float>)[0.56f, 0.6f, 0.645f, 0.868f, 0.915f])
             Creeper(turn);
@@ -100,12 +101,18 @@ public sealed class Tower
         for (var row = 0; row < rows; row++)
         {
             var top = fromDrop + row * height;
+
+            // The mortar's panels line up from row to row, or the sky would glint through the seams.
+            for (var turn = first; turn < last - 0.001f; turn += step)
+            {
+                if (!IsUnderCrown(radius, turn + step / 2, top + height))
+                    Panel(colour.Shaded(0.8f), radius, turn, turn + step, top, top + height, 0);
+            }
             for (var turn = first - row % 2 * step / 2; turn < last - 0.001f; turn += step)
             {
                 float from = MathF.Max(turn, first), to = MathF.Min(turn + step, last);
                 if (IsUnderCrown(radius, (from + to) / 2, top + height))
                     continue;
-                Panel(colour.Shaded(0.8f), radius, from, to, top, top + height, 0);
                 Panel(colour.Shaded(scatter.Range(0.93f, 1.07f)), radius, from + step * Joint / 3, to - step * Joint / 3, top + height * Joint, top + height * (1 - Joint), 1);
             }
         }
@@ -148,7 +155,7 @@ public sealed class Tower
 
         // The emblem is the game's own: rings round a hub.
         for (var ring = 0; ring < 3; ring++)
-            Decal(ring == 1 ? stone.Trim : Colour.Hex(0xFFF3D6), radius, turn, topDrop + length - half * 2.4f, Outlines.Circle(half * (0.68f - 0.21f * ring), 14), 4 + ring);
+            Decal(ring == 1 ? stone.Trim : Colour.Hex(0xFFF3D6), radius, turn, topDrop + length - half * 2.4f, Outlines.Circle(half * (0.68f - 0.21f * ring), 14), 4 + ring * 0.3f);
     }
 
     /// <summary>A tuft that trails over the crown's edge.</summary>
@@ -162,7 +169,7 @@ public sealed class Tower
             var hang = leaf / (float)leaves;
             var size = frame.Unit * float.Lerp(0.032f, 0.015f, hang);
             Decal(stone.Growth.Shaded(scatter.Range(0.85f, 1.15f)), Rim, turn + scatter.Range(-0.011f, 0.011f) * (1.1f - hang),
-                frame.Unit * (0.02f + 0.014f * leaves * hang * hang), Outlines.Circle(size, 5, scatter.Range(0, 72)), 2 + leaf % 4);
+                frame.Unit * (0.02f + 0.014f * leaves * hang * hang), Outlines.Circle(size, 5, scatter.Range(0, 72)), 1.3f + leaf % 4 * 0.1f);
         }
     }
 
@@ -170,7 +177,7 @@ public sealed class Tower
         OnWall(radius, from, top, layer), OnWall(radius, to, top, layer), OnWall(radius, to, bottom, layer), OnWall(radius, from, bottom, layer));
 
     /// <summary>Wraps a shape onto the wall. All of it must be in sight of its first point.</summary>
-    void Decal(Colour colour, float radius, float turn, float drop, Vector2[] outline, int layer)
+    void Decal(Colour colour, float radius, float turn, float drop, Vector2[] outline, float layer)
     {
         var girth = radius * (frame.IsSquare ? 8 : MathF.Tau);
         var first = mesh.Paint(colour).VertexCount;
@@ -181,10 +188,10 @@ public sealed class Tower
     }
 
     /// <summary>A point of the wall, <paramref name="drop"/> below the crown as seen. Higher layers lie in front.</summary>
-    int OnWall(float radius, float turn, float drop, int layer)
+    int OnWall(float radius, float turn, float drop, float layer)
     {
         var plan = frame.OnOutline(radius, turn);
-        var z = CrownZ + 0.03f + drop * DepthPerDrop - layer * 0.012f * frame.Unit;
+        var z = CrownZ + 0.03f + drop * DepthPerDrop - layer * LayerGap * frame.Unit;
 
         // Lit as the upright wall that it seems to be.
         var across = plan.X / radius * (frame.IsSquare ? 0.3f : 0.9f);
