@@ -2,6 +2,8 @@
 #include "Noise.glsl"
 
 uniform vec3 _FogColor;
+uniform vec3 _HighlightColor;
+uniform float _HighlightFactor;
 
 in vec4 colour;
 in float clarity;
@@ -11,5 +13,6 @@ out vec4 result;
 void main()
 {
     float clear = clamp(clarity, 0.0, 1.0);
-    result = vec4(mix(_FogColor, colour.rgb, clear * clear * (3.0 - 2.0 * clear)) + dither(), colour.a);
+    vec3 painted = mix(colour.rgb, _HighlightColor, _HighlightFactor);
+    result = vec4(mix(_FogColor, painted, clear * clear * (3.0 - 2.0 * clear)) + dither(), colour.a);
 }

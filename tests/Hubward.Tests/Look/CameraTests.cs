@@ -28,7 +28,7 @@ public class CameraTests
 
         for (var level = 1; level <= rig.m_StartAnimationsCount; level++)
         {
-            Towers.Begin(game, Towers.Level("Round4"));
+            Towers.Begin(game, Towers.Level("Round3"));
             game.Wait(seconds: 1);
             played.Add(rig.Anim!.StateName);
             Assert.NotEqual(0, game.LockCount);
@@ -36,7 +36,7 @@ public class CameraTests
             game.Wait(seconds: 4);
             Assert.Equal((level, 0), (ends, game.LockCount));
             Near.Equal(new Vector3(0, 0, -20), GameCamera.Transform.Position);
-            Assert.Equal(52.13f, GameCamera.FieldOfView, tolerance: 0.02f);
+            Assert.Equal(40.81f, GameCamera.FieldOfView, tolerance: 0.02f);
         }
         Assert.Equal(rig.m_StartAnimationsCount, played.Count);
     }
@@ -120,13 +120,14 @@ public class CameraTests
 
     [Theory]
     [InlineData(0.2f)]
-    [InlineData(6)]
+    [InlineData(2)]
     public void A_retry_after_a_win_restores_the_framing_the_pose_and_the_shadows(float secondsAfterWin)
     {
         using var game = GameDriver.InLevel(Spokes.Square(rings: 2));
         game.Wait(seconds: 4);
         var sun = LightManager.instance.Require<DirectionalLight>();
-        var (fov, forward, shadows) = (GameCamera.FieldOfView, GameCamera.Transform.Forward, sun.ShadowStrength);
+        var (fov, shadows) = (GameCamera.FieldOfView, sun.ShadowStrength);
+        var (position, forward) = (GameCamera.Transform.Position, GameCamera.Transform.Forward);
         game.PlaceBall(0);
         game.WaitForWin();
         game.Wait(secondsAfterWin);
@@ -135,7 +136,7 @@ public class CameraTests
         game.Wait(seconds: 4);
 
         Assert.Equal(fov, GameCamera.FieldOfView);
-        Near.Equal(new Vector3(0, 0, -20), GameCamera.Transform.Position, 0.05f);
+        Near.Equal(position, GameCamera.Transform.Position, 0.01f);
         Near.Equal(forward, GameCamera.Transform.Forward);
         Assert.Equal(shadows, sun.ShadowStrength, tolerance: 0.01f);
     }

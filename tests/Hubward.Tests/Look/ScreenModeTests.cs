@@ -7,7 +7,7 @@ public class ScreenModeTests
     [Fact]
     public void A_bonus_level_shows_its_worlds_mode_and_any_way_back_to_the_map_finds_the_mode_earned()
     {
-        using var game = GameDriver.OnMap();
+        using var game = GameDriver.OnMap(AddBonusLevels);
         Assert.False(Modes.IsModeAvailable(2));
         var bonusLevels = game.Progress.Worlds[1].m_Levels.FindAll(level => level.m_IsBonusLevel);
         Towers.Open(game, Towers.Level("Round2", bonus: true), bonusLevels[0].m_Path);
@@ -39,7 +39,7 @@ public class ScreenModeTests
     [Fact]
     public void A_flag_unlocks_a_mode_once_but_never_one_that_belongs_to_a_world()
     {
-        using var game = GameDriver.OnMap();
+        using var game = GameDriver.OnMap(AddBonusLevels);
         List<int> announced = [];
         Modes.e_ScreenModeUnlocked.Add(Modes, announced.Add);
         Assert.False(Modes.ShouldModeBeVisible(Modes.Modes[5]));
@@ -50,4 +50,8 @@ public class ScreenModeTests
         Assert.Equal([5, 1], announced);
         Assert.Equal([0, 5], Enumerable.Range(-1, 10).Where(Modes.IsModeAvailable));
     }
+
+    // A world without bonus levels counts as done, so these tests bring their own and do not lean on the campaign.
+    static void AddBonusLevels(PlayerProgress progress) =>
+        progress.Worlds.ForEach(world => world.m_Levels.Add(new LevelData($"{world.m_WorldData.m_Path}/LevelBonus_99")));
 }

@@ -5,9 +5,9 @@ public static class CameraRig
 {
     const float FlyInSeconds = 2.4f;
     const float OpeningSeconds = 3;
-    const float EndSeconds = 7;
+    const float EndSeconds = 5;
     const float TiltBlendsInAt = 0.55f;
-    const int StandardRings = 3;
+    const int StandardRings = 4;
     const string NextFlyIn = "NextFlyIn";
 
     static readonly (string Name, Vector3 Position, Vector3 Angles)[] FlyIns =
@@ -21,6 +21,9 @@ public static class CameraRig
     // Looking over the tower, which leaves the sky to the title.
     static readonly Vector3 TitlePosition = new(0, 0.6f, -2);
     static readonly Vector3 TitleAngles = new(-8.5f, 0, 0);
+
+    // Back and down, which lifts the tower above the end panel.
+    static readonly Vector3 EndPosition = new(0, -1.3f, -3.5f);
 
     public static SceneObject Draft()
     {
@@ -71,8 +74,7 @@ public static class CameraRig
         opening.To(rest).AtEnd();
 
         var end = animator.AddState("End", new Clip(EndSeconds)
-            .Position(crane, (0, Vector3.Zero), (EndSeconds, new(0, -1.2f, -3))).Eased(Ease.InOutSine)
-            .Angles(crane, (0, Vector3.Zero), (EndSeconds, new(-4, 0, 0))).Eased(Ease.InOutSine));
+            .Position(crane, (0, Vector3.Zero), (EndSeconds, EndPosition)).Eased(Ease.OutSine));
         animator.FromAny(end).OnTrigger(CameraAnimatorController.EndTrigger);
 
         Clip Arrival(Vector3 position, Vector3 angles, float seconds, Ease ease) => new Clip(seconds)

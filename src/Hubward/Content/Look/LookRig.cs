@@ -3,6 +3,8 @@ namespace Hubward.Content;
 /// <summary>How levels are seen: the game camera, the light, the worlds' scenery, the screen modes and the markers.</summary>
 public static class LookRig
 {
+    static readonly Colour Dusk = Colour.Hex(0x3B3F66);
+
     public static void Build(SceneDraft scene)
     {
         var shared = scene.Find<StaticInfo>();
@@ -13,6 +15,7 @@ public static class LookRig
         shared.m_StaticData.m_WalkthroughsFogOverride = WalkthroughFog();
 
         Arrangements.Fill(scene.Find<ObjectsRearanger>(), materials);
+        holder.Object.Add(new GameBackgroundManager { m_Foreground = new(Shaders.Sky), m_Background = new(Shaders.Sky) });
         holder.p_BgCylindersForIncompatible = [Backgrounds.Drum, Backgrounds.Drum];
         shared.m_PrefabsInfo.p_BgCyllinders = [Backgrounds.RoundColumn, Backgrounds.SquareColumn];
         shared.m_PrefabsInfo.p_FirstLevelAdditionals = new Template("First level additionals", FirstLevelAdditionals);
@@ -60,7 +63,7 @@ public static class LookRig
         holder.e_OnLevelCreated.Wire(() => modes.OverrideModeIfNeccessary(ScreenModeManager.EScreenModeUpdateReason.LEVEL_ENTERED));
         scene.AfterAll(() =>
         {
-            modes.m_SetupParams.m_MenuCamera = scene.TryFind<MenuCameraFovSettings>()?.Get<Camera>();
+            modes.m_SetupParams.m_MenuCamera = scene.FindAll<Camera>().Find(camera => camera != gameCamera);
             scene.TryFind<MenuManager>()?.m_OnReturnToMenuBlackScreen.Wire(
                 () => modes.OverrideModeIfNeccessary(ScreenModeManager.EScreenModeUpdateReason.RETURN_TO_MENU));
         });
@@ -69,8 +72,8 @@ public static class LookRig
     /// <summary>While a solution is shown, the scenery sinks into dusk and leaves the rings to themselves.</summary>
     static CFogChange.Override WalkthroughFog() => new()
     {
-        m_FogColor = { m_Enabled = true, m_Value = Colour.Hex(0x3B3F66) },
-        m_FogStart = { m_Enabled = true, m_Value = -2 },
-        m_FogEnd = { m_Enabled = true, m_Value = 18 },
+        m_FogColor = { m_Enabled = true, m_Value = Dusk },
+        m_HighlightColor = { m_Enabled = true, m_Value = Dusk },
+        m_HighlightPercent = { m_Enabled = true, m_Value = 0.62f },
     };
 }

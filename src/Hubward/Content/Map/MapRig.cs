@@ -8,7 +8,11 @@ public static class MapRig
 
     const float CameraTilt = 41;
     const float CameraDistance = 30;
-    const float FieldOfView = 29.3f;
+    const float ViewWidth = 7.5f;
+    const float ViewHeight = 15;
+
+    /// <summary>The tilt keeps the camera on a sphere. One this large is as good as flat, so that paging sideways stays on it.</summary>
+    const float TiltSphereRadius = 1000;
     const float SwipeStrength = 3;
 
     static readonly Vector3 WorldsFocus = new(0, -0.45f, -0.6f);
@@ -48,9 +52,23 @@ public static class MapRig
 
     static SceneObject DraftCamera()
     {
-        var camera = new SceneObject("MenuCamera").With(new Camera { FieldOfView = FieldOfView, Near = 10, Far = 60 }).WithFilters();
-        camera.Turned(-CameraTilt, 0, 0);
-        return camera.At(-camera.Transform.Forward * CameraDistance);
+        var camera = new SceneObject("MenuCamera").With(new Camera { Near = 10, Far = 60 }).WithFilters();
+        var sight = camera.Turned(-CameraTilt, 0, 0).Transform.Forward;
+        return camera.At(-sight * CameraDistance).With(
+            new MenuCameraFovSettings
+            {
+                DEFAULT_CAMERA_POS = Vector3.Back * CameraDistance,
+                m_WantedWidth = ViewWidth,
+                m_WantedHeight = ViewHeight,
+            },
+            new CameraControl(),
+            new CameraTiltControl
+            {
+                m_MenuAwfulHack = true,
+                m_LookAtPoint = WorldsFocus + sight * (TiltSphereRadius - CameraDistance),
+                m_AllowedDist = TiltSphereRadius,
+                m_MovementMult = 0.5f,
+            });
     }
 
     static ArrangementSet Atmosphere(MapMaterials materials)

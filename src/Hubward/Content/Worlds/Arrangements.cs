@@ -5,7 +5,9 @@ public static class Arrangements
 {
     const int FewestRings = 2;
     const int MostRings = 5;
-    const int Compositions = 4;
+
+    /// <summary>Every landmark on either side. Neighbouring levels differ in both.</summary>
+    const int Compositions = 2 * WorldTheme.Landmarks;
 
     /// <summary>A square crown hides more of what lies behind it, and pushes that up by its height over this, in frame units.</summary>
     const float SquareTopAllowance = 0.85f;
@@ -14,6 +16,7 @@ public static class Arrangements
     {
         WorldTheme[] worlds = [new Meadow(), new Canyon(), new Glacier(), new Observatory()];
         rearranger.m_DefaultsArrangement = Entry(worlds[0], worlds[0].Moods[0], 0);
+        rearranger.m_DefaultsArrangement.m_TemplateFog = worlds[0].Moods[0].FogFor(LevelFrame.Smallest);
         rearranger.m_DefaultBallsStartArea = new Template("Start area", () =>
             new SceneObject("Start area", new SceneObject("Place").At(1, 0).With(new BallsStartAreaPoint())).With(new BallsStartArea()));
         rearranger.m_WorldArrangements = [.. worlds.Select(Table)];
@@ -22,12 +25,7 @@ public static class Arrangements
         {
             var table = new CArrangementPerWorld { m_Name = world.GetType().Name };
             for (var rings = FewestRings; rings <= MostRings; rings++)
-            {
-                // Each ring count starts the cycle at another place, and the time of day changes every second level.
-                var start = (rings - FewestRings) * 2;
-                table.m_ArrangementsPerRings.Add(Row($"Rings {rings}", rings,
-                    i => Entry(world, world.Moods[i / 2 % world.Moods.Length], (start + i) % Compositions)));
-            }
+                table.m_ArrangementsPerRings.Add(Row($"Rings {rings}", rings, i => Entry(world, world.Moods[i / WorldTheme.Landmarks], i)));
             table.m_ArrangementsPerRings.Add(Row("Bonus", CArrangementPerLevelType.BonusRow, i => Entry(world, world.BonusMood, i)));
             return table;
         }
@@ -66,7 +64,7 @@ public static class Arrangements
                 Terrace.Draft(frame, world.Masonry, materials.Solid),
                 Onlookers.Draft(frame, world.Masonry, materials),
                 Backdrop.Draft(frame, materials, mood, world.Skyline, side, lift * 0.6f))
-            .Holding(Islets(frame, world, new Diorama(materials, set, events), side, composition / 2, lift))
+            .Holding(Islets(frame, world, new Diorama(materials, set, events), side, composition % WorldTheme.Landmarks, lift))
             .With(set, events);
     }
 
@@ -81,7 +79,7 @@ public static class Arrangements
         return
         [
             Stand(world.Landmark(diorama, landmark), -0.4f, 1.26f + lift - duck, frame.Far(2.4f), 0.45f - lift * 0.5f - duck, world.Floats),
-            Stand(world.Landmark(diorama, 1 - landmark), 0.68f, 1.1f + lift * 1.6f, frame.Far(3.3f), 0.29f, world.Floats),
+            Stand(world.Landmark(diorama, (landmark + 1) % WorldTheme.Landmarks), 0.68f, 1.1f + lift * 1.6f, frame.Far(3.3f), 0.29f, world.Floats),
             Stand(world.Outlier(diorama), 0.21f, 1.16f + lift * 1.8f, frame.Far(4.6f), 0.1f, world.Floats),
             Stand(world.Flier(diorama), 0.14f, 1.8f + lift * 0.3f, frame.Far(3), 0.11f, floats: true),
 

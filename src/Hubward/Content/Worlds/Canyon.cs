@@ -77,6 +77,11 @@ public sealed class Canyon : WorldTheme
         .Put(Pueblo, -0.15f, 0.2f, 0.9f, -14, shadow: 0.5f).Put(WindPump, 0.6f, 0.3f, 0.85f, shadow: 0.2f)
         .Plant(Palm, 0.68f, -0.25f, 0.5f).Plant(Cactus, -0.72f, -0.28f, 0.42f).Put(BarrelCactus, -0.35f, -0.62f, 0.15f);
 
+    static Islet Camp => field ??= new Islet("Camp", Landforms.Mesa(23), Landforms.Sand)
+        .Put(Hoodoo, -0.2f, 0.45f, 1.12f, shadow: 0.26f).Put(Hoodoo, -0.62f, 0.2f, 0.74f, 80, shadow: 0.26f).Put(Hoodoo, 0.25f, 0.62f, 0.8f, 160, shadow: 0.26f)
+        .Put(Tent, 0.32f, -0.1f, 0.68f, 18).Plant(Cactus, 0.78f, 0.1f, 0.48f).Put(BarrelCactus, 0.3f, -0.7f, 0.15f)
+        .Patch(Colour.Hex(0xFFE0A3), -0.3f, -0.48f, 0.22f).Put(Firewood, -0.3f, -0.48f, 0.24f, shadow: 0).Light(Flames, -0.3f, -0.48f, 0.24f);
+
     static Islet Circle => field ??= new Islet("Stone circle", Landforms.Mesa(9), Landforms.Sand)
         .Patch(Colour.Hex(0x2FA6A0), 0, -0.05f, 0.46f).Patch(Colour.Hex(0xFBE0B8), 0, -0.05f, 0.39f).Patch(Colour.Hex(0xD98862), 0, -0.05f, 0.24f)
         .Plant(Cactus, 0.68f, 0.15f, 0.6f).Put(Stone, -0.66f, 0.15f, 0.3f).Put(BarrelCactus, -0.5f, -0.5f, 0.2f).Put(Stone, 0.45f, -0.58f, 0.18f, 70);
@@ -90,10 +95,13 @@ public sealed class Canyon : WorldTheme
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {
-        var islet = which == 0
-            ? diorama.Show(ArchRock)
-            : diorama.Show(Village).Holding(
-                diorama.Spinning(diorama.Show(PumpWheel).At(PumpHub * 0.85f + new Vector3(0.6f, 0, 0.27f)).Scaled(0.85f).Turned(15, 0, 0), Vector3.Back, 40));
+        var islet = which switch
+        {
+            0 => diorama.Show(ArchRock),
+            1 => diorama.Show(Village).Holding(diorama.Spinning(
+                diorama.Show(PumpWheel).At(PumpHub * 0.85f + new Vector3(0.6f, 0, 0.27f)).Scaled(0.85f).Turned(15, 0, 0), Vector3.Back, 40)),
+            _ => diorama.Show(Camp).Holding(Weather.Smoke(0.08f).At(-0.3f, 0.2f, -0.48f)),
+        };
         return diorama.Tappable(islet, Dust, ETouchableSurfaceType.Dirt);
     }
 

@@ -78,6 +78,12 @@ public sealed class Glacier : WorldTheme
         .Plant(SnowyPine, 0.68f, 0.3f, 0.65f).Plant(SnowyPine, -0.72f, -0.05f, 0.5f).Put(Snowman, -0.38f, -0.48f, 0.38f, -10, shadow: 0.3f)
         .Put(VioletCrystals, 0.7f, -0.42f, 0.26f);
 
+    static Islet Headland => field ??= new Islet("Lighthouse", Landforms.Floe(24), Landforms.Snow)
+        .Patch(Ice, 0.4f, -0.48f, 0.2f, 1.6f).Put(Lighthouse, -0.05f, 0.1f, 0.82f, shadow: 0.3f).Light(LighthouseLamp, -0.05f, 0.1f, 0.82f)
+        .Halo(Colour.Hex(0xFFC860, 0.35f), new Vector3(-0.05f, 0.88f, 0.1f), 0.45f)
+        .Plant(SnowyPine, -0.58f, 0.25f, 0.68f).Plant(SnowyPine, -0.72f, -0.15f, 0.44f).Put(BlueCrystals, 0.55f, 0.2f, 0.58f)
+        .Put(Penguin, -0.3f, -0.55f, 0.24f, -30).Put(Penguin, -0.05f, -0.62f, 0.17f, -40).Put(Drift, 0.25f, -0.12f, 0.22f);
+
     static Islet Sanctuary => field ??= new Islet("Shrine", Landforms.Floe(7), Landforms.Snow)
         .Patch(Colour.Hex(0xE6D9FF), 0, 0, 0.64f).Put(Shrine, 0, 0, 0.95f, shadow: 0)
         .Put(BlueCrystals, 0.66f, 0.1f, 0.5f).Put(VioletCrystals, -0.66f, -0.1f, 0.38f).Put(Drift, 0.3f, -0.68f, 0.2f)
@@ -92,7 +98,7 @@ public sealed class Glacier : WorldTheme
     static Mesh Terns => field ??= PropShapes.Flock(new Colour(1.3f, 1.3f, 1.3f));
 
     public override SceneObject Landmark(Diorama diorama, int which) =>
-        diorama.Tappable(diorama.Show(which == 0 ? CrystalField : Camp), Ice, ETouchableSurfaceType.Water);
+        diorama.Tappable(diorama.Show(which switch { 0 => CrystalField, 1 => Camp, _ => Headland }), Ice, ETouchableSurfaceType.Water);
 
     public override SceneObject Secret(Diorama diorama)
     {

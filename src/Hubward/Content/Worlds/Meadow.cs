@@ -12,6 +12,9 @@ public sealed class Meadow : WorldTheme
     static readonly Colour Water = Colour.Hex(0x7FD4E6);
     static readonly Colour Petals = Colour.Hex(0xFF9FA6);
 
+    static readonly Vector3[] SpringCourse =
+        [new(0.1f, 0.02f, -0.15f), new(0.08f, 0.02f, -0.6f), new(0.06f, 0.02f, -1.04f), new(0.06f, -0.06f, -1.16f), new(0.06f, -0.3f, -1.2f), new(0.06f, -1.9f, -1.2f)];
+
     public static Mood Dawn { get; } = new()
     {
         Name = "Meadow at dawn",
@@ -82,6 +85,12 @@ public sealed class Meadow : WorldTheme
         .Put(Fence, -0.5f, -0.58f, 0.45f, 30, shadow: 0).Put(Bush, 0.78f, -0.08f, 0.2f).Put(Stone, 0, -0.72f, 0.16f)
         .Put(Flowers, -0.28f, -0.5f, 0.18f, shadow: 0);
 
+    static Islet Spring => field ??= new Islet("Spring", Landforms.GrassIsland(21), Landforms.Grass)
+        .Patch(Footpath, 0.1f, -0.05f, 0.29f, 1.4f).Patch(Water, 0.1f, -0.05f, 0.24f, 1.45f)
+        .Plant(BlossomTree, -0.32f, 0.35f, 1.12f).Plant(Pine, 0.38f, 0.55f, 0.8f).Plant(Pine, 0.68f, 0.25f, 0.55f)
+        .Put(Stone, 0.25f, 0.25f, 0.28f).Put(Footbridge, 0.08f, -0.6f, 0.56f, shadow: 0).Put(Bush, -0.72f, -0.15f, 0.22f)
+        .Put(Flowers, -0.45f, -0.45f, 0.18f, shadow: 0).Put(Sheep, 0.62f, -0.3f, 0.19f, 20);
+
     static Islet Railway => field ??= new Islet("Railway", Landforms.GrassIsland(5), Landforms.Grass)
         .Plant(Tree, 0.08f, 0.1f, 0.7f).Plant(Pine, -0.28f, 0.12f, 0.48f).Put(Bush, 0.2f, -0.25f, 0.2f).Put(Flowers, -0.15f, -0.3f, 0.17f, shadow: 0)
         .Put(Track(TrackRadius), 0, 0, 1, shadow: 0);
@@ -96,10 +105,13 @@ public sealed class Meadow : WorldTheme
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {
-        var islet = which == 0
-            ? diorama.Show(MillHill).Holding(
-                diorama.Spinning(diorama.Show(WindmillSails).At(WindmillHub * 0.85f + new Vector3(0, 0, 0.05f)).Scaled(0.8f).Turned(12, 0, 0), Vector3.Back, 24))
-            : diorama.Show(Homestead).Holding(Weather.Smoke(0.09f).At(-0.12f, 0.74f, 0.29f));
+        var islet = which switch
+        {
+            0 => diorama.Show(MillHill).Holding(diorama.Spinning(
+                diorama.Show(WindmillSails).At(WindmillHub * 0.85f + new Vector3(0, 0, 0.05f)).Scaled(0.8f).Turned(12, 0, 0), Vector3.Back, 24)),
+            1 => diorama.Show(Spring).Holding(Weather.Waterfall(SpringCourse, 0.24f)),
+            _ => diorama.Show(Homestead).Holding(Weather.Smoke(0.09f).At(-0.12f, 0.74f, 0.29f)),
+        };
         return diorama.Tappable(islet, Petals, ETouchableSurfaceType.Grass);
     }
 

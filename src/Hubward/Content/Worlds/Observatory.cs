@@ -36,6 +36,10 @@ public sealed class Observatory : WorldTheme
         .Plant(Cypress, -0.12f, 0.62f, 0.62f).Plant(Cypress, 0.78f, 0.25f, 0.45f).Put(Stone, -0.5f, -0.5f, 0.2f)
         .Halo(Gold.WithAlpha(0.3f), new Vector3(0.28f, 0.72f, 0), 0.5f);
 
+    static Islet Platform => field ??= Lit(new Islet("Telescope", Landforms.NightCrag(22), Landforms.NightMoss), (-0.55f, -0.4f), (0.62f, -0.35f))
+        .Patch(Paving, 0.05f, 0.1f, 0.58f).Patch(Paving, 0.02f, -0.66f, 0.09f, 1.4f).Put(OrreryStand, 0.05f, 0.1f, 1.1f, shadow: 0)
+        .Plant(Cypress, -0.66f, 0.35f, 0.7f).Plant(Cypress, 0.68f, 0.42f, 0.6f).Put(Stone, 0.3f, -0.68f, 0.16f);
+
     static Islet Lookout => field ??= Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
         .Patch(Paving, 0.05f, -0.15f, 0.42f, 1.2f).Plant(Cypress, 0.6f, 0.5f, 0.7f).Put(Stone, 0.6f, -0.5f, 0.22f);
 
@@ -50,9 +54,12 @@ public sealed class Observatory : WorldTheme
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {
-        var islet = which == 0
-            ? diorama.Show(GreatDome)
-            : diorama.Show(Orrery).Holding(diorama.Spinning(diorama.Show(OrreryRings).At(0.28f, 0.72f, 0).Scaled(0.85f), Vector3.Up, 18));
+        var islet = which switch
+        {
+            0 => diorama.Show(GreatDome),
+            1 => diorama.Show(Orrery).Holding(diorama.Spinning(diorama.Show(OrreryRings).At(0.28f, 0.72f, 0).Scaled(0.85f), Vector3.Up, 18)),
+            _ => diorama.Show(Platform).Holding(diorama.Spinning(diorama.Show(Refractor).At(0.05f, 0.42f, 0.1f).Turned(0, 200, 0), Vector3.Up, 4)),
+        };
         return diorama.Tappable(islet, Gold, ETouchableSurfaceType.Metal_Default);
     }
 

@@ -3,6 +3,8 @@ namespace Hubward.Content;
 /// <summary>Everything that one world's arrangements are made from.</summary>
 public abstract class WorldTheme
 {
+    public const int Landmarks = 3;
+
     public abstract Masonry Masonry { get; }
     public abstract Skyline Skyline { get; }
 
@@ -15,7 +17,7 @@ public abstract class WorldTheme
     /// <summary>Whether the islets float, or stand in the fog.</summary>
     public abstract bool Floats { get; }
 
-    /// <summary>One of the two landmarks, which take turns as the large and the small islet above the tower.</summary>
+    /// <summary>One of the landmarks, which take turns as the large and the small islet above the tower.</summary>
     public abstract SceneObject Landmark(Diorama diorama, int which);
 
     /// <summary>The islet at the tower's foot that holds the secret.</summary>

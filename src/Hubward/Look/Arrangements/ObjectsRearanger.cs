@@ -144,7 +144,7 @@ public sealed class ObjectsRearanger : Component
     /// <summary>Gives the shared materials the default fog back.</summary>
     public void ResetArrangement()
     {
-        var fog = m_DefaultsArrangement.TemplateFog;
+        var fog = m_DefaultsArrangement.m_TemplateFog;
         fog?.ApplyFogChange(fog, null);
     }
 

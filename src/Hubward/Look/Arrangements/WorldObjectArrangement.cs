@@ -13,11 +13,11 @@ public sealed class WorldObjectArrangement
     /// <summary>Used when the set has no start area of its own.</summary>
     public Template? m_BallsStartArea;
 
+    /// <summary>In the default entry, the fog that its set starts with, so that reading it needs no draft of the scenery.</summary>
+    public CFogChange? m_TemplateFog;
+
     readonly List<SceneObject> m_Spawned = [];
     bool m_TemplateOnly = true;
-
-    /// <summary>The fog set that this entry's template starts with.</summary>
-    public CFogChange? TemplateFog => p_Arrangement?.Sample.Get<ArrangementSet>()?.CurrentFogChange;
 
     public static WorldObjectArrangement SpawnFromArrangement(
         WorldObjectArrangement arrangement, WorldObjectArrangement defaults, Transform parent, int level_id)
@@ -30,7 +30,7 @@ public sealed class WorldObjectArrangement
         var template = arrangement.p_Arrangement ?? defaults.p_Arrangement
             ?? throw new InvalidOperationException("The default arrangement has no set.");
         var set = record.m_Arrangement = record.Spawn(template, parent).Require<ArrangementSet>();
-        set.CurrentFogChange?.ApplyFogChange(defaults.TemplateFog, set.m_ArrangementMaterials);
+        set.CurrentFogChange?.ApplyFogChange(defaults.m_TemplateFog, set.m_ArrangementMaterials);
         set.SetWantedLightBasedOnLevel(level_id);
         return record;
     }

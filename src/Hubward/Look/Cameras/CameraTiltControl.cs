@@ -60,7 +60,7 @@ public sealed class CameraTiltControl : CameraControlledElement
     {
         if (m_MenuAwfulHack)
         {
-            MenuManager.Instance?.m_OnReturnToMenuBlackScreen.Add(ReadDefaultAccRotation);
+            MenuManager.Instance?.m_OnReturnToMenuBlackScreen.Add(OnReturnToMenu);
             return;
         }
 
@@ -168,4 +168,11 @@ public sealed class CameraTiltControl : CameraControlledElement
     public float AdjustFloat(float value) => m_ValueAdjustmentCurve.Evaluate(value);
 
     public Vector3 AdjustVector(Vector3 vec) => vec;
+
+    void OnReturnToMenu()
+    {
+        // A level that was left before its end has not taken its offset back.
+        LOOK_AT_OFFSET = Vector3.Zero;
+        ReadDefaultAccRotation();
+    }
 }

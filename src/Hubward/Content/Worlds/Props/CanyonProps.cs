@@ -47,6 +47,21 @@ public static class CanyonProps
     /// <summary>Three carved faces under a pair of wings.</summary>
     public static Mesh CarvedPole => field ??= BuildPole();
 
+    public static Mesh Tent => field ??= new MeshBuilder().Flat()
+        .Paint(Teal).Drum(0, 0.12f, 0.48f, 0.415f, 8).Paint(0xFFF1D6).Drum(0.12f, 0.46f, 0.415f, 0.23f, 8)
+        .Paint(Rust).Drum(0.46f, 0.56f, 0.23f, 0.175f, 8).Paint(0xFFF1D6).Drum(0.56f, 0.88f, 0.175f, 0, 8)
+        .Paint(Timber).Triangle(new(-0.14f, 0, -0.49f), new(0, 0.4f, -0.275f), new(0.14f, 0, -0.49f)).Drum(0.85f, 1.1f, 0.014f, 0.014f, 4)
+        .Paint(Teal).Polygon([new(0, 0.96f), new(0.22f, 1.03f), new(0, 1.1f)])
+        .Build("Tent");
+
+    public static Mesh Firewood => field ??= new MeshBuilder().Paint(Timber)
+        .Cylinder(new(-0.5f, 0.08f, -0.25f), new(0.5f, 0.08f, 0.25f), 0.09f, 5).Cylinder(new(-0.5f, 0.08f, 0.25f), new(0.5f, 0.08f, -0.25f), 0.09f, 5)
+        .Build("Firewood");
+
+    /// <summary>To be drawn unlit, on the firewood.</summary>
+    public static Mesh Flames => field ??= new MeshBuilder().Rising(0.1f, 0xFFE680, 0.8f, 0xFF6B35)
+        .Lathe([new(0.12f, 0.1f), new(0.27f, 0.34f), new(0.12f, 0.66f), new(0, 0.95f)], 6).Build("Flames");
+
     static Mesh BuildArch()
     {
         const int Blocks = 11;

@@ -42,6 +42,17 @@ public static class GlacierProps
         .Paint((_, normal) => Colour.Lerp(Colour.Hex(0xB46CFF), Colour.Hex(0xFFF0FF), 0.5f + 0.5f * normal.Y))
         .Icosphere(Vector3.Zero, 1).Build("Orb");
 
+    /// <summary>1.4 high, without its lamp.</summary>
+    public static Mesh Lighthouse => field ??= new MeshBuilder()
+        .Paint(Snow).Drum(0, 0.26f, 0.28f, 0.25f, 12).Drum(0.48f, 0.7f, 0.225f, 0.2f, 12)
+        .Paint(0xEF6478).Drum(0.26f, 0.48f, 0.25f, 0.225f, 12).Drum(0.7f, 0.92f, 0.2f, 0.175f, 12).Drum(1.17f, 1.4f, 0.21f, 0, 12)
+        .Paint(Ink).Drum(0.92f, 0.97f, 0.2f, 0.26f, 12).Torus(new(0, 1.04f, 0), 0.25f, 0.01f, 12, 3)
+        .Archway(new(0, 0, -0.285f), 0.13f, 0.2f).Archway(new(0, 0.53f, -0.225f), 0.07f, 0.11f)
+        .Build("Lighthouse");
+
+    /// <summary>To be drawn unlit, in the lighthouse's place.</summary>
+    public static Mesh LighthouseLamp => field ??= new MeshBuilder().Rising(0.97f, 0xFFC466, 1.15f, 0xFFF6CF).Drum(0.97f, 1.17f, 0.14f, 0.14f, 8).Build("Lamp");
+
     static Mesh Crystals(uint root, uint tip)
     {
         (Vector3 Angles, float Length)[] shards =

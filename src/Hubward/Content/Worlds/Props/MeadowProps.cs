@@ -24,6 +24,7 @@ public static class MeadowProps
 
     public static Mesh Flowers => field ??= BuildFlowers();
     public static Mesh Fence => field ??= BuildFence();
+    public static Mesh Footbridge => field ??= BuildFootbridge();
     public static Mesh Cottage => field ??= BuildCottage();
 
     /// <summary>1.3 high, without its sails.</summary>
@@ -106,6 +107,24 @@ public static class MeadowProps
         for (var post = 0; post < 4; post++)
             mesh.Box(new(-0.45f + post * 0.3f, 0.14f, 0), new(0.05f, 0.28f, 0.05f));
         return mesh.Box(new(0, 0.2f, 0), new(1, 0.035f, 0.03f)).Box(new(0, 0.1f, 0), new(1, 0.035f, 0.03f)).Build("Fence");
+    }
+
+    static Mesh BuildFootbridge()
+    {
+        Vector3[] arch = [.. Enumerable.Range(-3, 7).Select(step => new Vector3(step * 0.15f, 0.2f - 0.02f * step * step, 0))];
+        var mesh = new MeshBuilder();
+        foreach (var plank in arch)
+        {
+            using (mesh.At(plank, new Vector3(0, 0, -plank.X * 85)))
+                mesh.Paint(0xDDB287).Box(Vector3.Zero, new(0.16f, 0.04f, 0.36f));
+        }
+        foreach (var z in (ReadOnlySpan<float>)[-0.18f, 0.18f])
+        {
+            mesh.Paint(Coral).Tube([.. arch.Select(point => point + new Vector3(0, 0.19f, z))], 0.022f, sides: 4);
+            for (var post = 0; post < arch.Length; post += 2)
+                mesh.Box(arch[post] + new Vector3(0, 0.1f, z), new(0.035f, 0.24f, 0.035f));
+        }
+        return mesh.Build("Footbridge");
     }
 
     static Mesh BuildCottage() => new MeshBuilder()

@@ -54,6 +54,22 @@ public static class ObservatoryProps
     /// <summary>A small figure in a pointed hat, beside a telescope.</summary>
     public static Mesh Stargazer => field ??= BuildStargazer();
 
+    /// <summary>A great telescope, whose pivot is at the origin.</summary>
+    public static Mesh Refractor => field ??= BuildRefractor();
+
+    static Mesh BuildRefractor()
+    {
+        var mesh = new MeshBuilder().Paint(Brass).Drum(0, 0.16f, 0.09f, 0.07f, 8).Cylinder(new(0, 0.2f, -0.17f), new(0, 0.2f, 0.17f), 0.11f, 10);
+        using (mesh.At(new Vector3(0, 0.22f, 0), new Vector3(0, 0, -56)))
+        {
+            mesh.Paint(0xE9E6FF).Drum(-0.3f, 0.66f, 0.1f, 0.14f, 12).Paint(0x6F86DB).Drum(0.3f, 0.42f, 0.135f, 0.14f, 12)
+                .Paint(0xF2C063).Drum(0.62f, 0.78f, 0.165f, 0.17f, 12).Cylinder(new(0, -0.36f, 0), new(0, -0.28f, 0), 0.115f, 12)
+                .Cylinder(new(0, -0.52f, 0), new(0, -0.36f, 0), 0.045f, 8).Cylinder(new(-0.17f, -0.12f, 0), new(-0.18f, 0.22f, 0), 0.032f, 6)
+                .Paint(0x9FE8F2).Disc(new(0, 0.785f, 0), Vector3.Up, 0.135f, 12);
+        }
+        return mesh.Build("Refractor");
+    }
+
     static Mesh BuildDome()
     {
         var mesh = new MeshBuilder()

@@ -19,12 +19,15 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
 
     static float CameraDistance => CameraAnimatorController.MAIN_CAMERA_DEFAULT_POS.Length();
 
+    /// <summary>The frame of two round rings.</summary>
+    public static LevelFrame Smallest => Of(2, 2, isSquare: false, centreY: 0);
+
     /// <summary>The top of the tower's crown, in frame units.</summary>
     public float Top => (Edge + Tower.RimWidth - CentreY) / Unit;
 
     public static LevelFrame OfCurrentLevel() => LevelScript.instance.OrNull() is { } level
         ? Of(level.levelRings.Count, level.GetRingsCount(), level.m_IsRectangular, level.GetLookAtOffset().Y)
-        : Of(2, 2, false, 0);
+        : Smallest;
 
     static LevelFrame Of(int rings, int framedRings, bool isSquare, float centreY)
     {

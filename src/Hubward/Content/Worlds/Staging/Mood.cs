@@ -52,6 +52,6 @@ public sealed class Mood
         m_FogShimmerRanges = new Vector2(0, 0.25f * frame.Unit),
         m_FogShimmerSpeed = 0.4f,
         m_SineValues = { m_Amplitude = 0.2f * frame.Unit, m_SineWidth = 1.2f / frame.Unit, m_TimeMod = 0.4f },
-        m_FogHighlight = Colour.White,
+        m_FogHighlight = Fog,
     };
 }

@@ -51,7 +51,7 @@ public static class Onlookers
         clickable.m_DefaultEvent.e_OnInvoke.Wire(() => animator.SetTrigger(TappedTrigger));
         return bird.With(
             new LookAtBalls { m_Lookater = head.Transform, m_MaxLookatAngle = 100, m_LookatSpeed = 5 },
-            new Observer(),
+            new Observer { m_IsBgDetail = true },
             new SphereCollider { Centre = new Vector3(0, 0.4f, 0), Radius = 0.75f },
             clickable);
 

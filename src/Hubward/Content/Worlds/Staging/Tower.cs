@@ -15,8 +15,6 @@ public sealed class Tower
     const float LayerGap = 0.02f;
     const float Joint = 0.06f;
 
-    static readonly Dictionary<(LevelFrame, Masonry), Mesh> Built = [];
-
     readonly MeshBuilder mesh = new();
     readonly Scatter scatter = new(4);
     readonly LevelFrame frame;
@@ -26,12 +24,7 @@ public sealed class Tower
 
     float Rim => frame.Edge + RimWidth;
 
-    public static Mesh For(LevelFrame frame, Masonry stone)
-    {
-        if (!Built.TryGetValue((frame, stone), out var tower))
-            Built[(frame, stone)] = tower = new Tower(frame, stone).Build();
-        return tower;
-    }
+    public static Mesh For(LevelFrame frame, Masonry stone) => new Tower(frame, stone).Build();
 
     Mesh Build()
     {
@@ -79,7 +72,7 @@ public sealed class Tower
 
     void Well()
     {
-        const int Sides = 40, Rows = 8;
+        const int Sides = 32, Rows = 5;
         for (var row = 0; row < Rows; row++)
         {
             float top = float.Lerp(CrownZ, WellZ, row / (float)Rows), bottom = float.Lerp(CrownZ, WellZ, (row + 1f) / Rows);
@@ -87,8 +80,7 @@ public sealed class Tower
             {
                 Vector2 from = frame.OnOutline(frame.Edge + 0.02f, side / (float)Sides), to = frame.OnOutline(frame.Edge + 0.02f, (side + 1f) / Sides);
                 mesh.Paint(Colour.Lerp(stone.Wall.Shaded(scatter.Range(0.85f, 1)), Colour.Hex(0x3A3550), row / (Rows - 1f)))
-                    .Quad(new(from, top), new(to, top), new(to, bottom), new(from, bottom))
-                    .Quad(new(from, bottom), new(to, bottom), new(to, top), new(from, top));
+                    .Quad(new(from, top), new(from, bottom), new(to, bottom), new(to, top));
             }
         }
     }

@@ -43,6 +43,36 @@ public static class Weather
             new BackgroundParticle());
     });
 
+    static Material Ripples { get; } = new(Shaders.Unlit)
+    {
+        Blend = BlendMode.Alpha,
+        DoubleSided = true,
+        Texture = Texture.Paint("Ripples", 64, 32, uv =>
+        {
+            const int Streaks = 5;
+            var across = MathF.Abs(MathF.Sin(uv.X * Streaks * MathF.PI));
+            var along = MathF.Sin((uv.Y + 0.37f * (int)(uv.X * Streaks)) * MathF.Tau);
+            return Colour.Lerp(Colour.Hex(0x7FD0E4), Colour.Hex(0xE4FAFC), (across * along - 0.45f) * 4);
+        }, TextureWrap.Repeat),
+    };
+
+    /// <summary>A stream along a course, which thins into the air at its end.</summary>
+    public static SceneObject Waterfall(Vector3[] course, float width)
+    {
+        var mesh = new MeshBuilder();
+        var run = 0f;
+        for (var i = 0; i < course.Length; i++)
+        {
+            run += Vector3.Distance(course[i], course[Math.Max(0, i - 1)]);
+            mesh.Paint(Colour.White.WithAlpha(i == 0 || i == course.Length - 1 ? 0 : 1));
+            var left = mesh.Point(course[i] + Vector3.Left * width / 2, Vector3.Up, new(0, run * 1.6f));
+            var right = mesh.Point(course[i] + Vector3.Right * width / 2, Vector3.Up, new(1, run * 1.6f));
+            if (i > 0)
+                mesh.Face(left - 2, right - 2, right, left);
+        }
+        return SceneryMaterials.Show(mesh.Build("Waterfall"), Ripples).With(new TextureOffseter { offsetDimensions = new(0, -1), scrollSpeed = 0.7f });
+    }
+
     /// <summary>A thin trail of smoke from a chimney.</summary>
     public static SceneObject Smoke(float size) => new SceneObject("Smoke").With(new ParticleEmitter
     {
