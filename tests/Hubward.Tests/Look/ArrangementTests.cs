@@ -63,8 +63,10 @@ public class ArrangementTests
 
         Assert.Equal((expected, cycles), (chosen.p_Arrangement!.Name, relative));
 
-        static WorldObjectArrangement Entry(string name) => new() { p_Arrangement = new Template(name, () => new SceneObject(name)) };
-        static CArrangementPerLevelType Row(int rings, params string[] names) => new() { m_RingsCount = rings, m_Arrangements = [.. names.Select(Entry)] };
+        static WorldObjectArrangement Entry(string name) =>
+            new() { p_Arrangement = new Template(name, () => new SceneObject(name)) };
+        static CArrangementPerLevelType Row(int rings, params string[] names) =>
+            new() { m_RingsCount = rings, m_Arrangements = [.. names.Select(Entry)] };
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public class ArrangementTests
         using var game = GameDriver.OnMap();
         var rearranger = game.Holder.m_ObjectRearanger;
         rearranger.m_WorldArrangements.Clear();
-        rearranger.m_DefaultsArrangement = new() { p_Arrangement = new Template("Bare", () => new SceneObject("Bare").With(new ArrangementSet())) };
+        rearranger.m_DefaultsArrangement =
+            new() { p_Arrangement = new Template("Bare", () => new SceneObject("Bare").With(new ArrangementSet())) };
         var home = rearranger.m_BallsTransform.Position;
 
         foreach (var (template, drop) in ((string, float)[])[("Round5", 2), ("Round5", 2), ("Round3", 0)])
@@ -97,7 +100,8 @@ public class ArrangementTests
         Assert.Equal(listeners, CountListeners());
         Assert.Single(game.Holder.FindAllBelow<ArrangementSet>());
 
-        (int, int, int) CountListeners() => (game.Holder.e_OnStartup.Count, CameraAnimatorController.instance.e_AnimationFinished.Count,
+        (int, int, int) CountListeners() =>
+            (game.Holder.e_OnStartup.Count, CameraAnimatorController.instance.e_AnimationFinished.Count,
             WalkthroughManager.instance.e_OnWalkthroughStarted.Count);
     }
 
@@ -126,7 +130,8 @@ public class ArrangementTests
     public void A_tap_on_a_worlds_secret_earns_its_achievement(int world, AchievementNames achievement)
     {
         var service = new EarnedAchievements();
-        using var game = GameDriver.OnMap(configure: options => options with { Services = new ServiceSet { Achievements = service } });
+        using var game =
+            GameDriver.OnMap(configure: options => options with { Services = new ServiceSet { Achievements = service } });
         Towers.Open(game, Towers.Level(world < 3 ? "Round2" : "Square5"), $"Worlds/World_{world}/Level_2");
 
         game.Tap(CurrentSet.FindBelow<AchievementUnlocker>()!.Transform.Position);

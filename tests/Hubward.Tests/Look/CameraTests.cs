@@ -12,7 +12,8 @@ public class CameraTests
     public void The_framing_fits_the_width_of_a_tall_screen_and_else_the_height(
         float width, float height, float screenWidth, float screenHeight, float forced, float expected)
     {
-        var fov = FramingRule.FieldOfView(new(width, height), 20, new(screenWidth, screenHeight), screenWidth / screenHeight, forced);
+        var fov = FramingRule.FieldOfView(new(width, height), 20, new(screenWidth, screenHeight), screenWidth / screenHeight,
+            forced);
 
         Assert.Equal(expected, fov, tolerance: 0.02f);
     }

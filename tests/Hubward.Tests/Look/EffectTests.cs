@@ -7,7 +7,8 @@ public class EffectTests
     {
         using var host = new TestHost();
         var part = new SceneObject("Part").Turned(0, 180, 0).Add(new WobblyComponent { m_SlerpSpeed = 5, m_VelocityMax = 3 });
-        var body = Stage.Place(new SceneObject("Body", part.Object).With(new WobblyBase { m_MainItem = part, m_VelocityMin = 0.5f }));
+        var body = Stage.Place(new SceneObject("Body", part.Object)
+            .With(new WobblyBase { m_MainItem = part, m_VelocityMin = 0.5f }));
 
         Run();
         Clock.Scale = 0;

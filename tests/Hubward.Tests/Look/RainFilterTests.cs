@@ -25,7 +25,8 @@ public sealed class RainFilterTests
         bool IsHeard()
         {
             game.Frame(2);
-            return Stage.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip.Name: CameraEffect_Rain.RAIN_LOOP });
+            return Stage.FindAll<AudioSource>()
+                .Any(source => source is { IsPlaying: true, Clip.Name: CameraEffect_Rain.RAIN_LOOP });
         }
 
         TimeManager.instance.SpeedUpTime(0);

@@ -18,7 +18,8 @@ public static class Backgrounds
 
     public static Template RoundColumn { get; } = new("Round column", () => Column(Outlines.Circle(0.97f, 32)));
 
-    public static Template SquareColumn { get; } = new("Square column", () => Column(Outlines.RoundedRectangle(new Vector2(0.94f), 0.06f)));
+    public static Template SquareColumn { get; } =
+        new("Square column", () => Column(Outlines.RoundedRectangle(new Vector2(0.94f), 0.06f)));
 
     static SceneObject Column(Vector2[] outline) => Draft("Centre column", new MeshBuilder()
         .Paint(Vector3.Zero, Colour.Hex(0xCFC4BC), Vector3.Forward * ColumnDepth, Colour.Hex(0x3A3550))

@@ -35,7 +35,8 @@ public static class CameraRig
             new CameraFocusControl()).WithFilters();
         var crane = new SceneObject("Crane", camera);
         var rig = new SceneObject("Camera rig", crane).At(-CameraAnimatorController.MAIN_CAMERA_DEFAULT_POS);
-        var controller = rig.Add(new CameraAnimatorController { m_Camera = camera.Require<Camera>(), m_StartAnimationsCount = FlyIns.Length });
+        var controller = rig.Add(
+            new CameraAnimatorController { m_Camera = camera.Require<Camera>(), m_StartAnimationsCount = FlyIns.Length });
         Animate(rig.Add(new Animator { Unscaled = true }), crane.Transform, controller);
         return rig;
     }

@@ -10,7 +10,8 @@ public static class Markers
     static readonly Colour Ink = Colour.Hex(0x33304F);
     static readonly Vector2 Fingertip = new(0.41f, 0.9f);
     static readonly Vector2[] ArrowOutline =
-        [new(0, 0), new(0.3f, 0.34f), new(0.12f, 0.34f), new(0.12f, 0.62f), new(-0.12f, 0.62f), new(-0.12f, 0.34f), new(-0.3f, 0.34f)];
+        [new(0, 0), new(0.3f, 0.34f), new(0.12f, 0.34f), new(0.12f, 0.62f), new(-0.12f, 0.62f), new(-0.12f, 0.34f),
+            new(-0.3f, 0.34f)];
 
     static readonly Material ArrowPaint = new(Shaders.Unlit) { Blend = BlendMode.Alpha, DepthTest = false, Queue = 100 };
 
@@ -19,7 +20,8 @@ public static class Markers
         .Rising(0, 0xFF9F45, 0.6f, 0xFFE07A).Polygon(ArrowOutline)
         .Build("Arrow");
 
-    static Sprite Hand => field ??= new VectorSprite("Hand", new VectorLayer(HandShape(6), Ink), new VectorLayer(HandShape(0), Colour.White));
+    static Sprite Hand =>
+        field ??= new VectorSprite("Hand", new VectorLayer(HandShape(6), Ink), new VectorLayer(HandShape(0), Colour.White));
 
     static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
 
@@ -58,10 +60,12 @@ public static class Markers
             m_Adjustement = { m_LeftLower = 150, m_LeftUpper = 45, m_RightUpper = -45, m_RightLower = -150 },
         });
         return Looping(marker, new Clip(1.2f)
-            .Position(hand.Transform, (0, new(0, -45, 0)), (0.35f, Vector3.Zero), (0.55f, Vector3.Zero), (1.2f, new(0, -45, 0))).Eased(Ease.InOutSine)
+            .Position(hand.Transform, (0, new(0, -45, 0)), (0.35f, Vector3.Zero), (0.55f, Vector3.Zero), (1.2f, new(0, -45, 0)))
+            .Eased(Ease.InOutSine)
             .Scale(hand.Transform, (0, 1), (0.35f, 0.88f), (0.55f, 0.88f), (1.2f, 1)).Eased(Ease.InOutSine)
             .Scale(ripple.Transform, (0, 0.2f), (0.35f, 0.2f), (1.2f, 1.2f)).Eased(Ease.OutCubic)
-            .Float(alpha => ripple.Colour = Colour.White.WithAlpha(alpha), (0, 0), (0.33f, 0), (0.38f, 1), (1.2f, 0)).Eased(Ease.Linear));
+            .Float(alpha => ripple.Colour = Colour.White.WithAlpha(alpha), (0, 0), (0.33f, 0), (0.38f, 1), (1.2f, 0))
+            .Eased(Ease.Linear));
     }
 
     static SceneObject SwipeDown()
@@ -72,7 +76,8 @@ public static class Markers
         var end = Vector3.Down * SwipeLength;
         return Looping(marker, new Clip(1.5f)
             .Position(hand.Transform, (0, Vector3.Zero), (0.35f, Vector3.Zero), (1.1f, end), (1.5f, end)).Eased(Ease.InOutSine)
-            .Float(alpha => hand.Colour = Colour.White.WithAlpha(alpha), (0, 0), (0.2f, 1), (1.2f, 1), (1.5f, 0)).Eased(Ease.Linear));
+            .Float(alpha => hand.Colour = Colour.White.WithAlpha(alpha), (0, 0), (0.2f, 1), (1.2f, 1), (1.5f, 0))
+            .Eased(Ease.Linear));
     }
 
     static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)

@@ -5,11 +5,14 @@ public static class Arrangements
 {
     const int FewestRings = 2;
     const int MostRings = 5;
+    const float BobHeight = 0.025f;
 
     /// <summary>Every landmark on either side. Neighbouring levels differ in both.</summary>
     const int Compositions = 2 * WorldTheme.Landmarks;
 
-    /// <summary>A square crown hides more of what lies behind it, and pushes that up by its height over this, in frame units.</summary>
+    /// <summary>
+    /// A square crown hides more of what lies behind it, and pushes that up by its height over this, in frame units.
+    /// </summary>
     const float SquareTopAllowance = 0.85f;
 
     public static void Fill(ObjectsRearanger rearranger, SceneryMaterials materials)
@@ -18,7 +21,8 @@ public static class Arrangements
         rearranger.m_DefaultsArrangement = Entry(worlds[0], worlds[0].Moods[0], 0);
         rearranger.m_DefaultsArrangement.m_TemplateFog = worlds[0].Moods[0].FogFor(LevelFrame.Smallest);
         rearranger.m_DefaultBallsStartArea = new Template("Start area", () =>
-            new SceneObject("Start area", new SceneObject("Place").At(1, 0).With(new BallsStartAreaPoint())).With(new BallsStartArea()));
+            new SceneObject("Start area", new SceneObject("Place").At(1, 0).With(new BallsStartAreaPoint()))
+                .With(new BallsStartArea()));
         rearranger.m_WorldArrangements = [.. worlds.Select(Table)];
 
         CArrangementPerWorld Table(WorldTheme world)
@@ -26,7 +30,8 @@ public static class Arrangements
             var table = new CArrangementPerWorld { m_Name = world.GetType().Name };
             for (var rings = FewestRings; rings <= MostRings; rings++)
                 table.m_ArrangementsPerRings.Add(Row($"Rings {rings}", rings, i => Entry(world, world.Moods[i / WorldTheme.Landmarks], i)));
-            table.m_ArrangementsPerRings.Add(Row("Bonus", CArrangementPerLevelType.BonusRow, i => Entry(world, world.BonusMood, i)));
+            table.m_ArrangementsPerRings.Add(
+                Row("Bonus", CArrangementPerLevelType.BonusRow, i => Entry(world, world.BonusMood, i)));
             return table;
         }
 
@@ -78,8 +83,10 @@ public static class Arrangements
         var placed = 0;
         return
         [
-            Stand(world.Landmark(diorama, landmark), -0.4f, 1.26f + lift - duck, frame.Far(2.4f), 0.45f - lift * 0.5f - duck, world.Floats),
-            Stand(world.Landmark(diorama, (landmark + 1) % WorldTheme.Landmarks), 0.68f, 1.1f + lift * 1.6f, frame.Far(3.3f), 0.29f, world.Floats),
+            Stand(world.Landmark(diorama, landmark), -0.4f, 1.26f + lift - duck, frame.Far(2.4f), 0.45f - lift * 0.5f - duck,
+                world.Floats),
+            Stand(world.Landmark(diorama, (landmark + 1) % WorldTheme.Landmarks), 0.68f, 1.1f + lift * 1.6f, frame.Far(3.3f),
+                0.29f, world.Floats),
             Stand(world.Outlier(diorama), 0.21f, 1.16f + lift * 1.8f, frame.Far(4.6f), 0.1f, world.Floats),
             Stand(world.Flier(diorama), 0.14f, 1.8f + lift * 0.3f, frame.Far(3), 0.11f, floats: true),
 
@@ -96,9 +103,10 @@ public static class Arrangements
         {
             var standing = frame.Stand(model, new Vector2(x * side, y), z, size);
             placed++;
-            return floats
-                ? standing.With(new SimpleSineMovement { m_SineAmplitude = frame.Unit * (placed % 2 == 0 ? 0.025f : -0.025f), m_Period = 0.45f + 0.07f * placed })
-                : standing;
+            var bob = frame.Unit * (placed % 2 == 0 ? BobHeight : -BobHeight);
+            if (floats)
+                standing.Add(new SimpleSineMovement { m_SineAmplitude = bob, m_Period = 0.45f + 0.07f * placed });
+            return standing;
         }
     }
 }

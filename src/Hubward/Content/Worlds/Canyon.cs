@@ -65,12 +65,14 @@ public sealed class Canyon : WorldTheme
         Ambient = new(0.54f, 0.56f, 0.72f),
     };
 
-    public override Template Particles { get; } = Weather.Drifting("Dust", Weather.Flake, Dust, new Vector2(0.13f, 0.02f), (0.008f, 0.02f), 10);
+    public override Template Particles { get; } =
+        Weather.Drifting("Dust", Weather.Flake, Dust, new Vector2(0.13f, 0.02f), (0.008f, 0.02f), 10);
 
     static Islet ArchRock => field ??= new Islet("Arch", Landforms.Mesa(2), Landforms.Sand)
         .Patch(Colour.Hex(0xDBA274), 0.1f, 0.1f, 0.24f, 3)
         .Put(Arch, -0.02f, 0.2f, 0.92f, 8, shadow: 0)
-        .Plant(Cactus, 0.62f, -0.42f, 0.5f).Plant(Cactus, -0.1f, 0.4f, 0.36f).Put(BarrelCactus, -0.55f, -0.5f, 0.17f).Put(Stone, 0.1f, -0.62f, 0.2f);
+        .Plant(Cactus, 0.62f, -0.42f, 0.5f).Plant(Cactus, -0.1f, 0.4f, 0.36f).Put(BarrelCactus, -0.55f, -0.5f, 0.17f)
+        .Put(Stone, 0.1f, -0.62f, 0.2f);
 
     static Islet Village => field ??= new Islet("Pueblo", Landforms.Mesa(6), Landforms.Sand)
         .Patch(Colour.Hex(0x9CCB86), 0.28f, -0.52f, 0.27f, 1.5f).Patch(Water, 0.28f, -0.52f, 0.2f, 1.55f)
@@ -78,18 +80,24 @@ public sealed class Canyon : WorldTheme
         .Plant(Palm, 0.68f, -0.25f, 0.5f).Plant(Cactus, -0.72f, -0.28f, 0.42f).Put(BarrelCactus, -0.35f, -0.62f, 0.15f);
 
     static Islet Camp => field ??= new Islet("Camp", Landforms.Mesa(23), Landforms.Sand)
-        .Put(Hoodoo, -0.2f, 0.45f, 1.12f, shadow: 0.26f).Put(Hoodoo, -0.62f, 0.2f, 0.74f, 80, shadow: 0.26f).Put(Hoodoo, 0.25f, 0.62f, 0.8f, 160, shadow: 0.26f)
+        .Put(Hoodoo, -0.2f, 0.45f, 1.12f, shadow: 0.26f).Put(Hoodoo, -0.62f, 0.2f, 0.74f, 80, shadow: 0.26f)
+        .Put(Hoodoo, 0.25f, 0.62f, 0.8f, 160, shadow: 0.26f)
         .Put(Tent, 0.32f, -0.1f, 0.68f, 18).Plant(Cactus, 0.78f, 0.1f, 0.48f).Put(BarrelCactus, 0.3f, -0.7f, 0.15f)
-        .Patch(Colour.Hex(0xFFE0A3), -0.3f, -0.48f, 0.22f).Put(Firewood, -0.3f, -0.48f, 0.24f, shadow: 0).Light(Flames, -0.3f, -0.48f, 0.24f);
+        .Patch(Colour.Hex(0xFFE0A3), -0.3f, -0.48f, 0.22f).Put(Firewood, -0.3f, -0.48f, 0.24f, shadow: 0)
+        .Light(Flames, -0.3f, -0.48f, 0.24f);
 
     static Islet Circle => field ??= new Islet("Stone circle", Landforms.Mesa(9), Landforms.Sand)
-        .Patch(Colour.Hex(0x2FA6A0), 0, -0.05f, 0.46f).Patch(Colour.Hex(0xFBE0B8), 0, -0.05f, 0.39f).Patch(Colour.Hex(0xD98862), 0, -0.05f, 0.24f)
-        .Plant(Cactus, 0.68f, 0.15f, 0.6f).Put(Stone, -0.66f, 0.15f, 0.3f).Put(BarrelCactus, -0.5f, -0.5f, 0.2f).Put(Stone, 0.45f, -0.58f, 0.18f, 70);
+        .Patch(Colour.Hex(0x2FA6A0), 0, -0.05f, 0.46f).Patch(Colour.Hex(0xFBE0B8), 0, -0.05f, 0.39f)
+        .Patch(Colour.Hex(0xD98862), 0, -0.05f, 0.24f)
+        .Plant(Cactus, 0.68f, 0.15f, 0.6f).Put(Stone, -0.66f, 0.15f, 0.3f).Put(BarrelCactus, -0.5f, -0.5f, 0.2f)
+        .Put(Stone, 0.45f, -0.58f, 0.18f, 70);
 
     static Islet Cacti => field ??= new Islet("Cacti", Landforms.Mesa(13), Landforms.Sand)
-        .Plant(Cactus, 0.2f, 0, 1.05f).Put(Hoodoo, -0.45f, 0.3f, 0.95f, shadow: 0.25f).Put(BarrelCactus, -0.25f, -0.5f, 0.26f).Put(Stone, 0.58f, -0.4f, 0.24f);
+        .Plant(Cactus, 0.2f, 0, 1.05f).Put(Hoodoo, -0.45f, 0.3f, 0.95f, shadow: 0.25f).Put(BarrelCactus, -0.25f, -0.5f, 0.26f)
+        .Put(Stone, 0.58f, -0.4f, 0.24f);
 
-    static Islet Butte => field ??= new Islet("Butte", Landforms.Mesa(17), Landforms.Sand).Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f);
+    static Islet Butte => field ??= new Islet("Butte", Landforms.Mesa(17), Landforms.Sand)
+        .Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f);
 
     static Mesh Birds => field ??= PropShapes.Flock(Colour.Hex(0x6B3B45));
 
@@ -99,7 +107,8 @@ public sealed class Canyon : WorldTheme
         {
             0 => diorama.Show(ArchRock),
             1 => diorama.Show(Village).Holding(diorama.Spinning(
-                diorama.Show(PumpWheel).At(PumpHub * 0.85f + new Vector3(0.6f, 0, 0.27f)).Scaled(0.85f).Turned(15, 0, 0), Vector3.Back, 40)),
+                diorama.Show(PumpWheel).At(PumpHub * 0.85f + new Vector3(0.6f, 0, 0.27f)).Scaled(0.85f).Turned(15, 0, 0),
+                Vector3.Back, 40)),
             _ => diorama.Show(Camp).Holding(Weather.Smoke(0.08f).At(-0.3f, 0.2f, -0.48f)),
         };
         return diorama.Tappable(islet, Dust, ETouchableSurfaceType.Dirt);

@@ -13,7 +13,8 @@ public sealed class Meadow : WorldTheme
     static readonly Colour Petals = Colour.Hex(0xFF9FA6);
 
     static readonly Vector3[] SpringCourse =
-        [new(0.1f, 0.02f, -0.15f), new(0.08f, 0.02f, -0.6f), new(0.06f, 0.02f, -1.04f), new(0.06f, -0.06f, -1.16f), new(0.06f, -0.3f, -1.2f), new(0.06f, -1.9f, -1.2f)];
+        [new(0.1f, 0.02f, -0.15f), new(0.08f, 0.02f, -0.6f), new(0.06f, 0.02f, -1.04f), new(0.06f, -0.06f, -1.16f),
+            new(0.06f, -0.3f, -1.2f), new(0.06f, -1.9f, -1.2f)];
 
     public static Mood Dawn { get; } = new()
     {
@@ -69,17 +70,21 @@ public sealed class Meadow : WorldTheme
         Ambient = new(0.6f, 0.57f, 0.72f),
     };
 
-    public override Template Particles { get; } = Weather.Drifting("Petals", Weather.Fleck, Petals, new Vector2(0.08f, -0.05f), (0.022f, 0.04f), 6);
+    public override Template Particles { get; } =
+        Weather.Drifting("Petals", Weather.Fleck, Petals, new Vector2(0.08f, -0.05f), (0.022f, 0.04f), 6);
 
     static Islet MillHill => field ??= new Islet("Windmill", Landforms.GrassIsland(3), Landforms.Grass)
-        .Patch(Footpath, -0.02f, -0.38f, 0.11f, 1.3f).Patch(Footpath, 0.08f, -0.58f, 0.085f, 1.3f).Patch(Footpath, 0.02f, -0.76f, 0.07f, 1.3f)
+        .Patch(Footpath, -0.02f, -0.38f, 0.11f, 1.3f).Patch(Footpath, 0.08f, -0.58f, 0.085f, 1.3f)
+        .Patch(Footpath, 0.02f, -0.76f, 0.07f, 1.3f)
         .Put(Windmill, 0, 0.1f, 0.85f)
-        .Plant(Tree, -0.62f, 0.18f, 0.66f).Plant(Pine, -0.4f, 0.62f, 0.62f).Plant(BlossomTree, 0.66f, 0.12f, 0.56f).Plant(Pine, 0.46f, 0.6f, 0.45f)
+        .Plant(Tree, -0.62f, 0.18f, 0.66f).Plant(Pine, -0.4f, 0.62f, 0.62f).Plant(BlossomTree, 0.66f, 0.12f, 0.56f)
+        .Plant(Pine, 0.46f, 0.6f, 0.45f)
         .Put(Fence, -0.45f, -0.62f, 0.45f, 28, shadow: 0).Put(Sheep, 0.44f, -0.48f, 0.2f, 20).Put(Sheep, -0.42f, -0.3f, 0.17f, 160)
         .Put(Bush, -0.8f, -0.2f, 0.2f).Put(Flowers, 0.3f, -0.74f, 0.16f, shadow: 0).Put(Flowers, 0.7f, -0.3f, 0.16f, shadow: 0);
 
     static Islet Homestead => field ??= new Islet("Cottage", Landforms.GrassIsland(8), Landforms.Grass)
-        .Patch(Footpath, 0.36f, -0.42f, 0.3f, 1.35f).Patch(Water, 0.36f, -0.42f, 0.25f, 1.4f).Patch(Colour.Hex(0xC4F1F7), 0.28f, -0.38f, 0.06f, 2.4f)
+        .Patch(Footpath, 0.36f, -0.42f, 0.3f, 1.35f).Patch(Water, 0.36f, -0.42f, 0.25f, 1.4f)
+        .Patch(Colour.Hex(0xC4F1F7), 0.28f, -0.38f, 0.06f, 2.4f)
         .Put(Cottage, -0.2f, 0.1f, 0.72f, -28, shadow: 0.55f)
         .Plant(GoldenTree, 0.5f, 0.35f, 0.82f).Plant(Pine, -0.72f, 0.3f, 0.62f).Plant(Pine, 0.08f, 0.72f, 0.7f)
         .Put(Fence, -0.5f, -0.58f, 0.45f, 30, shadow: 0).Put(Bush, 0.78f, -0.08f, 0.2f).Put(Stone, 0, -0.72f, 0.16f)
@@ -92,14 +97,16 @@ public sealed class Meadow : WorldTheme
         .Put(Flowers, -0.45f, -0.45f, 0.18f, shadow: 0).Put(Sheep, 0.62f, -0.3f, 0.19f, 20);
 
     static Islet Railway => field ??= new Islet("Railway", Landforms.GrassIsland(5), Landforms.Grass)
-        .Plant(Tree, 0.08f, 0.1f, 0.7f).Plant(Pine, -0.28f, 0.12f, 0.48f).Put(Bush, 0.2f, -0.25f, 0.2f).Put(Flowers, -0.15f, -0.3f, 0.17f, shadow: 0)
+        .Plant(Tree, 0.08f, 0.1f, 0.7f).Plant(Pine, -0.28f, 0.12f, 0.48f).Put(Bush, 0.2f, -0.25f, 0.2f)
+        .Put(Flowers, -0.15f, -0.3f, 0.17f, shadow: 0)
         .Put(Track(TrackRadius), 0, 0, 1, shadow: 0);
 
     static Islet Orchard => field ??= new Islet("Orchard", Landforms.GrassIsland(11), Landforms.Grass)
         .Plant(BlossomTree, 0.05f, 0.25f, 1.15f).Plant(Pine, -0.58f, 0.2f, 0.75f).Put(Bush, 0.62f, 0, 0.3f)
         .Put(Sheep, 0.25f, -0.52f, 0.3f, 15).Put(Flowers, -0.35f, -0.45f, 0.24f, shadow: 0);
 
-    static Islet Knoll => field ??= new Islet("Knoll", Landforms.GrassIsland(14), Landforms.Grass).Plant(Pine, -0.25f, 0.1f, 1.3f).Plant(Pine, 0.42f, 0, 0.9f);
+    static Islet Knoll => field ??= new Islet("Knoll", Landforms.GrassIsland(14), Landforms.Grass).Plant(Pine, -0.25f, 0.1f, 1.3f)
+        .Plant(Pine, 0.42f, 0, 0.9f);
 
     static Mesh Train => field ??= BuildTrain();
 
@@ -108,7 +115,8 @@ public sealed class Meadow : WorldTheme
         var islet = which switch
         {
             0 => diorama.Show(MillHill).Holding(diorama.Spinning(
-                diorama.Show(WindmillSails).At(WindmillHub * 0.85f + new Vector3(0, 0, 0.05f)).Scaled(0.8f).Turned(12, 0, 0), Vector3.Back, 24)),
+                diorama.Show(WindmillSails).At(WindmillHub * 0.85f + new Vector3(0, 0, 0.05f)).Scaled(0.8f).Turned(12, 0, 0),
+                Vector3.Back, 24)),
             1 => diorama.Show(Spring).Holding(Weather.Waterfall(SpringCourse, 0.24f)),
             _ => diorama.Show(Homestead).Holding(Weather.Smoke(0.09f).At(-0.12f, 0.74f, 0.29f)),
         };
@@ -117,13 +125,17 @@ public sealed class Meadow : WorldTheme
 
     public override SceneObject Secret(Diorama diorama)
     {
-        var train = diorama.Show(Train).With(new SimpleContinousRotation { m_RotationDirection = Vector3.Up, m_RotationSpeed = TrainSpeed });
+        var train = diorama.Show(Train)
+            .With(new SimpleContinousRotation { m_RotationDirection = Vector3.Up, m_RotationSpeed = TrainSpeed });
         var dash = new SceneObject("Dash", train);
-        var lap = Diorama.Trick(dash, new Clip(2.6f).Angles(dash.Transform, (0, Vector3.Zero), (2.6f, new(0, 720, 0))).Eased(Ease.InOutSine));
-        return diorama.Secret(diorama.Show(Railway).Holding(dash), AchievementNames.ach_W1ArrTrain, "train_whistle", Colour.Hex(0xFFC857), lap);
+        var lap = Diorama.Trick(dash, new Clip(2.6f).Angles(dash.Transform, (0, Vector3.Zero), (2.6f, new(0, 720, 0)))
+            .Eased(Ease.InOutSine));
+        var islet = diorama.Show(Railway).Holding(dash);
+        return diorama.Secret(islet, AchievementNames.ach_W1ArrTrain, "train_whistle", Colour.Hex(0xFFC857), lap);
     }
 
-    public override SceneObject Garden(Diorama diorama) => diorama.Tappable(diorama.Show(Orchard), Petals, ETouchableSurfaceType.Grass);
+    public override SceneObject Garden(Diorama diorama) =>
+        diorama.Tappable(diorama.Show(Orchard), Petals, ETouchableSurfaceType.Grass);
 
     public override SceneObject Outlier(Diorama diorama) => diorama.Show(Knoll);
 

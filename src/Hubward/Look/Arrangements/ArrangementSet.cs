@@ -1,6 +1,8 @@
 namespace Hubward.Look;
 
-/// <summary>The root of a level's decoration: it drives the fog, sets the light and passes the level's moments to the scenery.</summary>
+/// <summary>
+/// The root of a level's decoration: it drives the fog, sets the light and passes the level's moments to the scenery.
+/// </summary>
 public sealed class ArrangementSet : Component
 {
     public CLevelRequirements m_Requirements = new();

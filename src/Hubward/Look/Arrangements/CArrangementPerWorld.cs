@@ -7,7 +7,8 @@ public sealed class CArrangementPerWorld
     public List<CArrangementPerLevelType> m_ArrangementsPerRings = [];
 
     /// <summary>Cycles through the row by level; <paramref name="relative_level_id"/> becomes the number of full cycles.</summary>
-    public WorldObjectArrangement GetForRingCount(int ring_count, int level_id, WorldObjectArrangement defaults, ref int relative_level_id)
+    public WorldObjectArrangement GetForRingCount(int ring_count, int level_id, WorldObjectArrangement defaults,
+        ref int relative_level_id)
     {
         var row = m_ArrangementsPerRings.Find(row => row.m_RingsCount == ring_count && row.m_Arrangements.Count > 0);
         if (row is null)

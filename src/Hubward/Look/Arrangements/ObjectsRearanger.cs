@@ -32,7 +32,8 @@ public sealed class ObjectsRearanger : Component
 
         var holder = Require<LevelGameHolder>();
         holder.e_OnLevelCreated.Add(this, _ => ApplyLevelParameters());
-        holder.e_OnReturnToMainMenu.Add(this, () => StartRoutine(Functions.WaitTo(ScreenTransitions.m_TransitionTime, ResetArrangement)));
+        holder.e_OnReturnToMainMenu.Add(this, () =>
+            StartRoutine(Functions.WaitTo(ScreenTransitions.m_TransitionTime, ResetArrangement)));
         ApplyLevelParameters();
     }
 
@@ -48,7 +49,8 @@ public sealed class ObjectsRearanger : Component
             return;
         ApplyArrangements(level.levelRings.Count, level.IsBonusLevel);
         SpawnArrangementBallAreaMesh(out var hadOwnArea);
-        SetBallAreaFunctionalParams(hadOwnArea, level.GetLevelRingDiffCount(), level.m_IsRectangular, level.m_ContainsConditionalPaths);
+        SetBallAreaFunctionalParams(hadOwnArea, level.GetLevelRingDiffCount(), level.m_IsRectangular,
+            level.m_ContainsConditionalPaths);
     }
 
     public void ApplyArrangements(int ring_count, bool is_bonus_level)
@@ -62,7 +64,8 @@ public sealed class ObjectsRearanger : Component
 
         var relativeLevel = level;
         m_CurrentArrangement.ClearArrangement();
-        var chosen = SelectArrangmentToSpawn(level, world, is_bonus_level ? CArrangementPerLevelType.BonusRow : ring_count, ref relativeLevel);
+        var chosen = SelectArrangmentToSpawn(level, world, is_bonus_level ? CArrangementPerLevelType.BonusRow : ring_count,
+            ref relativeLevel);
         m_CurrentArrangement = WorldObjectArrangement.SpawnFromArrangement(chosen, m_DefaultsArrangement, Transform, relativeLevel);
     }
 
@@ -148,5 +151,6 @@ public sealed class ObjectsRearanger : Component
         fog?.ApplyFogChange(fog, null);
     }
 
-    public bool ReapplyCurrentArrangementFog() => m_CurrentArrangement.m_Arrangement.OrNull()?.CurrentFogChange?.ApplyFogColors() ?? false;
+    public bool ReapplyCurrentArrangementFog() =>
+        m_CurrentArrangement.m_Arrangement.OrNull()?.CurrentFogChange?.ApplyFogColors() ?? false;
 }

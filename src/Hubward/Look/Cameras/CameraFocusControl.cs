@@ -4,7 +4,8 @@ namespace Hubward.Look;
 public sealed class CameraFocusControl : CameraControlledElement
 {
     /// <summary>What to look at, for how long and in which manner.</summary>
-    public sealed class FocusParams(Transform? obj, Vector3 world_position, float focus_length, float wanted_fov, float animation_speed)
+    public sealed class FocusParams(Transform? obj, Vector3 world_position, float focus_length, float wanted_fov,
+        float animation_speed)
     {
         public Transform? m_Object = obj;
         public Vector3 m_WorldPosition = world_position;

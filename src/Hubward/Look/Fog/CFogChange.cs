@@ -41,7 +41,8 @@ public sealed partial class CFogChange
         var range = m_FogRange - new Vector2((m_FogShimmerRanges.Y - m_FogShimmerRanges.X) * swell);
         StaticInfo.TimeInfo.SetCurrentTimeMod(m_SineValues.m_TimeMod);
 
-        IReadOnlyList<Material> materials = m_AffectedMaterials.Length > 0 ? m_AffectedMaterials : StaticInfo.MaterialInfo.m_FogMaterials;
+        IReadOnlyList<Material> materials = m_AffectedMaterials.Length > 0
+            ? m_AffectedMaterials : StaticInfo.MaterialInfo.m_FogMaterials;
         for (var i = 0; i < materials.Count; i++)
             ApplyChangeToMaterial(materials[i], this, range);
         ApplyFogChangeToMaterials(additional_materials);
@@ -97,7 +98,8 @@ public sealed partial class CFogChange
         fog_change.MoveMaterial(mat, fog_change.m_FogRange, AtOnce);
 
     /// <summary>One glide step; gives the new colour, or the target when the material lacks the property.</summary>
-    public static Colour LerpMaterialColorProperty(Material mat, string property_id, Colour to) => Move(mat, property_id, to, Glide);
+    public static Colour LerpMaterialColorProperty(Material mat, string property_id, Colour to) =>
+        Move(mat, property_id, to, Glide);
 
     public static void LerpMaterialFloatProperty(Material mat, string property_id, float to) => Move(mat, property_id, to, Glide);
 

@@ -3,7 +3,9 @@ namespace Hubward.Look;
 /// <summary>The field of view that fits an area of the play plane on a screen.</summary>
 public static class FramingRule
 {
-    /// <summary>The vertical field of view in degrees. A positive <paramref name="forcedFov"/> replaces the computed angle.</summary>
+    /// <summary>
+    /// The vertical field of view in degrees. A positive <paramref name="forcedFov"/> replaces the computed angle.
+    /// </summary>
     public static float FieldOfView(Vector2 wanted, float distance, Vector2 screen, float aspect, float forcedFov = -1)
     {
         var tallness = screen.Y / screen.X;

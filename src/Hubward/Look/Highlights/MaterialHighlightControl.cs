@@ -28,7 +28,8 @@ public sealed class MaterialHighlightControl : Component
             if (renderer.SharedMaterial is not { } material)
                 continue;
             var factor = material.GetFloat(LevelShader.HighlightFactor);
-            material.SetFloat(LevelShader.HighlightFactor, Scalar.Lerp(factor, m_CurrentWantedHighlight, Clock.RealDelta * m_HighlightSpeed));
+            material.SetFloat(LevelShader.HighlightFactor,
+                Scalar.Lerp(factor, m_CurrentWantedHighlight, Clock.RealDelta * m_HighlightSpeed));
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class MaterialPropertyLerp_Color : MaterialPropertyLerp<Colour>
     {
         base.LerpProperty(value, speed);
         if (GetMaterial() is { } material)
-            Tween.Value(this, () => material.Colour, colour => material.Colour = colour, value, m_LerpsLenght).WithId(Object).Unscaled();
+            Tween.Value(this, () => material.Colour, colour => material.Colour = colour, value, m_LerpsLenght).WithId(Object)
+                .Unscaled();
     }
 }

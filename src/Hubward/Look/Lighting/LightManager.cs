@@ -98,7 +98,8 @@ public sealed class LightManager : Component
     public void SetGotoShadowValues(float strength, EShadowsDistanceMode distance_mode, bool immediate)
     {
         m_GotoShadowsStregth = strength > 0 ? strength : m_DefaultShadowsStrength;
-        m_GotoShadowsDistance = distance_mode == EShadowsDistanceMode.FAR ? m_CurrentFarShadowsDistance : m_CurrentNearShadowsDistance;
+        m_GotoShadowsDistance = distance_mode == EShadowsDistanceMode.FAR
+            ? m_CurrentFarShadowsDistance : m_CurrentNearShadowsDistance;
         if (!immediate)
             return;
         m_Directional.ShadowStrength = m_GotoShadowsStregth;

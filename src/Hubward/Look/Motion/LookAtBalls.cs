@@ -57,7 +57,8 @@ public class LookAtBalls : IUpdatetable
             m_Lookater.LocalRotation = Rotation.Slerp(m_Lookater.LocalRotation, m_StartLocalRotation, step);
             return;
         }
-        var facing = Rotation.Look(target.Position - Transform.Position, Vector3.Back) * Rotation.FromAngles(m_AdditionalRotationValue);
+        var facing = Rotation.Look(target.Position - Transform.Position,
+            Vector3.Back) * Rotation.FromAngles(m_AdditionalRotationValue);
         m_Lookater.Rotation = Rotation.Slerp(m_Lookater.Rotation, facing, step);
     }
 }

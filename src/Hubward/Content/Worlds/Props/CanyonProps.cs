@@ -50,12 +50,14 @@ public static class CanyonProps
     public static Mesh Tent => field ??= new MeshBuilder().Flat()
         .Paint(Teal).Drum(0, 0.12f, 0.48f, 0.415f, 8).Paint(0xFFF1D6).Drum(0.12f, 0.46f, 0.415f, 0.23f, 8)
         .Paint(Rust).Drum(0.46f, 0.56f, 0.23f, 0.175f, 8).Paint(0xFFF1D6).Drum(0.56f, 0.88f, 0.175f, 0, 8)
-        .Paint(Timber).Triangle(new(-0.14f, 0, -0.49f), new(0, 0.4f, -0.275f), new(0.14f, 0, -0.49f)).Drum(0.85f, 1.1f, 0.014f, 0.014f, 4)
+        .Paint(Timber).Triangle(new(-0.14f, 0, -0.49f), new(0, 0.4f, -0.275f), new(0.14f, 0, -0.49f))
+        .Drum(0.85f, 1.1f, 0.014f, 0.014f, 4)
         .Paint(Teal).Polygon([new(0, 0.96f), new(0.22f, 1.03f), new(0, 1.1f)])
         .Build("Tent");
 
     public static Mesh Firewood => field ??= new MeshBuilder().Paint(Timber)
-        .Cylinder(new(-0.5f, 0.08f, -0.25f), new(0.5f, 0.08f, 0.25f), 0.09f, 5).Cylinder(new(-0.5f, 0.08f, 0.25f), new(0.5f, 0.08f, -0.25f), 0.09f, 5)
+        .Cylinder(new(-0.5f, 0.08f, -0.25f), new(0.5f, 0.08f, 0.25f), 0.09f, 5)
+        .Cylinder(new(-0.5f, 0.08f, 0.25f), new(0.5f, 0.08f, -0.25f), 0.09f, 5)
         .Build("Firewood");
 
     /// <summary>To be drawn unlit, on the firewood.</summary>
@@ -97,7 +99,8 @@ public static class CanyonProps
         for (var frond = 0; frond < 7; frond++)
         {
             using var _ = mesh.At(crown, new Vector3(0, frond * 51, 0));
-            mesh.Rising(-0.15f, 0x1F8C7C, 0.1f, 0x63C79A).Tube([new(0.02f, 0, 0), new(0.2f, 0.09f, 0), new(0.36f, 0.02f, 0), new(0.46f, -0.16f, 0)], 0.075f, 0.012f, 4);
+            mesh.Rising(-0.15f, 0x1F8C7C, 0.1f, 0x63C79A)
+                .Tube([new(0.02f, 0, 0), new(0.2f, 0.09f, 0), new(0.36f, 0.02f, 0), new(0.46f, -0.16f, 0)], 0.075f, 0.012f, 4);
         }
         return mesh.Build("Palm");
     }
@@ -161,7 +164,8 @@ public static class CanyonProps
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             for (var feather = 0; feather < 3; feather++)
-                mesh.Paint(feather == 1 ? 0xFFF6E2 : Teal).Box(new(side * (0.32f - feather * 0.04f), 0.88f - feather * 0.07f, 0), new(0.36f - feather * 0.08f, 0.065f, 0.05f));
+                mesh.Paint(feather == 1 ? 0xFFF6E2 : Teal).Box(new(side * (0.32f - feather * 0.04f), 0.88f - feather * 0.07f, 0),
+                    new(0.36f - feather * 0.08f, 0.065f, 0.05f));
         }
         return mesh.Build("Carved pole");
     }

@@ -20,10 +20,12 @@ public static class GlacierProps
 
     public static Mesh Penguin => field ??= new MeshBuilder()
         .Paint(Ink).Sphere(new(0, 0.42f, 0), new Vector3(0.32f, 0.44f, 0.3f), 9).Sphere(new(0, 0.82f, -0.02f), 0.22f, 8)
-        .Cone(new(-0.26f, 0.6f, 0), new(-0.48f, 0.28f, 0), 0.1f, sides: 4).Cone(new(0.26f, 0.6f, 0), new(0.48f, 0.28f, 0), 0.1f, sides: 4)
+        .Cone(new(-0.26f, 0.6f, 0), new(-0.48f, 0.28f, 0), 0.1f, sides: 4)
+        .Cone(new(0.26f, 0.6f, 0), new(0.48f, 0.28f, 0), 0.1f, sides: 4)
         .Paint(Snow).Sphere(new(0, 0.4f, -0.12f), new Vector3(0.24f, 0.34f, 0.23f), 8)
         .Disc(new(-0.085f, 0.88f, -0.235f), Vector3.Back, 0.045f, 6).Disc(new(0.085f, 0.88f, -0.235f), Vector3.Back, 0.045f, 6)
-        .Paint(Orange).Cone(new(0, 0.8f, -0.2f), new(0, 0.77f, -0.38f), 0.06f, sides: 4).Box(new(0, 0.02f, -0.2f), new(0.36f, 0.05f, 0.2f))
+        .Paint(Orange).Cone(new(0, 0.8f, -0.2f), new(0, 0.77f, -0.38f), 0.06f, sides: 4)
+        .Box(new(0, 0.02f, -0.2f), new(0.36f, 0.05f, 0.2f))
         .Build("Penguin");
 
     public static Mesh Snowman => field ??= new MeshBuilder()
@@ -51,12 +53,14 @@ public static class GlacierProps
         .Build("Lighthouse");
 
     /// <summary>To be drawn unlit, in the lighthouse's place.</summary>
-    public static Mesh LighthouseLamp => field ??= new MeshBuilder().Rising(0.97f, 0xFFC466, 1.15f, 0xFFF6CF).Drum(0.97f, 1.17f, 0.14f, 0.14f, 8).Build("Lamp");
+    public static Mesh LighthouseLamp =>
+        field ??= new MeshBuilder().Rising(0.97f, 0xFFC466, 1.15f, 0xFFF6CF).Drum(0.97f, 1.17f, 0.14f, 0.14f, 8).Build("Lamp");
 
     static Mesh Crystals(uint root, uint tip)
     {
         (Vector3 Angles, float Length)[] shards =
-            [(new(0, 10, -4), 1), (new(5, 40, 28), 0.66f), (new(-6, -20, -32), 0.74f), (new(-34, 15, 8), 0.46f), (new(-12, 0, -62), 0.4f)];
+            [(new(0, 10, -4), 1), (new(5, 40, 28), 0.66f), (new(-6, -20, -32), 0.74f), (new(-34, 15, 8), 0.46f),
+                (new(-12, 0, -62), 0.4f)];
         var mesh = new MeshBuilder().Flat().Rising(0, root, 1, tip);
         foreach (var (angles, length) in shards)
         {
@@ -69,7 +73,8 @@ public static class GlacierProps
     static Mesh BuildPeak()
     {
         var slopes = Landforms.Layered("Slopes", 12, Colour.White, 0.16f,
-            [new(5, -0.2f, Colour.White), new(10, -0.45f, Colour.Hex(0xEAF3FF)), new(14, -0.72f, Colour.Hex(0x9FD0F5)), new(20, -1.1f, Colour.Hex(0x86AEEB))], 7);
+            [new(5, -0.2f, Colour.White), new(10, -0.45f, Colour.Hex(0xEAF3FF)), new(14, -0.72f, Colour.Hex(0x9FD0F5)),
+                new(20, -1.1f, Colour.Hex(0x86AEEB))], 7);
         var mesh = new MeshBuilder();
         using (mesh.At(0, 1, 0).Scaled(0.03f, 1, 0.03f))
             mesh.Add(slopes);
@@ -95,11 +100,13 @@ public static class GlacierProps
 
     static Mesh BuildShrine()
     {
-        var mesh = new MeshBuilder().Flat().Paint(0xB4C4F2).Drum(0, 0.1f, 0.5f, 0.47f, 6).Paint(0xD5E0FB).Drum(0.1f, 0.2f, 0.36f, 0.33f, 6);
+        var mesh = new MeshBuilder().Flat().Paint(0xB4C4F2).Drum(0, 0.1f, 0.5f, 0.47f, 6).Paint(0xD5E0FB)
+            .Drum(0.1f, 0.2f, 0.36f, 0.33f, 6);
         for (var prong = 0; prong < 3; prong++)
         {
             using (mesh.At(Vector3.Zero, new Vector3(0, 30 + prong * 120, 0)))
-                mesh.Rising(0.2f, 0x6C7FE0, 0.9f, 0xD6F3FF).Tube([new(0.16f, 0.18f, 0), new(0.38f, 0.5f, 0), new(0.36f, 0.95f, 0)], 0.09f, 0.005f, 4);
+                mesh.Rising(0.2f, 0x6C7FE0, 0.9f, 0xD6F3FF)
+                    .Tube([new(0.16f, 0.18f, 0), new(0.38f, 0.5f, 0), new(0.36f, 0.95f, 0)], 0.09f, 0.005f, 4);
         }
         return mesh.Build("Shrine");
     }

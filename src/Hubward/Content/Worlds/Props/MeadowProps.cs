@@ -49,7 +49,8 @@ public static class MeadowProps
 
     /// <summary>1 long, heading along +x.</summary>
     public static Mesh Engine => field ??= Wheels(new MeshBuilder())
-        .Paint(0xE8544E).Cylinder(new(-0.1f, 0.42f, 0), new(0.46f, 0.42f, 0), 0.2f, 8).Box(new(-0.28f, 0.5f, 0), new(0.38f, 0.55f, 0.46f))
+        .Paint(0xE8544E).Cylinder(new(-0.1f, 0.42f, 0), new(0.46f, 0.42f, 0), 0.2f, 8)
+        .Box(new(-0.28f, 0.5f, 0), new(0.38f, 0.55f, 0.46f))
         .Paint(0xFFE9A8).Box(new(-0.28f, 0.6f, 0), new(0.2f, 0.18f, 0.48f))
         .Paint(Slate).Box(new(-0.28f, 0.8f, 0), new(0.5f, 0.07f, 0.56f))
         .Paint(0xFFC857).Cone(new(0.3f, 0.55f, 0), new(0.3f, 0.9f, 0), 0.06f, 0.12f, 7)
@@ -128,9 +129,11 @@ public static class MeadowProps
     }
 
     static Mesh BuildCottage() => new MeshBuilder()
-        .Rising(0, 0xF1DCC0, 0.4f, Cream).Extrude([new(-0.38f, 0), new(0.38f, 0), new(0.38f, 0.46f), new(0, 0.82f), new(-0.38f, 0.46f)], -0.42f, 0.42f)
+        .Rising(0, 0xF1DCC0, 0.4f, Cream)
+        .Extrude([new(-0.38f, 0), new(0.38f, 0), new(0.38f, 0.46f), new(0, 0.82f), new(-0.38f, 0.46f)], -0.42f, 0.42f)
         .Rising(0.4f, 0xE0625C, 0.9f, 0xF78F78)
-        .Extrude([new(-0.5f, 0.38f), new(-0.44f, 0.34f), new(0, 0.79f), new(0.44f, 0.34f), new(0.5f, 0.38f), new(0, 0.91f)], -0.5f, 0.5f)
+        .Extrude([new(-0.5f, 0.38f), new(-0.44f, 0.34f), new(0, 0.79f), new(0.44f, 0.34f), new(0.5f, 0.38f), new(0, 0.91f)],
+            -0.5f, 0.5f)
         .Paint(0xD9C3AE).Box(new(0.22f, 0.82f, 0.18f), new(0.13f, 0.34f, 0.13f))
         .Paint(0x3F9E94).Archway(new(-0.13f, 0, -0.425f), 0.18f, 0.33f)
         .Paint(0xFFD27A).Archway(new(0.17f, 0.16f, -0.425f), 0.14f, 0.18f).Disc(new(0, 0.55f, -0.425f), Vector3.Back, 0.065f, 10)
@@ -154,7 +157,8 @@ public static class MeadowProps
     {
         const int Gores = 12;
         ReadOnlySpan<Vector2> envelope =
-            [new(0.12f, -0.7f), new(0.33f, -0.42f), new(0.48f, -0.14f), new(0.5f, 0.08f), new(0.42f, 0.3f), new(0.24f, 0.46f), new(0, 0.52f)];
+            [new(0.12f, -0.7f), new(0.33f, -0.42f), new(0.48f, -0.14f), new(0.5f, 0.08f), new(0.42f, 0.3f), new(0.24f, 0.46f),
+                new(0, 0.52f)];
         var mesh = new MeshBuilder();
         for (var gore = 0; gore < Gores; gore++)
             mesh.Paint(gore % 2 == 0 ? Coral : Cream).Lathe(envelope, 2, 360f * gore / Gores, 360f * (gore + 1) / Gores);

@@ -34,10 +34,12 @@ public static class ObservatoryProps
         .Paint(Brass).Drum(0.68f, 0.72f, 0.05f, 0.09f, 6).Drum(0.92f, 1.04f, 0.15f, 0, 6)
         .Build("Lantern");
 
-    public static Mesh LanternLight => field ??= new MeshBuilder().Rising(0.72f, 0xFFC466, 0.9f, 0xFFF6CF).Drum(0.72f, 0.92f, 0.07f, 0.11f, 6).Build("Flame");
+    public static Mesh LanternLight =>
+        field ??= new MeshBuilder().Rising(0.72f, 0xFFC466, 0.9f, 0xFFF6CF).Drum(0.72f, 0.92f, 0.07f, 0.11f, 6).Build("Flame");
 
     public static Mesh Cypress => field ??= new MeshBuilder().Flat().Paint(Ink).Drum(0, 0.15f, 0.035f, 0.03f, 4)
-        .Rising(0.1f, 0x25487A, 1, 0x58A5B5).Lathe([new(0.04f, 0.1f), new(0.17f, 0.26f), new(0.16f, 0.52f), new(0.08f, 0.82f), new(0, 1)], 6)
+        .Rising(0.1f, 0x25487A, 1, 0x58A5B5)
+        .Lathe([new(0.04f, 0.1f), new(0.17f, 0.26f), new(0.16f, 0.52f), new(0.08f, 0.82f), new(0, 1)], 6)
         .Build("Cypress");
 
     public static Mesh Stone => field ??= PropShapes.Boulder(Colour.Hex(0x7C7AB8), 6);
@@ -59,12 +61,14 @@ public static class ObservatoryProps
 
     static Mesh BuildRefractor()
     {
-        var mesh = new MeshBuilder().Paint(Brass).Drum(0, 0.16f, 0.09f, 0.07f, 8).Cylinder(new(0, 0.2f, -0.17f), new(0, 0.2f, 0.17f), 0.11f, 10);
+        var mesh = new MeshBuilder().Paint(Brass).Drum(0, 0.16f, 0.09f, 0.07f, 8)
+            .Cylinder(new(0, 0.2f, -0.17f), new(0, 0.2f, 0.17f), 0.11f, 10);
         using (mesh.At(new Vector3(0, 0.22f, 0), new Vector3(0, 0, -56)))
         {
             mesh.Paint(0xE9E6FF).Drum(-0.3f, 0.66f, 0.1f, 0.14f, 12).Paint(0x6F86DB).Drum(0.3f, 0.42f, 0.135f, 0.14f, 12)
                 .Paint(0xF2C063).Drum(0.62f, 0.78f, 0.165f, 0.17f, 12).Cylinder(new(0, -0.36f, 0), new(0, -0.28f, 0), 0.115f, 12)
-                .Cylinder(new(0, -0.52f, 0), new(0, -0.36f, 0), 0.045f, 8).Cylinder(new(-0.17f, -0.12f, 0), new(-0.18f, 0.22f, 0), 0.032f, 6)
+                .Cylinder(new(0, -0.52f, 0), new(0, -0.36f, 0), 0.045f, 8)
+                .Cylinder(new(-0.17f, -0.12f, 0), new(-0.18f, 0.22f, 0), 0.032f, 6)
                 .Paint(0x9FE8F2).Disc(new(0, 0.785f, 0), Vector3.Up, 0.135f, 12);
         }
         return mesh.Build("Refractor");
@@ -73,7 +77,8 @@ public static class ObservatoryProps
     static Mesh BuildDome()
     {
         var mesh = new MeshBuilder()
-            .Paint(0x8C86C4).Drum(0, 0.07f, 0.56f, 0.55f, 16).Rising(0, 0x9B94D0, 0.4f, Plaster).Drum(0.07f, 0.46f, 0.48f, 0.48f, 16)
+            .Paint(0x8C86C4).Drum(0, 0.07f, 0.56f, 0.55f, 16).Rising(0, 0x9B94D0, 0.4f, Plaster)
+            .Drum(0.07f, 0.46f, 0.48f, 0.48f, 16)
             .Paint(0xB9803A).Drum(0.44f, 0.5f, 0.52f, 0.53f, 16)
             .Rising(0.5f, 0xD3953F, 0.95f, 0xFFDF8E).Cupola(0.5f, 0.48f, 18);
         using (mesh.At(new Vector3(0, 0.5f, 0), new Vector3(0, 38, 0)))
@@ -99,7 +104,8 @@ public static class ObservatoryProps
 
     static Mesh BuildRings()
     {
-        (Vector3 Tilt, float Radius, uint Planet)[] orbits = [(new(90, 0, 0), 0.44f, 0xF08A7A), (new(20, 0, 24), 0.37f, 0x7FD6E0), (new(-30, 0, -40), 0.28f, 0xC9A8FF)];
+        (Vector3 Tilt, float Radius, uint Planet)[] orbits =
+            [(new(90, 0, 0), 0.44f, 0xF08A7A), (new(20, 0, 24), 0.37f, 0x7FD6E0), (new(-30, 0, -40), 0.28f, 0xC9A8FF)];
         var mesh = new MeshBuilder().Paint(0xFFF2BC).Sphere(Vector3.Zero, 0.12f, 10);
         foreach (var (tilt, radius, planet) in orbits)
         {
@@ -115,8 +121,10 @@ public static class ObservatoryProps
         var mesh = new MeshBuilder()
             .Rising(0, 0xB8486A, 0.45f, 0xF0808A).Drum(0, 0.46f, 0.22f, 0.1f, 9)
             .Paint(0xFFE0C4).Sphere(new(0, 0.55f, 0), 0.145f, 9)
-            .Paint(Ink).Disc(new(-0.03f, 0.55f, -0.146f), Vector3.Back, 0.018f, 5).Disc(new(0.07f, 0.55f, -0.135f), Vector3.Back, 0.018f, 5)
-            .Paint(0x6A7BE0).Cone(new(0, 0.64f, 0.02f), new(-0.01f, 0.67f, 0.03f), 0.22f, 0.14f, 9).Cone(new(0, 0.65f, 0.02f), new(-0.12f, 1.02f, 0.1f), 0.14f, sides: 9)
+            .Paint(Ink).Disc(new(-0.03f, 0.55f, -0.146f), Vector3.Back, 0.018f, 5)
+            .Disc(new(0.07f, 0.55f, -0.135f), Vector3.Back, 0.018f, 5)
+            .Paint(0x6A7BE0).Cone(new(0, 0.64f, 0.02f), new(-0.01f, 0.67f, 0.03f), 0.22f, 0.14f, 9)
+            .Cone(new(0, 0.65f, 0.02f), new(-0.12f, 1.02f, 0.1f), 0.14f, sides: 9)
             .Paint(PaleGold).Icosphere(new(-0.12f, 1.02f, 0.1f), 0.04f, 0)
             .Paint(Brass).Cone(new(0.17f, 0.5f, -0.05f), new(0.72f, 0.8f, -0.05f), 0.03f, 0.075f, 8)
             .Paint(Plaster);

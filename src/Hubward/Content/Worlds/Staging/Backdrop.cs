@@ -1,6 +1,8 @@
 namespace Hubward.Content;
 
-/// <summary>The painted layers behind and round the tower: sky, sun, ridges and a drifting sea of clouds. All in frame units.</summary>
+/// <summary>
+/// The painted layers behind and round the tower: sky, sun, ridges and a drifting sea of clouds. All in frame units.
+/// </summary>
 public static class Backdrop
 {
     /// <summary>Wide and tall enough for the widest fly-in.</summary>
@@ -16,7 +18,8 @@ public static class Backdrop
 
     /// <summary>A veil that thickens downwards, into which the tower's shaft fades.</summary>
     static Mesh Mist => field ??= Strip(new MeshBuilder(), 0,
-        (-1.22f, Colour.Clear, 0), (-1.45f, new Colour(0, 0, 0, 0.25f), 0), (-1.72f, new Colour(0, 0, 0, 0.8f), 0), (-1.95f, Colour.Black, 0)).Build("Mist");
+        (-1.22f, Colour.Clear, 0), (-1.45f, new Colour(0, 0, 0, 0.25f), 0), (-1.72f, new Colour(0, 0, 0, 0.8f), 0),
+        (-1.95f, Colour.Black, 0)).Build("Mist");
 
     /// <param name="side">1 for a sun on the right, -1 for one on the left.</param>
     public static SceneObject Draft(LevelFrame frame, SceneryMaterials materials, Mood mood, Skyline skyline, int side, float lift)
@@ -42,8 +45,10 @@ public static class Backdrop
             clouds.Require<MeshRenderer>().Tint = Colour.Lerp(mood.Fog, mood.Cloud, brightness);
 
             // The sine movement runs along its object's up, so the layer is turned on its side and its clouds back again.
-            var layer = frame.Hang(new SceneObject("Clouds", new SceneObject("Upright", clouds).Turned(0, 0, -90)), z).Turned(0, 0, 90);
-            return layer.With(new SimpleSineMovement { m_SineAmplitude = frame.Unit * (shift < 0 ? -0.14f : 0.14f), m_Period = 0.16f + 0.03f * y });
+            var layer = frame.Hang(new SceneObject("Clouds", new SceneObject("Upright", clouds).Turned(0, 0, -90)), z)
+                .Turned(0, 0, 90);
+            var drift = frame.Unit * (shift < 0 ? -0.14f : 0.14f);
+            return layer.With(new SimpleSineMovement { m_SineAmplitude = drift, m_Period = 0.16f + 0.03f * y });
         }
     }
 
@@ -61,7 +66,8 @@ public static class Backdrop
                 var inView = MathF.Abs(x) < 1.4f;
                 var radius = puffSize * scatter.Range(0.55f, 1.1f) * (inView ? 1 : 1.5f);
                 var floor = bow * MathF.Min(x * x, 1.5f) - puffSize * 1.3f;
-                var centre = new Vector3(x, floor + puffSize * (0.55f + 0.6f * row + scatter.Range(0, 0.35f)), LayerGap * (row + scatter.Next() * 0.9f));
+                var centre = new Vector3(x, floor + puffSize * (0.55f + 0.6f * row + scatter.Range(0, 0.35f)),
+                    LayerGap * (row + scatter.Next() * 0.9f));
                 if (MathF.Abs(x) >= gap)
                     Puff(centre, radius, floor, inView ? 14 : 7, row == 0 ? 1 : 0.85f);
                 x += radius * scatter.Range(1, 1.35f);

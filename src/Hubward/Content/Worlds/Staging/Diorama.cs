@@ -61,9 +61,11 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
         return () => animator.SetTrigger(Trigger);
     }
 
-    static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound, Action answer)
+    static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound,
+        Action answer)
     {
-        var clickable = new ClickableObject { m_SurfaceType = surface, m_DefaultEvent = { m_ClickSound = sound, m_EventDuration = 0.5f } };
+        var clickable =
+            new ClickableObject { m_SurfaceType = surface, m_DefaultEvent = { m_ClickSound = sound, m_EventDuration = 0.5f } };
         clickable.m_DefaultEvent.e_OnInvoke.Wire(answer);
         return target.OnLayer("Touchable").With(new SphereCollider { Centre = centre, Radius = radius }, clickable);
     }

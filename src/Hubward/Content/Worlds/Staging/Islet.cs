@@ -1,6 +1,8 @@
 namespace Hubward.Content;
 
-/// <summary>A landform with its props, merged into one mesh, and the lights on it. Places are (x, z) on its top, of radius 1.</summary>
+/// <summary>
+/// A landform with its props, merged into one mesh, and the lights on it. Places are (x, z) on its top, of radius 1.
+/// </summary>
 public sealed class Islet
 {
     static readonly Colour Rigid = Colour.White.WithAlpha(0);
@@ -26,7 +28,8 @@ public sealed class Islet
     public Islet Put(Mesh prop, float x, float z, float size, float turn = 0, float shadow = 0.42f, float y = 0)
     {
         if (shadow > 0)
-            Patch(ground * new Colour(0.78f, 0.8f, 0.9f), x + ShadowOffset.X * shadow * size, z + ShadowOffset.Y * size, shadow * size, 1.2f);
+            Patch(ground * new Colour(0.78f, 0.8f, 0.9f), x + ShadowOffset.X * shadow * size, z + ShadowOffset.Y * size,
+                shadow * size, 1.2f);
         using (solid.At(new Vector3(x, y, z), new Vector3(0, turn, 0), size))
             solid.Add(prop, Rigid);
         return this;
@@ -36,7 +39,8 @@ public sealed class Islet
     public Islet Plant(Mesh plant, float x, float z, float size)
     {
         Patch(ground * new Colour(0.78f, 0.8f, 0.9f), x + 0.12f * size, z, 0.24f * size, 1.25f);
-        Vertex[] swaying = [.. plant.Vertices.Select(vertex => vertex with { Colour = vertex.Colour.WithAlpha(Scalar.Clamp01(vertex.Position.Y * vertex.Position.Y * size)) })];
+        Vertex[] swaying = [.. plant.Vertices.Select(vertex =>
+            vertex with { Colour = vertex.Colour.WithAlpha(Scalar.Clamp01(vertex.Position.Y * vertex.Position.Y * size)) })];
         using (solid.At(new Vector3(x, 0, z), new Vector3(0, (x + z) * 40, 0), size))
             solid.Add(new Mesh(plant.Name, swaying, plant.Indices));
         return this;

@@ -31,10 +31,12 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
 
     static LevelFrame Of(int rings, int framedRings, bool isSquare, float centreY)
     {
-        var wanted = new Vector2(LevelScript.GetWantedScreenWidth(framedRings, isSquare), LevelScript.GetWantedScreenHeight(framedRings, isSquare));
+        var wanted = new Vector2(LevelScript.GetWantedScreenWidth(framedRings, isSquare),
+            LevelScript.GetWantedScreenHeight(framedRings, isSquare));
         var aspect = Portrait.X / Portrait.Y;
         var fov = FramingRule.FieldOfView(wanted, CameraDistance, Portrait, aspect);
-        return new LevelFrame(isSquare, isSquare ? rings - 0.5f : rings, CameraDistance * MathF.Tan(fov / 2 * Scalar.DegToRad) * aspect, centreY);
+        return new LevelFrame(isSquare, isSquare ? rings - 0.5f : rings,
+            CameraDistance * MathF.Tan(fov / 2 * Scalar.DegToRad) * aspect, centreY);
     }
 
     /// <summary>The point at depth z that the camera sees in the same place as a point of the play plane.</summary>
@@ -47,9 +49,12 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
     public float Near(float layer) => Tower.CrownZ + layer * Unit;
 
     /// <summary>Puts a flat backdrop, modelled in frame units, at a depth.</summary>
-    public SceneObject Hang(SceneObject backdrop, float z) => backdrop.At(Behind(new Vector2(0, CentreY), z)).Scaled(Unit * Spread(z));
+    public SceneObject Hang(SceneObject backdrop, float z) =>
+        backdrop.At(Behind(new Vector2(0, CentreY), z)).Scaled(Unit * Spread(z));
 
-    /// <summary>Stands a model made with +y up at a place on the screen, so that it is seen from the front and a little above.</summary>
+    /// <summary>
+    /// Stands a model made with +y up at a place on the screen, so that it is seen from the front and a little above.
+    /// </summary>
     public SceneObject Stand(SceneObject model, Vector2 place, float z, float size)
     {
         var position = Behind(place * Unit + new Vector2(0, CentreY), z);
@@ -71,7 +76,8 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
         return Outlines.Polar(radius, side * 90) + Outlines.Polar(radius * along, side * 90 + 90);
     }
 
-    public Vector2[] Outline(float radius) => IsSquare ? Outlines.Circle(radius * MathF.Sqrt(2), 4, 45) : Outlines.Circle(radius, 64);
+    public Vector2[] Outline(float radius) =>
+        IsSquare ? Outlines.Circle(radius * MathF.Sqrt(2), 4, 45) : Outlines.Circle(radius, 64);
 
     static float Spread(float z) => (CameraDistance + z) / CameraDistance;
 }

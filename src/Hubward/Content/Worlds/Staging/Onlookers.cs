@@ -7,8 +7,10 @@ public static class Onlookers
 
     // The birds stand like the balls: -z is up in the world, and they are modelled with +y up, looking along +z.
     static Mesh Cap => field ??= new MeshBuilder().Paint(new Colour(1.5f, 1.5f, 1.5f))
-        .Sphere(new(-0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8).Sphere(new(0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8)
-        .Cone(new(0, 0.55f, -0.35f), new(0, 0.8f, -0.85f), 0.1f, 0.2f, 6).Sphere(new(0, 1, -0.12f), new Vector3(0.1f, 0.12f, 0.2f), 6)
+        .Sphere(new(-0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8)
+        .Sphere(new(0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8)
+        .Cone(new(0, 0.55f, -0.35f), new(0, 0.8f, -0.85f), 0.1f, 0.2f, 6)
+        .Sphere(new(0, 1, -0.12f), new Vector3(0.1f, 0.12f, 0.2f), 6)
         .Build("Feathers");
 
     static Mesh Body => field ??= BuildBody();
@@ -27,7 +29,8 @@ public static class Onlookers
             for (var course = 1; course <= 5; course++)
             {
                 var radius = MathF.Min(1.55f, 2.1f - course * 0.25f);
-                Disc(place, radius, course * 0.45f, Tower.CrownZ + (0.1f + size) * course, stone.Wall.Shaded(0.95f - 0.06f * course));
+                Disc(place, radius, course * 0.45f, Tower.CrownZ + (0.1f + size) * course,
+                    stone.Wall.Shaded(0.95f - 0.06f * course));
             }
             onlookers.AddChild(Bird(materials.Solid, LevelFrame.Behind(place, Tower.CrownZ), size * 1.25f));
         }
@@ -64,7 +67,8 @@ public static class Onlookers
             .Angles(figure, (0, Vector3.Zero), (0.8f, new(0, 14, 0)), (2.2f, new(0, -14, 0)), (3, Vector3.Zero)).Looping());
         var hop = animator.AddState("Hop", new Clip(0.5f).Scale(figure, (0, 1), (0.1f, 0.85f), (0.28f, 1.3f), (0.5f, 1)));
         var dance = animator.AddState("Dance", new Clip(2.4f)
-            .Scale(figure, (0, 1), (0.3f, 1.3f), (0.6f, 1), (0.9f, 1.3f), (1.2f, 1), (1.5f, 1.3f), (1.8f, 1), (2.1f, 1.3f), (2.4f, 1))
+            .Scale(figure, (0, 1), (0.3f, 1.3f), (0.6f, 1), (0.9f, 1.3f), (1.2f, 1), (1.5f, 1.3f), (1.8f, 1), (2.1f, 1.3f),
+                (2.4f, 1))
             .Angles(figure, (0, Vector3.Zero), (2.4f, new(0, 720, 0))));
         animator.FromAny(hop).OnTrigger(TappedTrigger);
         animator.FromAny(hop).OnTrigger(Observer.StartedTrigger);

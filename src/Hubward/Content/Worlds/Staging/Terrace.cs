@@ -16,7 +16,9 @@ public static class Terrace
 
     static readonly Colour Cream = Colour.Hex(0xFFF6E8);
 
-    /// <summary>The start area for the current level. Its origin is where the first gadget stands; the others follow leftwards.</summary>
+    /// <summary>
+    /// The start area for the current level. Its origin is where the first gadget stands; the others follow leftwards.
+    /// </summary>
     public static SceneObject Draft(LevelFrame frame, Masonry stone, Material material)
     {
         var level = LevelScript.instance.OrNull();
@@ -28,14 +30,16 @@ public static class Terrace
 
         var area = new SceneObject("Start area").At(origin).With(new BallsStartArea { m_AllowYAdjustement = false });
         var mesh = Floor(MathF.Max(used + 2 * Margin, 1.5f), gadgets > 0 ? DepthWithGadgets : Depth, origin.Y, stone);
-        var entrance = LevelScript.IsCurrentLevelFirstGameLevel() ? EBallStartAnimation.FIRST_LEVEL : EBallStartAnimation.FALL_FROM_ABOVE;
+        var entrance = LevelScript.IsCurrentLevelFirstGameLevel()
+            ? EBallStartAnimation.FIRST_LEVEL : EBallStartAnimation.FALL_FROM_ABOVE;
         for (var i = 0; i < balls; i++)
         {
             var x = 0.5f + (i + 0.5f) * spacing;
             area.AddChild(new SceneObject("Place").At(x, 0).With(new BallsStartAreaPoint { m_BallAnimation = entrance }));
             var middle = new Vector3(origin.X + x, origin.Y, FloorZ);
             mesh.Paint(stone.Trim).Disc(middle + Vector3.Back * 0.008f, Vector3.Back, spacing * 0.46f, 28)
-                .Paint(Colour.Lerp(stone.Coping, Cream, 0.8f)).Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.4f, 28);
+                .Paint(Colour.Lerp(stone.Coping, Cream, 0.8f))
+                .Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.4f, 28);
         }
         return new SceneObject("Terrace", area).With(new MeshRenderer { Mesh = mesh.Build("Terrace"), SharedMaterial = material });
     }

@@ -78,7 +78,8 @@ public sealed class Tower
             float top = float.Lerp(CrownZ, WellZ, row / (float)Rows), bottom = float.Lerp(CrownZ, WellZ, (row + 1f) / Rows);
             for (var side = 0; side < Sides; side++)
             {
-                Vector2 from = frame.OnOutline(frame.Edge + 0.02f, side / (float)Sides), to = frame.OnOutline(frame.Edge + 0.02f, (side + 1f) / Sides);
+                Vector2 from = frame.OnOutline(frame.Edge + 0.02f, side / (float)Sides),
+                    to = frame.OnOutline(frame.Edge + 0.02f, (side + 1f) / Sides);
                 mesh.Paint(Colour.Lerp(stone.Wall.Shaded(scatter.Range(0.85f, 1)), Colour.Hex(0x3A3550), row / (Rows - 1f)))
                     .Quad(new(from, top), new(from, bottom), new(to, bottom), new(to, top));
             }
@@ -105,7 +106,8 @@ public sealed class Tower
                 float from = MathF.Max(turn, first), to = MathF.Min(turn + step, last);
                 if (IsUnderCrown(radius, (from + to) / 2, top + height))
                     continue;
-                Panel(colour.Shaded(scatter.Range(0.93f, 1.07f)), radius, from + step * Joint / 3, to - step * Joint / 3, top + height * Joint, top + height * (1 - Joint), 1);
+                Panel(colour.Shaded(scatter.Range(0.93f, 1.07f)), radius, from + step * Joint / 3, to - step * Joint / 3,
+                    top + height * Joint, top + height * (1 - Joint), 1);
             }
         }
     }
@@ -147,7 +149,8 @@ public sealed class Tower
 
         // The emblem is the game's own: rings round a hub.
         for (var ring = 0; ring < 3; ring++)
-            Decal(ring == 1 ? stone.Trim : Colour.Hex(0xFFF3D6), radius, turn, topDrop + length - half * 2.4f, Outlines.Circle(half * (0.68f - 0.21f * ring), 14), 4 + ring * 0.3f);
+            Decal(ring == 1 ? stone.Trim : Colour.Hex(0xFFF3D6), radius, turn, topDrop + length - half * 2.4f,
+                Outlines.Circle(half * (0.68f - 0.21f * ring), 14), 4 + ring * 0.3f);
     }
 
     /// <summary>A tuft that trails over the crown's edge.</summary>
@@ -161,12 +164,14 @@ public sealed class Tower
             var hang = leaf / (float)leaves;
             var size = frame.Unit * float.Lerp(0.032f, 0.015f, hang);
             Decal(stone.Growth.Shaded(scatter.Range(0.85f, 1.15f)), Rim, turn + scatter.Range(-0.011f, 0.011f) * (1.1f - hang),
-                frame.Unit * (0.02f + 0.014f * leaves * hang * hang), Outlines.Circle(size, 5, scatter.Range(0, 72)), 1.3f + leaf % 4 * 0.1f);
+                frame.Unit * (0.02f + 0.014f * leaves * hang * hang), Outlines.Circle(size, 5, scatter.Range(0, 72)),
+                1.3f + leaf % 4 * 0.1f);
         }
     }
 
     void Panel(Colour colour, float radius, float from, float to, float top, float bottom, int layer) => mesh.Paint(colour).Face(
-        OnWall(radius, from, top, layer), OnWall(radius, to, top, layer), OnWall(radius, to, bottom, layer), OnWall(radius, from, bottom, layer));
+        OnWall(radius, from, top, layer), OnWall(radius, to, top, layer), OnWall(radius, to, bottom, layer),
+        OnWall(radius, from, bottom, layer));
 
     /// <summary>Wraps a shape onto the wall. All of it must be in sight of its first point.</summary>
     void Decal(Colour colour, float radius, float turn, float drop, Vector2[] outline, float layer)

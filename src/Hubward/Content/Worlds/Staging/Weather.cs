@@ -15,11 +15,13 @@ public static class Weather
 
     public static Material Flake { get; } = new(Shaders.Particle)
     {
-        Texture = Texture.Paint("Flake", 32, 32, uv => Colour.White.WithAlpha(Scalar.Clamp01((0.48f - Vector2.Distance(uv, new Vector2(0.5f))) * 6))),
+        Texture = Texture.Paint("Flake", 32, 32, uv =>
+            Colour.White.WithAlpha(Scalar.Clamp01((0.48f - Vector2.Distance(uv, new Vector2(0.5f))) * 6))),
     };
 
     /// <summary>Particles that fill the screen, sized in frame units.</summary>
-    public static Template Drifting(string name, Material material, Colour colour, Vector2 velocity, Spread size, float rate) => new(name, () =>
+    public static Template Drifting(string name, Material material, Colour colour, Vector2 velocity, Spread size, float rate) =>
+        new(name, () =>
     {
         var frame = LevelFrame.OfCurrentLevel();
         return frame.Hang(new SceneObject(name), frame.Near(0.12f)).With(
@@ -70,7 +72,8 @@ public static class Weather
             if (i > 0)
                 mesh.Face(left - 2, right - 2, right, left);
         }
-        return SceneryMaterials.Show(mesh.Build("Waterfall"), Ripples).With(new TextureOffseter { offsetDimensions = new(0, -1), scrollSpeed = 0.7f });
+        return SceneryMaterials.Show(mesh.Build("Waterfall"), Ripples)
+            .With(new TextureOffseter { offsetDimensions = new(0, -1), scrollSpeed = 0.7f });
     }
 
     /// <summary>A thin trail of smoke from a chimney.</summary>
