@@ -14,9 +14,6 @@ public sealed partial class LevelScript
     {
         levelInfo = converter.levelInfo;
         m_IsRectangular = PEMaster.SQUARE_RINGS;
-
-        // The framing fits square tiles edge to edge, so the start points on their rim need the room of one more ring.
-        m_TreatAsAdditionalRingsCount = m_IsRectangular ? 1 : 0;
         if (m_IsRectangular)
             m_LevelMask = new CMask((uint)ELevelFeature.Rectangular);
 
