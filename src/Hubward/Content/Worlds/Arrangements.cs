@@ -94,9 +94,11 @@ public static class Arrangements
             Stand(world.Secret(diorama), -0.63f * side, -1.72f + rise, frame.Near(0.62f), 0.35f, world.Floats),
             Stand(world.Garden(diorama), 0.72f * side, -1.62f + rise, frame.Near(0.7f), 0.29f, world.Floats),
 
-            // These two are seen only while the camera flies in or draws back.
-            Stand(world.Outlier(diorama), -1.5f, 0.3f, frame.Far(0.5f), 0.22f, world.Floats),
-            Stand(world.Outlier(diorama), 1.5f, -0.5f, frame.Far(0.5f), 0.26f, world.Floats),
+            // These two are seen only while the camera flies in or draws back. A pillar needs clouds to stand in.
+            Stand(world.Outlier(diorama), -1.5f, world.Floats ? 0.3f : 1.15f + lift, frame.Far(world.Floats ? 0.5f : 2.4f), 0.22f,
+                world.Floats),
+            Stand(world.Outlier(diorama), 1.5f, world.Floats ? -0.5f : 1.05f + lift, frame.Far(world.Floats ? 0.5f : 2.2f), 0.26f,
+                world.Floats),
         ];
 
         SceneObject Stand(SceneObject model, float x, float y, float z, float size, bool floats)

@@ -65,7 +65,7 @@ public static class Backdrop
             {
                 var inView = MathF.Abs(x) < 1.4f;
                 var radius = puffSize * scatter.Range(0.55f, 1.1f) * (inView ? 1 : 1.5f);
-                var floor = bow * MathF.Min(x * x, 1.5f) - puffSize * 1.3f;
+                var floor = Rise(x) - puffSize * 1.3f;
                 var centre = new Vector3(x, floor + puffSize * (0.55f + 0.6f * row + scatter.Range(0, 0.35f)),
                     LayerGap * (row + scatter.Next() * 0.9f));
                 if (MathF.Abs(x) >= gap)
@@ -73,7 +73,18 @@ public static class Backdrop
                 x += radius * scatter.Range(1, 1.35f);
             }
         }
-        return Strip(mesh, 2 * LayerGap, (-puffSize * 0.7f, Colour.White, 0), (-curtain, Colour.White, 0)).Build("Cloud bank");
+
+        ReadOnlySpan<float> seams = [-Reach, -1.22f, -0.6f, 0, 0.6f, 1.22f, Reach];
+        for (var i = 0; i < seams.Length; i++)
+        {
+            var top = mesh.Point(new(seams[i], Rise(seams[i]) - puffSize * 0.7f, 2 * LayerGap), Vector3.Back);
+            var bottom = mesh.Point(new(seams[i], -curtain, 2 * LayerGap), Vector3.Back);
+            if (i > 0)
+                mesh.Face(top - 2, top, bottom, bottom - 2);
+        }
+        return mesh.Build("Cloud bank");
+
+        float Rise(float x) => bow * MathF.Min(x * x, 1.5f);
 
         // Round on top, and coarse underneath, where it melts into the fog.
         void Puff(Vector3 centre, float radius, float floor, int steps, float brightness)
