@@ -12,7 +12,7 @@ void main()
     // Whole pixels to a line and to a stripe, or they would beat against the screen's own.
     float linePixels = max(3.0, floor(pictureSize().y / 280.0 + 0.5));
     float line = abs(fract(gl_FragCoord.y / linePixels) * 2.0 - 1.0);
-    colour *= 1.12 - line * (0.5 - 0.2 * brightnessOf(colour));
+    colour *= 1.18 - line * (0.5 - 0.2 * brightnessOf(colour));
     float stripe = mod(floor(gl_FragCoord.x), 3.0);
     colour *= 0.92 + 0.24 * vec3(equal(vec3(stripe), vec3(0.0, 1.0, 2.0)));
 
