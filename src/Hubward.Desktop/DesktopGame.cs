@@ -21,6 +21,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(CommandLine options)
     {
         Window = new GameWindow(Title, Screen.DefaultSize);
+        Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
         Host = HubwardGame.Start(
             new HostOptions
             {
@@ -29,7 +30,6 @@ public sealed class DesktopGame : IDisposable
                 Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
             },
             options.Scene);
-        Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
         Renderer = new FrameRenderer(Window.Context.Gl);
         events = new WindowEvents(Window, Host);
         audio = new AudioOutput(Host.Mixer);

@@ -5,7 +5,7 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Draws the current host's frame with OpenGL 3.3. It only reads the scene.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    static readonly Comparison<Camera> InOrder = (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Id.CompareTo(b.Id);
+    static readonly Comparison<Camera> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
 
     readonly GpuDevice device;
     readonly ScenePass scene;
@@ -102,7 +102,8 @@ public sealed class FrameRenderer : IDisposable
         if (target.Format.Samples > 1)
         {
             var resolved = device.Targets[new TargetFormat(width, height, HasDepth: offersDepth)];
-            target.CopyTo(resolved.Handle, resolved.Area, ClearBufferMask.ColorBufferBit | (offersDepth ? ClearBufferMask.DepthBufferBit : 0));
+            var buffers = ClearBufferMask.ColorBufferBit | (offersDepth ? ClearBufferMask.DepthBufferBit : 0);
+            target.CopyTo(resolved.Handle, resolved.Area, buffers);
             target = resolved;
         }
 

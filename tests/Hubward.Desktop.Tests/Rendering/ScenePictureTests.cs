@@ -43,7 +43,8 @@ public sealed class ScenePictureTests : IDisposable
     [InlineData(0, -1, false, true)]
     public void Only_front_faces_show_even_on_a_mirrored_object(float turn, float scaleX, bool doubleSided, bool shows)
     {
-        Put(Square(2, Red), new Material(Shaders.Unlit) { DoubleSided = doubleSided }).Turned(0, turn, 0).Scaled(new Vector3(scaleX, 1, 1));
+        Put(Square(2, Red), new Material(Shaders.Unlit) { DoubleSided = doubleSided })
+            .Turned(0, turn, 0).Scaled(new Vector3(scaleX, 1, 1));
 
         AssertColour(shows ? Red : Colour.Black, At(studio.Shoot(), 0, 0));
     }
@@ -224,7 +225,7 @@ public sealed class ScenePictureTests : IDisposable
 
             AssertColour(Blue, At(picture, 0, 9.9f));
             for (var i = 0; i < shaders.Length; i++)
-                Assert.True(At(picture, -2, i * 2 - 0.1f).R > 0.5f && At(picture, 2, i * 2 - 1).R > 0.5f, $"{shaders[i]} at {quality}");
+                Assert.True(At(picture, -2, i * 2 - 0.1f).R > 0.5f && At(picture, 2, i * 2 - 1).R > 0.5f, shaders[i]);
         }
     }
 }

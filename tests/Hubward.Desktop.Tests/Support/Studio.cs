@@ -37,7 +37,8 @@ public sealed class Studio : IDisposable
         Put(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? new Material(Shaders.Unlit) });
 
     /// <summary>The pixel over a point of the plane z = 0, found without the camera's own arithmetic.</summary>
-    public static Colour At(Texture picture, float x, float y) => picture.PixelAt((int)((x + 5) / 10 * Width), (int)((y + 10) / 20 * Height));
+    public static Colour At(Texture picture, float x, float y) =>
+        picture.PixelAt((int)((x + 5) / 10 * Width), (int)((y + 10) / 20 * Height));
 
     public static void AssertColour(Colour expected, Colour actual, float tolerance = 0.02f) => Assert.True(
         Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B)) <= tolerance,

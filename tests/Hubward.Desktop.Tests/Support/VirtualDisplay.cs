@@ -32,8 +32,11 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Presses at the first point of the logical screen, moves through the others, and lets go.</summary>
-    public void Drag(IReadOnlyList<Vector2> points) =>
-        Run([.. MoveTo(points[0]), "mousedown", "1", "sleep", SecondsBetweenMoves, .. points.Skip(1).SelectMany(MoveTo), "mouseup", "1"]);
+    public void Drag(IReadOnlyList<Vector2> points) => Run(
+    [
+        .. MoveTo(points[0]), "mousedown", "1", "sleep", SecondsBetweenMoves,
+        .. points.Skip(1).SelectMany(MoveTo), "mouseup", "1",
+    ]);
 
     public void Dispose()
     {

@@ -6,10 +6,10 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>The items of one pass. It joins neighbours that look alike into single draw calls.</summary>
 internal sealed class DrawQueue(GpuDevice device) : IDisposable
 {
-    static readonly Comparison<DrawItem> NearFirst = (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence - b.Sequence;
+    static readonly Comparison<DrawItem> NearFirst = (a, b) => (a.Depth, a.Sequence).CompareTo((b.Depth, b.Sequence));
 
     static readonly Comparison<DrawItem> FarFirst = (a, b) =>
-        a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Sequence - b.Sequence;
+        (a.Queue, -a.Depth, a.Sequence).CompareTo((b.Queue, -b.Depth, b.Sequence));
 
     readonly List<DrawItem> items = [];
     readonly List<Instance> instances = [];

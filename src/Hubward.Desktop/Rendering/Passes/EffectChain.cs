@@ -3,7 +3,8 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Carries a camera's picture from one image effect to the next.</summary>
 internal sealed class EffectChain(GpuDevice device) : IEffectCanvas
 {
-    static readonly Comparison<ImageEffect> InOrder = (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Id.CompareTo(b.Id);
+    static readonly Comparison<ImageEffect> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
+    static readonly Material Resample = new("Effects/Resample");
 
     readonly List<ImageEffect> effects = [];
 
@@ -42,6 +43,4 @@ internal sealed class EffectChain(GpuDevice device) : IEffectCanvas
         device.DrawScreen();
         picture = target;
     }
-
-    static Material Resample { get; } = new("Effects/Resample");
 }

@@ -58,7 +58,8 @@ internal sealed partial class ScenePass : IDisposable
             DrawShadows(shadowMap);
 
         target.Bind();
-        device.Clear(ClearBufferMask.DepthBufferBit | (camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0), camera.Background);
+        var buffers = ClearBufferMask.DepthBufferBit | (camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0);
+        device.Clear(buffers, camera.Background);
         opaque.Draw(frameMesh, prepareSurface);
         if (camera is { ClearsBackground: true, Sky: { } sky })
             DrawSky(sky);
@@ -112,7 +113,8 @@ internal sealed partial class ScenePass : IDisposable
     void PrepareSurface(DrawItem item)
     {
         var material = item.Material;
-        var variant = new ShaderVariant(Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader, Textured: item.Texture is not null);
+        var shader = Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader;
+        var variant = new ShaderVariant(shader, Textured: item.Texture is not null);
         if (material.Shader is Shaders.Lit or Shaders.Level)
         {
             variant = variant with

@@ -36,7 +36,8 @@ internal struct ShadowVolume
 
     /// <summary>The box around a world-space box, in a space whose z runs along the light.</summary>
     public readonly Bounds InLight(Bounds box) => new(
-        ToLight(box.Centre), 2 * new Vector3(CameraView.Reach(box, right), CameraView.Reach(box, up), CameraView.Reach(box, forward)));
+        ToLight(box.Centre),
+        2 * new Vector3(CameraView.Reach(box, right), CameraView.Reach(box, up), CameraView.Reach(box, forward)));
 
     /// <summary>Takes a caster in, unless its shadow cannot fall into the view.</summary>
     public bool TryInclude(Bounds caster)
@@ -58,7 +59,8 @@ internal struct ShadowVolume
         var texel = size / mapSize;
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         var toLight = Matrix4x4.Transpose(Matrix4x4.Create(new(right, 0), new(up, 0), new(forward, 0), Vector4.UnitW));
-        return (toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size), MathF.Max(texel.X, texel.Y));
+        var toMap = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size);
+        return (toLight * toMap, MathF.Max(texel.X, texel.Y));
     }
 
     static float Stepped(float size) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(size * Margin, 1), SizeStep)));

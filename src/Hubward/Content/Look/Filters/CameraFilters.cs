@@ -31,7 +31,8 @@ public static class CameraFilters
     static CameraEffect_Rain Rain()
     {
         var rain = Filter<CameraEffect_Rain>("Rain");
-        rain.m_ThunderBrightnessCurve = Curve.Linear((0, 0), (0.03f, 0.2f), (0.12f, 0.05f), (0.2f, 0.26f), (0.45f, 0.06f), (0.9f, 0), (1, 0));
+        rain.m_ThunderBrightnessCurve =
+            Curve.Linear((0, 0), (0.03f, 0.2f), (0.12f, 0.05f), (0.2f, 0.26f), (0.45f, 0.06f), (0.9f, 0), (1, 0));
         rain.m_ThunderContrastCurve = Curve.Linear((0, 0), (0.03f, 0.3f), (0.2f, 0.4f), (0.9f, 0), (1, 0));
         return rain;
     }

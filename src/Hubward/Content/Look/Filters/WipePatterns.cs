@@ -1,6 +1,6 @@
 namespace Hubward.Content;
 
-/// <summary>The screen wipe's material and its patterns, whose red and, in finer steps, green say how late a place is covered.</summary>
+/// <summary>The screen wipe's material and patterns. Red says how late a place is covered; green adds finer steps.</summary>
 public static class WipePatterns
 {
     const int Width = 135;
