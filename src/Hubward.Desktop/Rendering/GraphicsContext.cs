@@ -12,6 +12,7 @@ public sealed unsafe class GraphicsContext : IDisposable
     /// <summary>Video must have been started.</summary>
     public GraphicsContext(string title, int width, int height, SDL_WindowFlags flags = 0)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
