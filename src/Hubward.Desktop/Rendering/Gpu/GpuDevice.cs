@@ -11,9 +11,14 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// <summary>Short, since resizing the window leaves large targets behind on every frame.</summary>
     const int TargetIdleFrames = 3;
 
+    /// <summary>A driver that is handed its work in portions fills the pixels of one while it takes in the next.</summary>
+    const int TrianglesPerFlush = 7000;
+
     readonly GpuCache<ShaderVariant, ShaderProgram> programs;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly uint noVertices;
+
+    int trianglesFlushed;
 
     public GpuDevice(GL gl)
     {
@@ -44,7 +49,7 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     public void BeginFrame()
     {
-        DrawCalls = Triangles = 0;
+        DrawCalls = Triangles = trianglesFlushed = 0;
         ReleaseIdle(AssetIdleFrames, TargetIdleFrames);
         textures.BeginFrame();
         Meshes.BeginFrame();
@@ -105,6 +110,10 @@ internal sealed unsafe class GpuDevice : IDisposable
             PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
         DrawCalls++;
         Triangles += count / 3 * instances;
+        if (Triangles - trianglesFlushed < TrianglesPerFlush)
+            return;
+        Gl.Flush();
+        trianglesFlushed = Triangles;
     }
 
     /// <summary>Draws one triangle that covers the viewport; its vertex shader makes up the corners.</summary>
