@@ -36,5 +36,6 @@ public static class HubwardGame
     {
         LevelLoader.Register();
         BallTemplates.Register();
+        ScreensRig.RegisterAssets();
     }
 }

@@ -9,7 +9,7 @@ public static class HudRig
     public static void Build(SceneDraft scene)
     {
         LevelGameHolder holder = scene.Find<LevelGameHolder>();
-        SceneObject gameMenu = new SceneObject("GameMenu", Hud(scene, holder)).Inactive();
+        SceneObject gameMenu = new SceneObject("GameMenu", Hud(holder)).Inactive();
         Camera gameCamera = scene.Find<CameraAnimatorController>().FindBelow<Camera>(includeInactive: true)!;
 
         var menus = new MenuManager
@@ -36,7 +36,7 @@ public static class HudRig
         return camera;
     }
 
-    static SceneObject Hud(SceneDraft scene, LevelGameHolder holder)
+    static SceneObject Hud(LevelGameHolder holder)
     {
         var hud = new GameHUD
         {
@@ -49,7 +49,7 @@ public static class HudRig
             m_OverlayArea = Kit.Layer("Markers").Transform,
             m_ClickBlockerButton = Kit.Blocker("ClickBlocker").Inactive(),
         };
-        hud.m_Pause = PauseMenu.Build(scene, hud.m_EndLevelInfo).Object;
+        hud.m_Pause = PauseMenu.Build(hud.m_EndLevelInfo).Object;
         hud.m_ClickGrabber = Kit.Blocker("ClickGrabber", onTap: hud.OnClickBlockerClicked).Inactive();
 
         StarMeter stars = StarChip.Build();

@@ -3,7 +3,7 @@ namespace Hubward.Content;
 /// <summary>The pause button and the menu that it opens.</summary>
 static class PauseMenu
 {
-    public static PauseDisplay Build(SceneDraft scene, EndLevelInfoDisplay choices)
+    public static PauseDisplay Build(EndLevelInfoDisplay choices)
     {
         var pause = new PauseDisplay { m_ScreenType = GameHUD.EHideReason.LEVEL_PAUSE };
 
@@ -18,7 +18,7 @@ static class PauseMenu
             Kit.Column("Title", Kit.Caption("$loc_Paused"), title, underline, Kit.Area("Gap", 0, 0)),
             Kit.Button("$loc_Resume", Icons.Play, pause.Hide, ButtonStyle.Primary, sound: null).Named("Resume"),
             Kit.Row("Level", retry, Kit.Tile("Map", Icons.Map, "$loc_Map", choices.ButtonPressedMainMenu, sound: null)),
-            OtherScreens(scene, pause),
+            OtherScreens(pause),
             Kit.Row("Switches", Kit.SoundTile(), Kit.VibrationTile()));
 
         SceneObject dimmer = Kit.Box("Dimmer", Palette.Scrim).Stretched();
@@ -29,28 +29,11 @@ static class PauseMenu
         return pause;
     }
 
-    static SceneObject OtherScreens(SceneDraft scene, PauseDisplay pause)
-    {
-        SceneObject settings = Kit.Tile("Settings", Icons.Gear, "$loc_Settings", null, sound: null);
-        SceneObject modes = Kit.Tile("ScreenModes", Icons.Eye, "$loc_ScreenModes", null, sound: null);
-        SceneObject row = Kit.Row("Screens", settings, modes);
-        scene.AfterAll(() =>
-        {
-            pause.m_Settings = scene.TryFind<SettingsManager>();
-            var selector = scene.TryFind<ScreenModesSelectorDisplay>();
-            Offer(settings, pause.m_Settings is null ? null : pause.m_Settings.ShowSettings);
-            Offer(modes, selector is null ? null : () => ScreenModeManager.instance.e_ShowScreenModeSelection.Raise());
-            row.Active = settings.Active || modes.Active;
-        });
-        return row;
-    }
-
-    static void Offer(SceneObject tile, Action? open)
-    {
-        tile.Active = open is not null;
-        if (open is not null)
-            tile.Require<UIButton>().e_OnClick.Wire(open);
-    }
+    static SceneObject OtherScreens(PauseDisplay pause) =>
+        Kit.Row("Screens",
+            Kit.Tile("Settings", Icons.Gear, "$loc_Settings", () => pause.m_Settings?.ShowSettings(), sound: null),
+            Kit.Tile("ScreenModes", Icons.Eye, "$loc_ScreenModes", () => ScreenModeManager.instance.e_ShowScreenModeSelection.Raise(),
+                sound: null));
 
     static SceneObject PauseButton(PauseDisplay pause)
     {

@@ -4,9 +4,17 @@ namespace Hubward.Content;
 public static class Emblem
 {
     const float Round = 4;
+    const string OuterRing = "A 50 50 43 17 343";
+    const string InnerRing = "A 50 50 27 28 332";
 
-    static readonly Sprite Outer = new VectorSprite("OuterRing", new VectorShape().Stroke("A 50 50 43 17 343", 10));
-    static readonly Sprite Inner = new VectorSprite("InnerRing", new VectorShape().Stroke("A 50 50 27 28 332", 10));
+    static readonly Sprite Outer = new VectorSprite("OuterRing", new VectorShape().Stroke(OuterRing, 10));
+    static readonly Sprite Inner = new VectorSprite("InnerRing", new VectorShape().Stroke(InnerRing, 10));
+
+    /// <summary>The emblem at rest, for a dark background.</summary>
+    public static Sprite Picture { get; } = new VectorSprite("Emblem",
+        new VectorLayer(new VectorShape().Stroke(OuterRing, 10).Stroke(InnerRing, 10), Palette.Paper),
+        new VectorLayer(new VectorShape().Disc(50, 50, 14), Palette.Accent),
+        new VectorLayer(new VectorShape().Disc(50, 7, 6), Palette.Gold));
 
     public static SceneObject Build(float size, Colour rings)
     {

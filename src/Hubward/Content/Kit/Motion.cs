@@ -67,24 +67,23 @@ public static class Motion
         }
 
         /// <summary>
-        /// Gives a screen the animator that the screen scripts expect. It opens on activation and on "Show", and closes on "Hide"
-        /// or, at once, on "Hide_Silent".
+        /// Gives a screen the animator that the screen scripts expect. It opens on activation and on "Show", closes on "Hide",
+        /// and on "Hide_Silent" steps aside for another screen without closing.
         /// </summary>
         public Animator AddOpenAndClose(SceneObject? backdrop, SceneObject sheet, Action? onClosed, Action? onOpened = null)
         {
-            Clip open = new Clip(InSeconds).PopIn(sheet), close = new Clip(OutSeconds).PopOut(sheet), vanish = new(0);
+            Clip open = new Clip(InSeconds).PopIn(sheet), close = new Clip(OutSeconds).PopOut(sheet);
+            Clip vanish = new Clip(OutSeconds).PopOut(sheet);
             if (backdrop is not null)
             {
                 open.FadeIn(backdrop);
                 close.FadeOut(backdrop);
+                vanish.FadeOut(backdrop);
             }
             if (onOpened is not null)
                 open.Event(InSeconds, onOpened);
             if (onClosed is not null)
-            {
                 close.Event(OutSeconds, onClosed);
-                vanish.Event(0, onClosed);
-            }
 
             Animator animator = target.AddMenuAnimator();
             animator.FromAny(animator.AddState("Open", open)).OnTrigger("Show");

@@ -13,5 +13,6 @@ public static class MainScene
         DeviceRig.Build(scene);
         MapRig.Build(scene);
         HudRig.Build(scene);
+        ScreensRig.Build(scene);
     }
 }

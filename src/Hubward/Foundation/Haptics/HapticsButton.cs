@@ -8,6 +8,10 @@ public sealed class HapticsButton : Component
     public Sprite? m_HapticsEnabledTex;
     public Sprite? m_HapticsDisabledTex;
 
+    private bool m_ShownState;
+
+    private static bool IsOn => HapticFeedback.Instance.OrNull()?.IsHapticEnabled ?? false;
+
     public void Startup(bool value)
     {
         m_HapticsImage?.Sprite = value ? m_HapticsEnabledTex : m_HapticsDisabledTex;
@@ -28,5 +32,12 @@ public sealed class HapticsButton : Component
 
     protected override void WhenEnabled() => Refresh();
 
-    private void Refresh() => Startup(HapticFeedback.Instance.OrNull()?.IsHapticEnabled ?? false);
+    // The settings open over the pause menu, and each has such a button.
+    protected override void EachFrame()
+    {
+        if (m_ShownState != IsOn)
+            Refresh();
+    }
+
+    private void Refresh() => Startup(m_ShownState = IsOn);
 }

@@ -12,6 +12,10 @@ public sealed class GameMusicButton : Component
     public Sprite? m_MusicEnabledTex;
     public Sprite? m_MusicDisabledTex;
 
+    private bool m_ShownState;
+
+    private static bool IsOn => SoundManager.Instance.OrNull()?.IsMusicEnabled ?? false;
+
     public static string GetOnOffText(bool on)
     {
         var (key, replacement) = on ? ("loc_On", "On") : ("loc_Off", "Off");
@@ -39,5 +43,12 @@ public sealed class GameMusicButton : Component
 
     protected override void WhenEnabled() => Refresh();
 
-    private void Refresh() => Startup(SoundManager.Instance.OrNull()?.IsMusicEnabled ?? false);
+    // The settings open over the pause menu, and each has such a button.
+    protected override void EachFrame()
+    {
+        if (m_ShownState != IsOn)
+            Refresh();
+    }
+
+    private void Refresh() => Startup(m_ShownState = IsOn);
 }

@@ -16,23 +16,14 @@ public sealed partial class ScreenModesSelectorDisplay
         m_ScreenModeDisplays = new ScreenModeDisplay[Manager.Modes.Length];
         m_IndexDisplays = new ScreenModePagination[Manager.Modes.Length];
 
-        foreach (var (i, mode) in Manager.Modes.Index())
+        for (int i = 0; i < Manager.Modes.Length; i++)
         {
-            bool available = Manager.IsModeAvailable(i);
-            bool showsPreview = available || mode.GetSpecialUnlockCondition() == ESpecialUnlockCondition.PURCHASE;
-            var picture = showsPreview ? GetSpriteForScreenMode(mode) : m_LockedScreenSprite;
-
-            var page = p_ScreenModeDisplay.Instantiate(m_ScreenDisplaysHolder.Transform).Require<ScreenModeDisplay>();
-            page.Startup(picture, available, i == 0, i == UserMode, CreateUnlockInfo(mode, i));
-            m_ScreenModeDisplays[i] = page;
-
-            var dot = p_PaginationPrefab.Instantiate(m_PaginationHolder.Transform).Require<ScreenModePagination>();
-            dot.Startup(available, i == UserMode);
-            dot.e_OnClicked.Add(OnIndexClick);
-            m_IndexDisplays[i] = dot;
-
-            page.Object.Active = dot.Object.Active = Manager.ShouldModeBeVisible(mode);
+            m_ScreenModeDisplays[i] = p_ScreenModeDisplay.Instantiate(m_ScreenDisplaysHolder.Transform).Require<ScreenModeDisplay>();
+            m_IndexDisplays[i] = p_PaginationPrefab.Instantiate(m_PaginationHolder.Transform).Require<ScreenModePagination>();
+            m_IndexDisplays[i].e_OnClicked.Add(OnIndexClick);
         }
+
+        FillPages();
     }
 
     public Sprite GetSpriteForScreenMode(ScreenMode mode) =>
@@ -106,5 +97,18 @@ public sealed partial class ScreenModesSelectorDisplay
     {
         m_AlwaysActivePages = null;
         UpdateAllPagesVisibility();
+    }
+
+    void FillPages()
+    {
+        foreach (var (i, mode) in Manager.Modes.Index())
+        {
+            bool available = Manager.IsModeAvailable(i);
+            bool showsPreview = available || mode.GetSpecialUnlockCondition() == ESpecialUnlockCondition.PURCHASE;
+            var picture = showsPreview ? GetSpriteForScreenMode(mode) : m_LockedScreenSprite;
+            m_ScreenModeDisplays[i].Startup(picture, available, i == 0, i == UserMode, CreateUnlockInfo(mode, i));
+            m_IndexDisplays[i].Startup(available, i == UserMode);
+            m_ScreenModeDisplays[i].Object.Active = m_IndexDisplays[i].Object.Active = Manager.ShouldModeBeVisible(mode);
+        }
     }
 }

@@ -66,6 +66,9 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
             return;
 
         m_IsOpen = true;
+
+        // A world's mode follows its bonus levels, so it can become available without an unlock being announced.
+        FillPages();
         UIPopup.s_LastWantedOrigin = new(3 * Screen.Width, (int)Screen.Height / 2, 0);
         m_MainPopupHolder.Object.Active = false;
         m_MainPopupHolder.Object.Active = true;

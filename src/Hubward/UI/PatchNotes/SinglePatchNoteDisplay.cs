@@ -8,7 +8,7 @@ public sealed class SinglePatchNoteDisplay : Component
 
     public void Startup(PatchNote note)
     {
-        m_Header.Text = note.m_Header;
-        m_Content.Text = note.m_Content;
+        m_Header.Text = LocalizationManager.Instance.GetText(note.m_Header, note.m_Header);
+        m_Content.Text = LocalizationManager.Instance.GetText(note.m_Content, note.m_Content);
     }
 }

@@ -9,10 +9,11 @@ public abstract class RewardPopup : UIPopup
 
     protected override void WhenDisabled()
     {
-        // Switched off with its menu instead of being closed, it would keep the game locked.
+        // Switched off with its menu instead of being closed, it would keep the game locked and come back with that menu.
         if (IsOpen)
             Unlock();
         base.WhenDisabled();
+        Object.Active = false;
     }
 
     protected void Lock(ILock added)

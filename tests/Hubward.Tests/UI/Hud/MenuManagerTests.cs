@@ -37,13 +37,11 @@ public sealed class MenuManagerTests
     public void Waiting_out_the_last_bonus_level_of_a_world_gives_its_tokens_and_its_mode_once()
     {
         const string last = "Worlds/World_1/LevelBonus_50";
-        const int reward = 7;
+        const int reward = Hubward.Content.ShopOffers.BonusLevelTokens;
         using var game = GameDriver.OnMap();
         game.Progress.Worlds[0].m_Levels.ForEach(level => level.m_IsCompleted = level.m_IsBonusLevel);
         game.Progress.Worlds[0].m_Levels.Add(new LevelData(last));
         Assets.Register(last, () => Hubward.Content.LevelLoader.FromText(Spokes.Round()));
-        var shop = new GameShop { m_Offers = [new(GameShop.EOfferType.SPECIAL_LEVEL) { m_TokensCount = reward }] };
-        Stage.Place(new SceneObject("Rewards").With(shop, new MessagesManager()));
 
         for (int visit = 0; visit < 2; visit++)
         {
