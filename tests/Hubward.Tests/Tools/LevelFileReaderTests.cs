@@ -26,8 +26,8 @@ public sealed class LevelFileReaderTests
     // Single quotes stand for double ones.
     [Theory]
     [InlineData("'balls':", "'balls'", "line 2", "Expected a ':'")]
-    [InlineData("'rotation': 90", "'rotation': 90, 'rotation': 0", "", "rotation")]
-    [InlineData("'Default'", "'\\ud800'", "byte", "broken escape")]
+    [InlineData("'rotation': 90", "'rotation': 90, 'rotation': 0", "rings[0].rotation", "given twice")]
+    [InlineData("'Default'", "'\\ud800'", "line 2", "broken escape")]
     [InlineData("'balls'", "'bals'", "bals", "unknown property")]
     [InlineData("'template': 'Round2',", "", "", "'template' is missing")]
     [InlineData("'Default'", "'Huge'", "balls[0]", "unknown name 'Huge'")]
@@ -75,6 +75,14 @@ public sealed class LevelFileReaderTests
     [InlineData("'fixed': true", "'fixed': true, 'shift': 1", "rings[0].shift", "fixed")]
     public void A_faulty_square_level_is_refused_with_file_place_and_reason(string good, string bad, string place, string reason) =>
         AssertRefused(Square, good, bad, place, reason);
+
+    [Fact]
+    public void A_file_that_would_take_long_to_build_is_refused()
+    {
+        var crowd = string.Concat(Enumerable.Repeat("{ 'type': 'GrabArea', 'at': 'middle 0' },", 5000));
+
+        AssertRefused(Round, "'rotation': 90", $"'objects': [{crowd}]", "line 4", "ends within");
+    }
 
     private static void AssertRefused(string level, string good, string bad, string place, string reason)
     {

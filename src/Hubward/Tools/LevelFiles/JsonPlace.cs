@@ -9,11 +9,15 @@ internal readonly struct JsonPlace(JsonElement value, string path)
 
     public LevelFileException Fault(string reason) => new(path, reason);
 
-    /// <summary>Demands an object, and refuses properties that would be ignored, as a misspelt one would be.</summary>
+    /// <summary>Demands an object, and refuses properties that would be ignored, as a misspelt or repeated one would be.</summary>
     public JsonPlace Only(params ReadOnlySpan<string> names)
     {
+        var seen = new HashSet<string>();
         foreach (var (name, member) in Members())
         {
+            if (!seen.Add(name))
+                throw member.Fault("the property is given twice");
+
             if (!names.Contains(name))
                 throw member.Fault($"unknown property; expected one of {string.Join(", ", names)}");
         }

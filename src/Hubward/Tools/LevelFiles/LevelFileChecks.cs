@@ -106,11 +106,15 @@ internal static class LevelFileChecks
     private static void CheckDecorations(RingLayout ring)
     {
         var inPlay = ring.Pieces.SelectMany(piece => piece.Points).Concat(ring.Entry.Objects.Select(placed => placed.At)).ToList();
+        var taken = new HashSet<GridPoint>();
         foreach (var (index, decoration) in ring.Entry.Decorations.Index())
         {
             var place = $"decorations[{index}].at";
             if (ring.Grid.IsOnEdge(ring.Number, decoration.At))
                 throw Fault(ring, place, "a decoration cannot stand on an edge");
+
+            if (!taken.Add(decoration.At))
+                throw Fault(ring, place, $"another decoration stands on {Quoted(ring, decoration.At)}");
 
             var position = ring.Grid.PlanePosition(decoration.At);
             if (inPlay.Any(point => Vector2.Distance(ring.Grid.PlanePosition(point), position) < DecorationClearance))

@@ -6,6 +6,9 @@ namespace Hubward.Tools;
 /// <summary>Reads and checks a level file. The format is described in content/Worlds/README.md.</summary>
 public static class LevelFileReader
 {
+    // Many times the largest level. It bounds every list of a file, and with them the time and memory that loading takes.
+    private const int MostBytes = 32 * 1024;
+
     private const float LongestTime = 3600;
     private const int MostBalls = 6;
     private const int MostSwitches = 6;
@@ -16,7 +19,6 @@ public static class LevelFileReader
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     private static readonly (string Name, PathType Type, bool StartsOpen)[] PathTypes =
@@ -58,8 +60,12 @@ public static class LevelFileReader
 
     private static JsonDocument Parse(string json)
     {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        if (bytes.Length > MostBytes)
+            throw new LevelFileException(LineAt(MostBytes), $"a level file ends within {MostBytes} bytes");
+
         // An escape for half a character passes as syntax, and would fail only when its text is read.
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json),
+        var reader = new Utf8JsonReader(bytes,
             new JsonReaderOptions { CommentHandling = Syntax.CommentHandling, AllowTrailingCommas = Syntax.AllowTrailingCommas });
         while (reader.Read())
         {
@@ -69,11 +75,13 @@ public static class LevelFileReader
             }
             catch (InvalidOperationException)
             {
-                throw new LevelFileException($"byte {reader.TokenStartIndex}", "the text has a broken escape");
+                throw new LevelFileException(LineAt((int)reader.TokenStartIndex), "the text has a broken escape");
             }
         }
 
-        return JsonDocument.Parse(json, Syntax);
+        return JsonDocument.Parse(bytes, Syntax);
+
+        string LineAt(int offset) => $"line {bytes.AsSpan(0, offset).Count((byte)'\n') + 1}";
     }
 
     private static LevelFile ReadLevel(JsonPlace level)
@@ -126,7 +134,10 @@ public static class LevelFileReader
 
         var startPoints = new Dictionary<GridPoint, EStartPointType>();
         foreach (var (name, type) in ring.Optional("startPoints")?.Members() ?? [])
-            startPoints[ParsePoint(type, name)] = type.Name<EStartPointType>();
+        {
+            if (!startPoints.TryAdd(ParsePoint(type, name), type.Name<EStartPointType>()))
+                throw type.Fault("the point is given twice");
+        }
 
         return new RingEntry
         {
