@@ -40,10 +40,7 @@ public sealed class LevelConversion
     private SceneObject Build()
     {
         var rings = RingLayout.AllOf(file);
-        foreach (var ring in rings)
-            BuildRing(ring);
-
-        var fullLevel = new SceneObject("FullLevel", record.Object);
+        var fullLevel = CreatePrefabToSave(rings);
         var root = new SceneObject("LevelParent", fullLevel);
         var level = fullLevel.Add(new LevelScript
         {
@@ -53,12 +50,19 @@ public sealed class LevelConversion
         });
         level.SetupBeforeSave(record);
         ConfigureWheels(level.FindBelow<LevelContainer>()!.rotatingWheels);
-        if (file.Grid.IsSquare)
-            SplitOntoTiles(level);
+        PostCreationLevelChanges(level);
 
         parts.Dress(level, rings);
         level.GenerateUid();
         return root;
+    }
+
+    private SceneObject CreatePrefabToSave(List<RingLayout> rings)
+    {
+        foreach (var ring in rings)
+            BuildRing(ring);
+
+        return new SceneObject("FullLevel", record.Object);
     }
 
     private void BuildRing(RingLayout ring)
@@ -80,8 +84,7 @@ public sealed class LevelConversion
             network.PutCorner(file.Grid.Position(marker));
 
         var corners = network.CreateAllCorners(cornersParent, centreEnds: true);
-        foreach (var point in ring.StartPoints)
-            CreatePathStartPointInCorner(corners[ring.Markers.IndexOf(point)], ring.StartTypeAt(point));
+        CreateStartPointsFor(ring, corners);
 
         foreach (var entry in ring.Entry.Objects)
         {
@@ -111,12 +114,24 @@ public sealed class LevelConversion
         }
     }
 
+    private void CreateStartPointsFor(RingLayout ring, List<PathCorner> corners)
+    {
+        foreach (var point in ring.StartPoints)
+            CreatePathStartPointInCorner(corners[ring.Markers.IndexOf(point)], ring.StartTypeAt(point));
+    }
+
     private void CreatePathStartPointInCorner(PathCorner corner, EStartPointType type)
+    {
+        var startPoint = corner.Object.Add<PathStartPoint>();
+        startPoint.Startup(AddCollisionMeshToPathStartPoint(startPoint, type));
+    }
+
+    private PathStartPointCollisionMesh AddCollisionMeshToPathStartPoint(PathStartPoint startPoint, EStartPointType type)
     {
         var touchable = PEPrefabInstancer.InstantiatePrefab<PathStartPointCollisionMesh>(parts.StartPoint);
         touchable.m_StartType = type;
-        touchable.Transform.SetParent(corner.Transform, keepWorldPose: false);
-        corner.Object.Add<PathStartPoint>().Startup(touchable);
+        touchable.Transform.SetParent(startPoint.Transform, keepWorldPose: false);
+        return touchable;
     }
 
     private SceneObject PlaceDevice(RingLayout ring, ObjectEntry entry, Transform parent)
@@ -147,8 +162,12 @@ public sealed class LevelConversion
         }
     }
 
-    private void SplitOntoTiles(LevelScript level)
+    /// <summary>Hands everything on a square ring to the tile that carries it.</summary>
+    private void PostCreationLevelChanges(LevelScript level)
     {
+        if (!level.IsRectangular)
+            return;
+
         foreach (var ring in level.FindAllBelow<RingSquare>())
             ring.StraightenUpTiles();
 

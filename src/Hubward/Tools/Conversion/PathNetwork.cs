@@ -62,6 +62,7 @@ public sealed class PathNetwork(Transform pathPlace)
         var corner = new SceneObject($"PathCorner_{index}").At(marker).Add<PathCorner>();
         corner.Transform.SetParent(parent);
         corner.Startup(paths, centreEnds && MathF.Abs(marker.X) <= SamePlace && MathF.Abs(marker.Y) <= SamePlace);
+        PEMaster.instance.OrNull()?.m_OnPathCornerCreated.Raise(corner);
         return corner;
 
         void AddCut(PathScript piece, PathLogic? uncut)
@@ -70,10 +71,12 @@ public sealed class PathNetwork(Transform pathPlace)
                 return;
 
             var path = CutPathToCorners(uncut);
-            path.m_Reference = new CPathReference(piece, path);
+            AddReferenceForPath(path, piece);
             paths.Add(path);
         }
     }
+
+    private static void AddReferenceForPath(PathLogic path, PathScript piece) => path.m_Reference = new CPathReference(piece, path);
 
     private PathLogic CutPathToCorners(PathLogic path)
     {

@@ -35,9 +35,8 @@ public sealed class RingLayout
     public List<GridPoint> Markers { get; } = [];
 
     /// <summary>The markers where the player may drop a ball.</summary>
-    public IEnumerable<GridPoint> StartPoints => Markers.Where(point => Grid.IsOnRim(point)
-        && StartTypeAt(point) != EStartPointType.NotAStartPoint
-        && PiecesAt(point).Any(piece => piece.Type != PathType.Wrong));
+    public IEnumerable<GridPoint> StartPoints =>
+        Markers.Where(point => ShouldStartPointBeCreatedForTheCorner(point) && StartTypeAt(point) != EStartPointType.NotAStartPoint);
 
     public static List<RingLayout> AllOf(LevelFile file) => [.. file.Rings.Select((_, number) => new RingLayout(file, number))];
 
@@ -62,6 +61,10 @@ public sealed class RingLayout
 
     // One-way and one-time pieces act as a whole, so each must be a single stretch between two corners.
     private static bool BreaksAtEveryCorner(PathEntry path) => path.Type is PathType.Directional or PathType.OneTimeStart;
+
+    // A corner on the rim is always a dead end, since no path runs along an edge and no two paths share a stretch.
+    private bool ShouldStartPointBeCreatedForTheCorner(GridPoint marker) =>
+        Grid.IsOnRim(marker) && PiecesAt(marker).Any(piece => piece.Type != PathType.Wrong);
 
     private bool IsBetweenTiles(GridPoint point) => Grid is SquareGrid tiles && tiles.TilesAt(Number, point) > 1;
 
