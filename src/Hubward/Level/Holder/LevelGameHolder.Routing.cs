@@ -3,7 +3,6 @@ namespace Hubward.Level;
 // The end of a level, and where it leads.
 public sealed partial class LevelGameHolder
 {
-    private const string EndCameraTrigger = "EndAnimation";
     private const int FirstLevelGlobalIndex = 101;
     private const int WorldWithOwnFinale = 2;
     private const int FinaleBallAnimation = 10;
@@ -14,7 +13,7 @@ public sealed partial class LevelGameHolder
     public void OnLevelGotFinished(int stars)
     {
         m_DuringPlay = false;
-        CameraAnimatorController.instance.PlayAnimation(EndCameraTrigger, false, -1);
+        CameraAnimatorController.instance.PlayAnimation(CameraAnimatorController.EndTrigger, false, -1);
         LevelScript.instance.EndInGame();
     }
 

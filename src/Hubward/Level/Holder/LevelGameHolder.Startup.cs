@@ -38,9 +38,8 @@ public sealed partial class LevelGameHolder
         if (levelPrefab is not null)
             LockManager.AddLock(new LockAbsolute(Object, false), false);
 
-        // The win sent the camera away and ended the play. Bringing it back ends like a start animation, which resumes play.
         if (wasWon)
-            CameraAnimatorController.instance.PlayDefault();
+            ResumeAfterWin();
     }
 
     public void RetryLevel()
@@ -98,6 +97,14 @@ public sealed partial class LevelGameHolder
             CameraAnimatorController.instance.PlayRandomStartAnimation();
     }
 
+    // Not announced as the end of a start animation, which would open the level's stories and hints a second time.
+    private void ResumeAfterWin()
+    {
+        CameraAnimatorController.instance.PlayDefault(reset_transforms: true, with_event: false);
+        m_DuringPlay = true;
+        e_OnResumedAfterWin.Raise();
+    }
+
     private LevelScript AdoptCurrentLevel()
     {
         RootOf(LevelScript.instance).Transform.SetParent(levelHolderGO.Transform);
@@ -120,6 +127,7 @@ public sealed partial class LevelGameHolder
 
         // Balls that wait, or that were lost, lie outside the level's own tree.
         level.DestroyFollowers();
+        level.HaltRings();
         var root = RootOf(level);
         if (root == Object)
             return;

@@ -24,6 +24,9 @@ public sealed partial class LevelGameHolder : Component
 
     public readonly EventList e_OnLevelSuccess = new();
 
+    /// <summary>A won level is played again, without a start animation: whatever the win changed must be put back.</summary>
+    public readonly EventList e_OnResumedAfterWin = new();
+
     /// <summary>The play's first ball has started.</summary>
     public readonly EventList e_OnLevelStarted = new();
 

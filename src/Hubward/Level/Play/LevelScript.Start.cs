@@ -87,11 +87,10 @@ public sealed partial class LevelScript
 
     public void GameStart_SetDefaultRingsRotations(bool is_level_retry)
     {
+        HaltRings();
+
         var rotations = levelInfo.m_RingRotations;
         var wheels = m_LevelContainer.rotatingWheels;
-        foreach (var wheel in wheels)
-            wheel.Halt();
-
         var walkthrough = LevelGameHolder.IsWalkthroughPlaying;
         if (walkthrough || m_IsRectangular)
         {
@@ -107,6 +106,13 @@ public sealed partial class LevelScript
         for (var ring = 0; ring < centre; ring++)
             levelRings[ring].Require<Ring>().StartAnimation(ring, seconds, rotations[ring], is_level_retry);
         wheels[centre].RotateTo(rotations[centre]);
+    }
+
+    /// <summary>Takes every ring out of the player's hand and stops it where it is.</summary>
+    public void HaltRings()
+    {
+        foreach (var wheel in m_RotatingWheels)
+            wheel.Halt();
     }
 
     public void CheckLevelColliders()

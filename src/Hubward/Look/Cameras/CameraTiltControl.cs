@@ -69,6 +69,7 @@ public sealed class CameraTiltControl : CameraControlledElement
             holder.e_OnLevelCreated.Add(this, _ => OnLevelCreated());
             holder.e_OnStartAnimationFinished.Add(OnStartAnimationEnd);
             holder.e_OnLevelSuccess.Add(OnLevelSuccess);
+            holder.e_OnResumedAfterWin.Add(OnStartAnimationEnd);
         }
         if (CameraAnimatorController.instance.OrNull() is { } rig)
         {

@@ -42,6 +42,7 @@ public sealed class GameCameraFovSettings : CameraControlledElement
         holder.e_OnLevelCreated.Add(this, _ => GameStartFovFake());
         holder.e_OnBeforeStartAnimationFinished.Add(EndStartAnimation);
         holder.e_OnLevelSuccess.Add(GameEndFovAnimate);
+        holder.e_OnResumedAfterWin.Add(EndStartAnimation);
     }
 
     public override CameraControl.EControlResource GetWantedResources() => CameraControl.EControlResource.FOV;

@@ -59,6 +59,7 @@ public sealed class LightManager : Component
         holder.e_OnLevelCreated.Add(this, _ => FadeShadows(immediate: true));
         holder.e_OnStartAnimationFinished.Add(SharpenShadows);
         holder.e_OnLevelSuccess.Add(this, () => FadeShadows(immediate: false));
+        holder.e_OnResumedAfterWin.Add(SharpenShadows);
     }
 
     protected override void EachPhysicsStep()

@@ -75,6 +75,7 @@ public sealed class LevelPlayTests
         using var game = GameDriver.InLevel(square ? Spokes.Square(level: Bomb) : Spokes.Round(Bomb));
         game.Wait(seconds: 3);
         var untouched = Snapshot(game);
+        CameraAnimatorController.instance.e_AnimationFinished.Add(() => Assert.Fail("A retry has no start animation."));
 
         game.PlaceBall(0);
         game.WaitForWin();
