@@ -154,6 +154,10 @@ public sealed partial class LevelScript
     /// <summary>Takes every ring out of the player's hand and lets it settle in silence.</summary>
     public void PauseRingsReaction()
     {
+        // The rings in hand go first, because they decide which way the rings linked to them settle.
+        foreach (var wheel in m_RotatingWheels.FindAll(wheel => wheel.m_BeingTouched))
+            wheel.OnTouchEnededExternal();
+
         foreach (var wheel in m_RotatingWheels)
         {
             wheel.ClearState();

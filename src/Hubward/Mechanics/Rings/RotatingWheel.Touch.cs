@@ -57,14 +57,14 @@ public partial class RotatingWheel
 
         m_BeingTouched = false;
         TouchEndBehaviour(touch.m_TrueTouch, null, round_up: true);
+        var upwards = !IsSettlingDownwards();
         foreach (var wheel in m_ConnectedWheelsRigid)
-            wheel.TouchEndBehaviour(true, touch, round_up: true);
+            wheel.TouchEndBehaviour(true, touch, round_up: upwards);
         var inverted = GetInvertedTouch();
         foreach (var wheel in m_ConnectedWheelsInverse)
-            wheel.TouchEndBehaviour(true, inverted, round_up: false);
+            wheel.TouchEndBehaviour(true, inverted, round_up: !upwards);
 
-        if (RotationRequirements())
-            RemoveRingsFromIgnored();
+        RemoveRingsFromIgnored();
     }
 
     /// <summary>Ends the wheel's hold as if the finger had lifted; the real lift then does nothing more.</summary>
@@ -83,8 +83,7 @@ public partial class RotatingWheel
         if (_holders == 0)
             return;
 
-        if (m_BeingTouched)
-            EndExemptions();
+        RemoveRingsFromIgnored();
         m_BeingTouched = false;
         m_GameTouch = null;
         _holders = 0;

@@ -14,12 +14,18 @@ public partial class RotatingWheel
     private const float SettleSeconds = 0.25f;
     private const int AngleDecimals = 2;
 
+    private Tween? _settling;
+    private Vector3 _settlingEnd;
+
+    private bool IsSettling => _settling is { IsActive: true };
+
     public virtual void RotateTarget(Vector3 strength) => target.Rotate(strength);
 
     public virtual void RotateTargetEnd(Vector3 rotation, bool with_sounds)
     {
         Tween.KillAll(target);
-        target.TweenAngles(rotation, SettleSeconds, TurnMode.Shortest)
+        _settlingEnd = rotation;
+        _settling = target.TweenAngles(rotation, SettleSeconds, TurnMode.Shortest)
             .Unscaled()
             .OnComplete(() => m_TargetRing?.e_RotationUpdate.Raise(m_TargetRing.number, target.LocalAngles.Z, with_sounds));
     }
@@ -33,7 +39,8 @@ public partial class RotatingWheel
         // A ring caught in its swing-in belongs at its start angle, not at whichever quarter it happens to pass.
         m_TargetRing?.ExternalStartAnimationEnd();
 
-        var end = GetEndRotation(round_up);
+        // A ring that is settling already keeps its goal: deciding again at a midpoint could part it from its linked rings.
+        var end = IsSettling ? _settlingEnd : FindEndRotation(round_up, pushAtMidpoint: automated_action || IsHoldResting());
         RotateTargetEnd(end, with_sounds);
         InvokeOnMovementTargetRotation(end);
         m_TargetRing?.e_OnRingRotationInfoGather.Raise(new(m_TargetRing.number, m_LastStationaryRotation.Z, end.Z, automated_action));
@@ -43,20 +50,8 @@ public partial class RotatingWheel
 
     public void InvokeOnMovementTargetRotation(Vector3 val) => m_TargetRing?.e_OnMovementTargetRotation.Raise(val);
 
-    /// <summary>The nearest step; exact halves go to the even step, so that linked rings agree.</summary>
-    public Vector3 GetEndRotation(bool round_up)
-    {
-        // Without the noise of reading an angle back, a ring snapped to 45 degrees is at an exact half.
-        var angle = MathF.Round(target.Angles.Z, AngleDecimals);
-        var step = GetRoundUpAngle();
-        var snap = GetSnapAngle();
-
-        var resting = (m_GameTouch?.Velocity ?? 0) < RestingVelocity;
-        if (resting && !LevelScript.instance.m_IsRectangular && MathF.Abs(SimplifyRotation(angle) - snap) < MidpointBandDegrees)
-            angle += round_up ? snap : -snap;
-
-        return new(0, 0, Scalar.RoundToInt(angle / step) * step);
-    }
+    /// <summary>The nearest step. From a midpoint, a ring at rest goes the given way, and a moving one to the even step.</summary>
+    public Vector3 GetEndRotation(bool round_up) => FindEndRotation(round_up, pushAtMidpoint: IsHoldResting());
 
     /// <summary>Reduces an angle to at most one settling step.</summary>
     public float SimplifyRotation(float rotation)
@@ -96,6 +91,24 @@ public partial class RotatingWheel
 
     /// <summary>Ends whatever still moves the ring by itself.</summary>
     protected virtual void StopSettling() => Tween.KillAll(target);
+
+    private bool IsHoldResting() => (m_GameTouch?.Velocity ?? 0) < RestingVelocity;
+
+    private bool IsSettlingDownwards() => IsSettling && Scalar.DeltaAngle(target.Angles.Z, _settlingEnd.Z) < 0;
+
+    private Vector3 FindEndRotation(bool roundUp, bool pushAtMidpoint)
+    {
+        // Without the noise of reading an angle back, a ring snapped to 45 degrees is at an exact half.
+        var angle = MathF.Round(target.Angles.Z, AngleDecimals);
+        var step = GetRoundUpAngle();
+        var snap = GetSnapAngle();
+
+        var atMidpoint = !LevelScript.instance.m_IsRectangular && MathF.Abs(SimplifyRotation(angle) - snap) < MidpointBandDegrees;
+        if (pushAtMidpoint && atMidpoint)
+            angle += roundUp ? snap : -snap;
+
+        return new(0, 0, Scalar.RoundToInt(angle / step) * step);
+    }
 
     private void FollowSwipe()
     {

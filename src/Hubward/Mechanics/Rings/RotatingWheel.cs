@@ -32,6 +32,7 @@ public partial class RotatingWheel : TouchableObject
     protected Vector3 m_LastTrueRotation;
 
     private Vector3 m_LastStationaryRotation;
+    private bool _exemptsLinks;
 
     static RotatingWheel() => StaticState.OnReset(OnOutsideForcedRingStop);
 
@@ -94,14 +95,22 @@ public partial class RotatingWheel : TouchableObject
 
     public void AddRingsToIgnore()
     {
-        if (!LockManager.IsLocked(Object))
-            s_IgnoreLocks.AddRange(ConnectedWheels());
+        if (_exemptsLinks || LockManager.IsLocked(Object))
+            return;
+
+        _exemptsLinks = true;
+        s_IgnoreLocks.AddRange(ConnectedWheels());
     }
 
+    /// <summary>Takes the exemptions back, also when a lock, such as the pause menu's, has come since they were given.</summary>
     public void RemoveRingsFromIgnored()
     {
-        if (!LockManager.IsLocked(Object))
-            EndExemptions();
+        if (!_exemptsLinks)
+            return;
+
+        _exemptsLinks = false;
+        foreach (var wheel in ConnectedWheels())
+            s_IgnoreLocks.Remove(wheel);
     }
 
     public void ClearState() => RemoveRingsFromIgnored();
@@ -153,10 +162,4 @@ public partial class RotatingWheel : TouchableObject
     protected void MakeColliderTouchable() => FindBelow<Collider>()?.Object.Layer = GetTouchableLayer();
 
     private IEnumerable<RotatingWheel> ConnectedWheels() => m_ConnectedWheelsRigid.Concat(m_ConnectedWheelsInverse);
-
-    private void EndExemptions()
-    {
-        foreach (var wheel in ConnectedWheels())
-            s_IgnoreLocks.Remove(wheel);
-    }
 }

@@ -62,17 +62,43 @@ public sealed class RoundRingTests
         Assert.Equal([90, 0, 90], Angles(game));
     }
 
-    [Fact]
-    public void Rings_that_turn_against_each_other_still_mirror_after_a_release_at_the_very_middle()
+    [Theory]
+    [InlineData("turnsWith", 0, false)]
+    [InlineData("turnsWith", 90, false)]
+    [InlineData("turnsWith", 0, true)]
+    [InlineData("turnsAgainst", 0, false)]
+    [InlineData("turnsAgainst", 90, false)]
+    [InlineData("turnsAgainst", 90, true)]
+    public void Linked_rings_stay_in_step_when_let_go_at_the_very_middle(string link, int offset, bool byPause)
     {
-        using var game = GameDriver.InLevel(Spokes.Round(ring0: "\"turnsAgainst\": [1],"));
+        using var game = GameDriver.InLevel(Spokes.Round(ring0: $"\"rotation\": {offset},", ring1: $"\"{link}\": [0, 2],"));
+        var direction = link == "turnsWith" ? 1 : -1;
 
         foreach (var dragged in new[] { 44, 134, 134, -44, 46 })
+        {
+            game.HoldRing(1, dragged, seconds: 3);
+            if (byPause)
+                PauseAndResume(game);
+            game.Release();
+            game.Wait(seconds: 0.3f);
+
+            var turned = direction * game.RingAngle(1);
+            Assert.Equal(0, Scalar.DeltaAngle(offset + turned, game.RingAngle(0)), tolerance: 0.01f);
+            Assert.Equal(0, Scalar.DeltaAngle(turned, game.RingAngle(2)), tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_moving_ring_let_go_at_the_very_middle_settles_on_the_even_quarter()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+
+        foreach (var (dragged, settled) in new[] { (44, 0), (134, 180), (44, 180), (134, 0) })
         {
             game.SwipeRing(0, dragged, seconds: 3);
             game.Wait(seconds: 0.3f);
 
-            Assert.Equal(0, (game.RingAngle(0) + game.RingAngle(1)) % 360, tolerance: 0.01f);
+            Assert.Equal(settled, game.RingAngle(0), tolerance: 0.01f);
         }
     }
 
@@ -114,6 +140,7 @@ public sealed class RoundRingTests
     [Theory]
     [InlineData("pause in the frame of a swipe")]
     [InlineData("driver and partner lift together")]
+    [InlineData("pause menu")]
     [InlineData("focus lost")]
     [InlineData("retry")]
     public void Every_touch_ends_exactly_once(string how)
@@ -131,6 +158,9 @@ public sealed class RoundRingTests
             case "driver and partner lift together":
                 game.HoldRing(1, 10, finger: 1);
                 game.Host.Input.CancelTouches();
+                break;
+            case "pause menu":
+                PauseAndResume(game);
                 break;
             case "focus lost":
                 game.Host.SetFocus(false);
@@ -151,6 +181,27 @@ public sealed class RoundRingTests
         Assert.Equal(0, RotatingWheel.s_CurrentlyMovingRings);
         Assert.Empty(RotatingWheel.s_IgnoreLocks);
         Assert.False(IsHumming());
+    }
+
+    [Fact]
+    public void A_ring_that_is_held_while_its_level_goes_falls_silent()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+        game.HoldRing(0, 30, finger: 1);
+
+        game.OpenLevel(Spokes.Square());
+
+        Assert.False(IsHumming());
+    }
+
+    private static void PauseAndResume(GameDriver game)
+    {
+        foreach (var timeScale in new[] { 0, 1 })
+        {
+            game.PressBack();
+            game.Wait(seconds: 0.7f);
+            Assert.Equal(timeScale, Clock.Scale);
+        }
     }
 
     private static float[] Angles(GameDriver game) => [.. Enumerable.Range(0, 3).Select(game.RingAngle)];
