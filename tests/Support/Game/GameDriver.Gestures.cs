@@ -42,7 +42,7 @@ public sealed partial class GameDriver
             return Vector2.Transform(grip, Matrix3x2.CreateRotation(stepAngle * frames * share, centre));
         }
 
-        // A quick swipe that ends on its own ring is also a tap, so it should end clear of whatever answers taps.
+        // A quick, short swipe that ends on its ring is also a tap, so it should end clear of whatever answers taps.
         var tappable = Level.m_LevelFollowers.Concat<Component>(Level.pathStartPoints)
             .Select(thing => OnScreen(thing.Transform.Position));
         var start = GripsOf(ring).MaxBy(grip => tappable.Min(thing => Vector2.Distance(thing, Circling(grip, 1))));

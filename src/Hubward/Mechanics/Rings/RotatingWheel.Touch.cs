@@ -46,7 +46,9 @@ public partial class RotatingWheel
 
     public override void OnTouchClicked()
     {
-        if (m_GameTouch is { } touch)
+        // A flick that takes the ring to another step is as quick as a tap, but must not set off a ball near its end.
+        var turned = MathF.Abs(Scalar.DeltaAngle(m_LastStationaryRotation.Z, m_LastTrueRotation.Z));
+        if (m_GameTouch is { } touch && turned < GetRoundUpAngle() / 2)
             LevelScript.instance.CreateClickArea(touch.m_Touch.Position);
     }
 

@@ -14,7 +14,7 @@ public sealed class SquareGrid(int ringCount) : LevelGrid(ringCount)
 
     public override int SlotCount(int ring) => IsCentrePiece(ring) ? 1 : 4 * (2 * Distance(ring) - 1);
 
-    /// <summary>The middle of a tile. Slots run anticlockwise from the left end of the bottom side; the diagonals are empty.</summary>
+    /// <summary>The middle of a tile. Slots run anticlockwise from the bottom side's left end, skipping the diagonals.</summary>
     public GridPoint Slot(int ring, int slot)
     {
         if (IsCentrePiece(ring))
@@ -48,7 +48,7 @@ public sealed class SquareGrid(int ringCount) : LevelGrid(ringCount)
         }
 
         if (point.U % 2 != 0 && point.V % 2 != 0)
-            throw new FormatException($"\"{text}\" is where up to four tiles meet, which would put three or more corners at one place");
+            throw new FormatException($"\"{text}\" is a tile's corner, which could put three or more corners at one place");
 
         return TilesAt(ring, point) > 0
             ? point

@@ -37,6 +37,26 @@ public sealed class SpecialTaskTests
     }
 
     [Fact]
+    public void A_task_is_described_during_the_fly_in_and_its_verdict_is_shown_at_the_end()
+    {
+        using var game = GameDriver.OnMap();
+        game.Holder.e_OnLevelCreated.Add(level =>
+            level.m_LevelSpecialTask = SpecialTaskManager.GetTask(TaskType.RingRotations, 1, TaskReqType.GreaterThan));
+        string? described = null;
+        game.FrameEnded += () => described ??= Stage.Find<SpecialTaskDescriptionDisplay>()?.m_DescriptionText!.Text;
+
+        game.OpenLevel(Spokes.Round());
+        Assert.Equal("Rotate the rings at least 2 times.", described);
+        Assert.Null(Stage.Find<SpecialTaskDescriptionDisplay>());
+
+        game.TurnRing(1, 1);
+        game.TurnRing(1, -1);
+        game.PlaceBall(0);
+        game.WaitUntil(() => game.CanTap("Retry"), "the end panel");
+        Assert.Equal("SUCCEDED", Stage.Find<SpecialTaskELIDisplay>()?.m_SuccesText.Text);
+    }
+
+    [Fact]
     public void The_level_announces_each_change_of_the_verdict_in_the_move_that_causes_it()
     {
         using var game = GameDriver.InLevel(Spokes.Round());

@@ -116,5 +116,23 @@ public sealed class PlacingTests
         game.WaitUntil(() => Ghosts().Count == 0, "the shuttling ghost to run out", seconds: 12);
     }
 
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(90, 0)]
+    public void A_quick_touch_that_ends_beside_a_start_point_is_a_tap_unless_it_turns_the_ring(float degrees, int ghosts)
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+        var start = game.StartPoint(0).Transform;
+
+        game.HoldRing(0, degrees, seconds: 0.2f);
+
+        // The finger's last step is given directly, so that it does not turn the ring on its way to the start point.
+        var hold = game.Wheel(0).m_GameTouch!;
+        hold.UpdatePosition(hold.m_Touch with { Position = GameDriver.OnScreen(start.Position * 0.9f) });
+        game.Release();
+
+        Assert.Equal(ghosts, Stage.FindAll<PreviewBall>().Count);
+    }
+
     private static bool IsOutlined(GameDriver game, int startPoint) => game.StartPoint(startPoint).m_Outline!.Enabled;
 }
