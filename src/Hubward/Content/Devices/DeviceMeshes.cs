@@ -85,7 +85,7 @@ public static class DeviceMeshes
 
     public static Mesh DashedCircle(float radius) => Variant($"Dashed circle {radius}", mesh => mesh
         .Paint(Web.WithAlpha(0.13f)).Disc(new(0, 0, -0.02f), Vector3.Back, radius, 48)
-        .Paint(Web).Dashes(radius, 0.05f, Math.Max(8, (int)(radius * 22)), -0.02f));
+        .Paint(Colour.Lerp(Web, Colour.White, 0.55f)).Dashes(radius, 0.05f, Math.Max(8, (int)(radius * 22)), -0.02f));
 
     /// <summary>A low cylinder that stands on the ground.</summary>
     public static MeshBuilder Puck(this MeshBuilder mesh, float radius, float top, float bevel = 0) =>

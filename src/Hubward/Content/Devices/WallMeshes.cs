@@ -13,6 +13,9 @@ public static class WallMeshes
     // Where the bricks of the two courses begin and end, as shares of the wall's length.
     static readonly float[][] Joints = [[0, 0.27f, 0.73f, 1], [0, 0.16f, 0.5f, 0.84f, 1]];
 
+    static readonly Vector2[] Horn = [new(0.12f, 0.345f), new(0.17f, 0.17f), new(0.4f, 0.345f)];
+    static readonly Vector2[] HornEdge = [new(0.07f, 0.38f), new(0.15f, 0.11f), new(0.5f, 0.38f)];
+
     static readonly Dictionary<WallKind, Mesh> Models = Enum.GetValues<WallKind>().ToDictionary(kind => kind, Model);
 
     public static Mesh Of(WallKind kind) => Models[kind];
@@ -51,6 +54,9 @@ public static class WallMeshes
             }
         }
 
+        if (kind == WallKind.Big)
+            Horns(mesh);
+
         mesh.Paint(BallLooks.Ink).Extrude(Outlines.Circle(BadgeRadius + 0.022f, 18), BadgeTop + 0.01f, Top + 0.05f, withBack: false)
             .Paint(Colour.White).Disc(new(0, 0, BadgeTop), Vector3.Back, BadgeRadius, 18);
         using (mesh.At(0, 0, BadgeTop - 0.01f).Scaled(0.82f))
@@ -59,6 +65,16 @@ public static class WallMeshes
     }
 
     static void Slab(MeshBuilder mesh, Vector2 centre, Vector2 size) => mesh.Box(new(centre, Top + 0.02f), new(size, 0.04f));
+
+    /// <summary>The big ball's horns, on either side of the path: they tell this wall from the plain one where colours cannot.</summary>
+    static void Horns(MeshBuilder mesh)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
+        {
+            mesh.Paint(BallLooks.Ink).Polygon([.. HornEdge.Select(point => point * corner)], Top - 0.01f)
+                .Paint(Colour.White).Polygon([.. Horn.Select(point => point * corner)], Top - 0.02f);
+        }
+    }
 
     static void Badge(MeshBuilder mesh, WallKind kind)
     {
