@@ -18,6 +18,20 @@ public sealed class FoundationInPlayTests
     }
 
     [Fact]
+    public void Losing_focus_with_a_finger_on_the_selected_level_does_not_start_it()
+    {
+        using var game = GameDriver.OnMap();
+        var node = MenuWorldManager.Instance.m_SelectedLevel!;
+        game.Press(GameDriver.OnScreen(node.Transform.Position));
+        Assert.True(node.Touched);
+
+        game.Host.SetFocus(false);
+        game.Wait(seconds: 1);
+
+        Assert.False(node.Touched || LevelGameHolder.IsInGame());
+    }
+
+    [Fact]
     public void Content_hears_the_moments_of_a_level_and_the_player_hears_the_ball()
     {
         using var game = GameDriver.OnMap();

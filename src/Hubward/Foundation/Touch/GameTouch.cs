@@ -17,6 +17,9 @@ public sealed class GameTouch
     public bool m_TrueTouch;
     public float m_StartTime = Clock.RealTime;
 
+    /// <summary>The system took the touch away, so its end is no act of the player's.</summary>
+    public bool m_Cancelled;
+
     public GameTouch(Touch touch, TouchableObject obj, bool true_touch)
     {
         m_Touch = touch;

@@ -47,7 +47,7 @@ public sealed class GameTouchManager : Component
             hold.m_Object.OrNull()?.MoveTouch(touch);
     }
 
-    public void DestroyTouch(Touch touch, bool true_touch) => Release(touch, true_touch, mayClick: true);
+    public void DestroyTouch(Touch touch, bool true_touch) => Release(touch, true_touch, cancelled: false);
 
     /// <summary>Holds the object under the touch and, within a level, those behind it that it lets through.</summary>
     public void TryCreateGameTouch(Touch touch, bool true_touch, float ray_length_skip)
@@ -128,12 +128,12 @@ public sealed class GameTouchManager : Component
                 DestroyTouch(touch, true);
                 break;
             case TouchPhase.Cancelled:
-                Release(touch, true, mayClick: false);
+                Release(touch, true, cancelled: true);
                 break;
         }
     }
 
-    private void Release(Touch touch, bool true_touch, bool mayClick)
+    private void Release(Touch touch, bool true_touch, bool cancelled)
     {
         if (IsOnlyFinger(true_touch))
             Relay?.EndTouchBehaviour(touch);
@@ -142,7 +142,8 @@ public sealed class GameTouchManager : Component
             return;
         foreach (var hold in holds)
         {
-            bool clicked = mayClick && hold.GetAge() <= QUICK_CLICK_THRESHOLD && CurrentHitSameAs(hold);
+            hold.m_Cancelled = cancelled;
+            bool clicked = !cancelled && hold.GetAge() <= QUICK_CLICK_THRESHOLD && CurrentHitSameAs(hold);
             hold.m_Object.OrNull()?.RemoveTouch(touch, clicked);
             hold.OnBeingDestroyed();
         }

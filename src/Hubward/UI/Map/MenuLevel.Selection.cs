@@ -27,7 +27,8 @@ public partial class MenuLevel
             return;
 
         var touch = m_GameTouch!.m_Touch;
-        if (!SwipeBehaviour.IsDeadSwipe(touch.Position - m_StartedGameTouchPosition) || m_Clicked || touch.TapCount > 1)
+        bool isTap = !m_GameTouch.m_Cancelled && SwipeBehaviour.IsDeadSwipe(touch.Position - m_StartedGameTouchPosition);
+        if (!isTap || m_Clicked || touch.TapCount > 1)
         {
             Map.AnimateWorldsRotation();
             return;
