@@ -40,6 +40,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     static Key? KeyOf(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(key - SDL_Keycode.SDLK_1),
         SDL_Keycode.SDLK_F6 => Key.F6,
         SDL_Keycode.SDLK_F11 => Key.F11,
         SDL_Keycode.SDLK_F12 => Key.F12,
