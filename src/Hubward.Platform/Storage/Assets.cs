@@ -44,5 +44,7 @@ public static class Assets
     }
 
     private static object? Make(string path) =>
-        Makers.TryGetValue(path, out var make) ? make() : Loaders.Select(load => load(path)).FirstOrDefault(asset => asset is not null);
+        Makers.TryGetValue(path, out var make)
+            ? make()
+            : Loaders.Select(load => load(path)).FirstOrDefault(asset => asset is not null);
 }

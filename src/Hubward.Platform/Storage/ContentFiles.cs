@@ -10,10 +10,11 @@ public static class ContentFiles
     public static byte[] ReadBytes(string path) => Read(path, File.ReadAllBytes);
 
     /// <summary>The content paths of the files directly in a folder, in ordinal order.</summary>
-    public static IReadOnlyList<string> List(string folder) =>
-        Resolve(folder) is { } fullPath && Directory.Exists(fullPath)
-            ? [.. Directory.GetFiles(fullPath).Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
-            : [];
+    public static IReadOnlyList<string> List(string folder)
+    {
+        string[] files = Resolve(folder) is { } fullPath && Directory.Exists(fullPath) ? Directory.GetFiles(fullPath) : [];
+        return [.. files.Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+    }
 
     private static string? Resolve(string path) => ConfinedPath.Resolve(Host.Current.Options.ContentFolder, path);
 

@@ -15,7 +15,8 @@ public static class DataFolder
 
     public static string ReadText(string relativePath) => File.ReadAllText(PathOf(relativePath));
 
-    public static void WriteBytes(string relativePath, ReadOnlySpan<byte> contents) => AtomicFile.Write(PathOf(relativePath), contents);
+    public static void WriteBytes(string relativePath, ReadOnlySpan<byte> contents) =>
+        AtomicFile.Write(PathOf(relativePath), contents);
 
     public static void WriteText(string relativePath, string text) => WriteBytes(relativePath, Encoding.UTF8.GetBytes(text));
 }

@@ -33,7 +33,8 @@ public static class Preferences
 
         try
         {
-            DataFolder.WriteText(FileName, string.Concat(Values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}\n"))));
+            var lines = Values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}\n"));
+            DataFolder.WriteText(FileName, string.Concat(lines));
             HasUnsavedChanges = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))

@@ -6,10 +6,12 @@ public static class ProgressRig
     /// <summary>Raise it with every release that adds, moves or reshapes a level, or older saves keep their old catalogue.</summary>
     public const int CatalogueVersion = 1;
 
-    public static Template Worlds { get; } = new("WorldsDefinition", () => new SceneObject("WorldsDefinition").With(new WorldsDefinition
+    private static readonly string[] WorldNames = ["Meadow", "Canyon", "Glacier", "Observatory"];
+
+    public static Template Worlds { get; } = new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
     {
         m_Version = CatalogueVersion,
-        m_Worlds = [new() { m_Name = "Meadow" }, new() { m_Name = "Canyon" }, new() { m_Name = "Glacier" }, new() { m_Name = "Observatory" }],
+        m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
         m_LevelsUids = LevelsHashes.Load(),
     }));
 

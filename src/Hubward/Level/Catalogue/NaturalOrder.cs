@@ -13,7 +13,7 @@ public static class NaturalOrder
             var first = TakeChunk(ref restOfA);
             var second = TakeChunk(ref restOfB);
             int order = char.IsAsciiDigit(first[0]) && char.IsAsciiDigit(second[0])
-                ? BigInteger.Parse(first, CultureInfo.InvariantCulture).CompareTo(BigInteger.Parse(second, CultureInfo.InvariantCulture))
+                ? Number(first).CompareTo(Number(second))
                 : CompareText(first.ToString(), second.ToString());
             if (order != 0)
                 return order;
@@ -21,6 +21,8 @@ public static class NaturalOrder
 
         return restOfA.Length.CompareTo(restOfB.Length);
     }
+
+    private static BigInteger Number(ReadOnlySpan<char> digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 
     // In lower case, "_" comes before every letter, whatever the language of the machine.
     private static int CompareText(string a, string b) =>

@@ -27,8 +27,14 @@ public sealed class SLevelInfo
     /// <summary>A copy that shares its two lists with the original.</summary>
     public SLevelInfo(SLevelInfo other)
     {
-        (m_WorldNumber, m_LevelNumber, m_LevelType, m_Name) = (other.m_WorldNumber, other.m_LevelNumber, other.m_LevelType, other.m_Name);
-        (m_RingsRotations, m_StarsTimes, m_Balls) = (other.m_RingsRotations, other.m_StarsTimes, other.m_Balls);
-        (m_Achievement, m_Price) = (other.m_Achievement, other.m_Price);
+        m_WorldNumber = other.m_WorldNumber;
+        m_LevelNumber = other.m_LevelNumber;
+        m_LevelType = other.m_LevelType;
+        m_Name = other.m_Name;
+        m_RingsRotations = other.m_RingsRotations;
+        m_StarsTimes = other.m_StarsTimes;
+        m_Balls = other.m_Balls;
+        m_Achievement = other.m_Achievement;
+        m_Price = other.m_Price;
     }
 }

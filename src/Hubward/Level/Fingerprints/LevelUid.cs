@@ -22,7 +22,8 @@ public sealed class LevelUid
 
     public long Uid => m_Uid;
 
-    public static bool HasConnectedRings(LevelScript level) => level.FindAllBelow<RotatingWheel>().Exists(wheel => wheel.HasRingConnections());
+    public static bool HasConnectedRings(LevelScript level) =>
+        level.FindAllBelow<RotatingWheel>().Exists(wheel => wheel.HasRingConnections());
 
     public static int GetBallPrefabsHash(IEnumerable<Template> ball_prefabs) =>
         ball_prefabs.Sum(template => (int)template.Sample.FindBelow<Ball>()!.m_Type);

@@ -14,7 +14,7 @@ public sealed class LevelsHashes : IAsset
         var table = new LevelsHashes();
         foreach (var (index, line) in ContentFiles.ReadText(ContentPath).Split('\n', StringSplitOptions.TrimEntries).Index())
         {
-            if (line.Split('\t') is [var path, var text] && long.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out long uid))
+            if (line.Split('\t') is [var path, var text] && long.TryParse(text, NumberStyles.HexNumber, null, out long uid))
                 table.m_LevelsHashes.Add(new(path, uid));
             else if (line != "")
                 throw new ContentException($"{ContentPath}, line {index + 1}: expected a level key, a tab and a hexadecimal number.");

@@ -77,17 +77,17 @@ public sealed partial class PlayerProgress
         m_WorldsDefinitionInstance = null;
     }
 
-    /// <summary>Whatever a save claims, the first level is open and the keys name levels that are.</summary>
+    /// <summary>Whatever a save claims, the first level is open and the keys name levels that the map offers.</summary>
     private void KeepPlayable()
     {
         if (Worlds is not [{ m_Levels: [var first, ..] }, ..])
             return;
 
         first.m_IsUnlocked = true;
-        var open = Worlds.SelectMany(world => world.m_Levels).Where(level => level.m_IsUnlocked).ToList();
-        if (!open.Exists(level => level.m_Path == LargestUnlockedLevel))
-            LargestUnlockedLevel = open[^1].m_Path;
-        if (FindLevel(CurrentLevel) is null)
+        var offered = Worlds.SelectMany(world => world.m_Levels).Where(IsOffered).Select(level => level.m_Path).ToList();
+        if (!offered.Contains(LargestUnlockedLevel))
+            LargestUnlockedLevel = offered.MaxBy(SerializationHelper.GetLevelGlobalIndex) ?? first.m_Path;
+        if (!offered.Contains(CurrentLevel))
             CurrentLevel = LargestUnlockedLevel;
         if (FindLevel(LastSucceededLevel) is null)
             LastSucceededLevel = "";
@@ -95,4 +95,8 @@ public sealed partial class PlayerProgress
         foreach (var world in Worlds.Where(world => world.m_Levels.Exists(level => level.m_IsUnlocked)))
             UnlockWorld(world);
     }
+
+    // The map keeps a world's bonus levels out of sight until all its normal ones are won.
+    private bool IsOffered(LevelData level) =>
+        level.m_IsUnlocked && (!level.m_IsBonusLevel || AllNormalLevelsInWorldCompleted(level.m_Path));
 }

@@ -48,7 +48,8 @@ public sealed partial class PlayerProgress : Singleton<PlayerProgress>
     public bool IsCurrentLevelBought() => FindLevel(CurrentLevel) is { m_IsWalkthroughBought: true };
 
     public bool IsCurrentLevelLaterThan(int level, int world) =>
-        (SerializationHelper.GetWorldIndex(CurrentLevel), SerializationHelper.GetLevelIndex(CurrentLevel)).CompareTo((world, level)) > 0;
+        (SerializationHelper.GetWorldIndex(CurrentLevel), SerializationHelper.GetLevelIndex(CurrentLevel))
+            .CompareTo((world, level)) > 0;
 
     public bool HasTrigger(string trigger_name) => m_Progress.m_Triggers.Contains(NameHash.Of(trigger_name));
 

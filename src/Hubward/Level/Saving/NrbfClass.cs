@@ -29,5 +29,8 @@ public sealed class NrbfClass(string name, params (string Name, object? Value)[]
     }
 
     private static NrbfClass List(string element, object items, int count) =>
-        new($"System.Collections.Generic.List`1[[{element}]]", (ListItems, items), (ListSize, count), ("_version", 0)) { IsSystemClass = true };
+        new($"System.Collections.Generic.List`1[[{element}]]", (ListItems, items), (ListSize, count), ("_version", 0))
+        {
+            IsSystemClass = true,
+        };
 }

@@ -102,7 +102,10 @@ public sealed class NrbfWriter
 
     private void Describe(int id, NrbfClass record)
     {
-        Begin(record.IsSystemClass ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var type = record.IsSystemClass
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(type, id);
         output.Write(record.Name);
         output.Write(record.Members.Length);
         foreach (var member in record.Members)

@@ -17,7 +17,7 @@ public sealed class SaveFile(string path)
         if (!TryOnDisk(() => AtomicFile.Write(path, contents), "The progress could not be saved"))
             return false;
 
-        TryOnDisk(() => AtomicFile.Write(BackupPath, contents), "The copy of the save could not be written");
+        WriteCopy(contents);
         return true;
     }
 
@@ -35,6 +35,10 @@ public sealed class SaveFile(string path)
         Log.Report($"The save \"{path}\" is damaged: {reason} "
             + (isKept ? $"It is kept as \"{Path.GetFileName(kept)}\". " : "")
             + (lastGood is null ? "Starting a new game." : "Going on from the last good save."));
+
+        // Restoring has used the copy up.
+        if (isKept && lastGood is not null)
+            WriteCopy(SaveWriter.Write(lastGood));
         return lastGood;
     }
 
@@ -54,8 +58,13 @@ public sealed class SaveFile(string path)
         }
     }
 
-    private static string UnusedName(string wanted) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => number == 1 ? wanted : $"{wanted}-{number}").First(name => !Path.Exists(name));
+    private static string UnusedName(string wanted)
+    {
+        string name = wanted;
+        for (int number = 2; Path.Exists(name); number++)
+            name = $"{wanted}-{number}";
+        return name;
+    }
 
     private static bool TryOnDisk(Action operation, string failure)
     {
@@ -70,6 +79,9 @@ public sealed class SaveFile(string path)
             return false;
         }
     }
+
+    private void WriteCopy(byte[] contents) =>
+        TryOnDisk(() => AtomicFile.Write(BackupPath, contents), "The copy of the save could not be written");
 
     // Restoring is one replacement, because a moment without a save would pass for a first run.
     private void SetAside(string kept, bool restore)

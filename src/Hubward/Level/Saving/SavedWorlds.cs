@@ -3,9 +3,10 @@ namespace Hubward.Level;
 /// <summary>Brings the worlds of a save together with the catalogue of this build.</summary>
 internal static class SavedWorlds
 {
-    /// <summary>Whether saved worlds are sound enough to stand in for the catalogue: the same worlds, with orderly level keys.</summary>
+    /// <summary>Whether saved worlds can stand in for the catalogue: the same worlds, with orderly level keys.</summary>
     public static bool CanReplace(List<World> saved, List<World> catalogue) =>
-        saved.Select(PathOf).SequenceEqual(catalogue.Select(PathOf)) && saved.Zip(catalogue).All(pair => HasSoundLevels(pair.First, pair.Second));
+        saved.Select(PathOf).SequenceEqual(catalogue.Select(PathOf))
+        && saved.Zip(catalogue).All(pair => HasSoundLevels(pair.First, pair.Second));
 
     /// <summary>Copies progress onto the catalogue, by key where a level is unchanged and by fingerprint where it has moved.</summary>
     public static void Migrate(List<World> saved, List<World> catalogue, WorldsDefinition? definition)
@@ -28,14 +29,19 @@ internal static class SavedWorlds
 
     private static string PathOf(World world) => world.m_WorldData.m_Path;
 
+    /// <summary>Normal levels numbered from 1 without a gap, then bonus levels of the same world in rising order.</summary>
     private static bool HasSoundLevels(World saved, World built)
     {
         var levels = saved.m_Levels;
-        int worldNumber = SerializationHelper.GetWorldIndex(PathOf(built) + SerializationHelper.PATH_SEPARATOR);
-        return (levels.Count == 0 ? built.m_Levels.Count == 0 : !levels[0].m_IsBonusLevel)
-            && levels.Index().All(entry => entry.Item.m_IsBonusLevel
-                ? IsBonusKeyOf(entry.Item.m_Path, worldNumber) && NaturalOrder.Compare(levels[entry.Index - 1].m_Path, entry.Item.m_Path) < 0
-                : entry.Item.m_Path == SerializationHelper.CreateLevelPath(worldNumber, entry.Index + 1));
+        if (levels.Count == 0)
+            return built.m_Levels.Count == 0;
+
+        int world = SerializationHelper.GetWorldIndex(PathOf(built) + SerializationHelper.PATH_SEPARATOR);
+        return levels.Index().All(entry => IsInPlace(entry.Item, entry.Index));
+
+        bool IsInPlace(LevelData level, int index) => level.m_IsBonusLevel
+            ? index > 0 && IsBonusKeyOf(level.m_Path, world) && NaturalOrder.Compare(levels[index - 1].m_Path, level.m_Path) < 0
+            : level.m_Path == SerializationHelper.CreateLevelPath(world, index + 1);
     }
 
     private static bool IsBonusKeyOf(string path, int world) =>
@@ -49,7 +55,7 @@ internal static class SavedWorlds
         return definition?.FindLevelHashInfo(saved.m_Uid) is { } moved ? SerializationHelper.GetLevel(moved.m_Path, catalogue) : null;
     }
 
-    // The bonus flag is not copied: it follows from the key, and a normal level marked as a bonus would never unlock its successor.
+    // The bonus flag is not copied: it follows from the key, which may have changed.
     private static void CopyState(LevelData from, LevelData to)
     {
         to.m_IsUnlocked = from.m_IsUnlocked;

@@ -41,6 +41,26 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_fingerprint_keeps_each_count_in_its_own_bits()
+    {
+        using var game = GameDriver.OnMap();
+        var level = LevelLoader.FromText("""
+            {
+              "name": "Bend", "template": "Round2", "balls": ["Default"],
+              "rings": [
+                { "rotation": 90, "paths": [{ "points": ["outer 270", "inner 270"] }] },
+                { "paths": [{ "points": ["outer 0", "centre"] }] }
+              ]
+            }
+            """);
+
+        long uid = new LevelUid(level.Sample.FindBelow<LevelScript>()!).Uid;
+
+        // One ball, two rings, two paths, four corners, a quarter turn, one start point, and the sums of the ball and path types.
+        Assert.Equal(1 | 2 << 3 | 2 << 6 | 4 << 12 | 1 << 19 | 1 << 29 | 1L << 41 | 2L << 47, uid);
+    }
+
+    [Fact]
     public void The_fingerprint_table_is_up_to_date_and_tells_all_shipped_levels_apart()
     {
         using var game = GameDriver.OnMap();
@@ -48,12 +68,14 @@ public sealed class CatalogueTests
         foreach (string key in game.Progress.Worlds.SelectMany(world => world.m_Levels).Select(level => level.m_Path))
             fresh.m_LevelsHashes.Add(new(key, new LevelUid(Assets.Load<Template>(key)!.Sample.FindBelow<LevelScript>()!).Uid));
 
-        Assert.Empty(fresh.m_LevelsHashes.GroupBy(entry => entry.m_Uid, entry => entry.m_Path).Where(twins => twins.Count() > 1).SelectMany(twins => twins));
+        var byFingerprint = fresh.m_LevelsHashes.GroupBy(entry => entry.m_Uid, entry => entry.m_Path);
+        Assert.Empty(byFingerprint.Where(twins => twins.Count() > 1).SelectMany(twins => twins));
 
         const string Fresh = "artifacts/Fingerprints.tsv";
         AtomicFile.Write(Repository.PathOf(Fresh), System.Text.Encoding.UTF8.GetBytes(fresh.ToText()));
         Assert.True(
             fresh.ToText() == LevelsHashes.Load().ToText(),
-            $"Copy {Fresh} to content/{LevelsHashes.ContentPath}, and raise {nameof(ProgressRig.CatalogueVersion)} for the next release.");
+            $"Copy {Fresh} to content/{LevelsHashes.ContentPath}, "
+                + $"and raise {nameof(ProgressRig.CatalogueVersion)} for the next release.");
     }
 }

@@ -31,7 +31,7 @@ internal sealed class ProgressBench : IDisposable
         Progress.OnLevelEndBehavior(3);
     }
 
-    /// <summary>Launches again, with more level files if any are given. A level's fingerprint is by default its global index.</summary>
+    /// <summary>Launches again, with any more level files. A level's fingerprint is by default its global index.</summary>
     public void Launch(string[]? newLevels = null, int version = 1, Dictionary<string, long>? fingerprints = null)
     {
         host?.Dispose();
@@ -39,16 +39,18 @@ internal sealed class ProgressBench : IDisposable
             AtomicFile.Write(Path.Combine(folder, Key(level) + ".json"), []);
 
         host = new Host(new HostOptions { DataFolder = folder, ContentFolder = folder, ErrorOutput = output });
-        var definition = new WorldsDefinition { m_Version = version, m_Worlds = [new(), new()] };
-        foreach (string key in Enumerable.Range(1, 2).SelectMany(world => ContentFiles.List(Key($"{world}"))).Select(file => file[..^5]))
+        var table = new LevelsHashes();
+        var files = ContentFiles.List(Key("1")).Concat(ContentFiles.List(Key("2")));
+        foreach (string key in files.Select(file => Path.ChangeExtension(file, null)))
         {
             long uid = fingerprints?.GetValueOrDefault(key[KeyPrefix.Length..]) ?? 0;
-            definition.AddOrUpdateLevelUid(new(key, uid == 0 ? SerializationHelper.GetLevelGlobalIndex(key) : uid));
+            table.m_LevelsHashes.Add(new(key, uid == 0 ? SerializationHelper.GetLevelGlobalIndex(key) : uid));
         }
 
         Exception? failure = null;
         Log.ExceptionCaught += exception => failure = exception;
-        var worlds = new Template("Worlds", () => new SceneObject("Worlds").With(definition));
+        var worlds = new Template("Worlds", () => new SceneObject("Worlds")
+            .With(new WorldsDefinition { m_Version = version, m_Worlds = [new(), new()], m_LevelsUids = table }));
         Stage.Place(new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = worlds }));
         Assert.Null(failure);
     }

@@ -43,12 +43,13 @@ public sealed class SaveTests : IDisposable
             "GameMessage: type id reason",
             "LevelData: m_Path m_Uid m_IsBonusLevel m_IsUnlocked m_IsUnlockedAnimPlayed m_IsCompleted m_IsWalkthroughBought",
             "List`1: _items _size _version",
-            "ProgressData: m_Version m_WeekNumberStoreReviewPrompt m_Tokens m_LargestUnlockedLevel m_CurrentLevel m_LastSucceededLevel "
-                + "m_IsFirstRunOfGame m_WasPreordered m_Worlds m_Triggers m_WantedScreenEffect m_UnreadMessages",
+            "ProgressData: m_Version m_WeekNumberStoreReviewPrompt m_Tokens m_LargestUnlockedLevel m_CurrentLevel "
+                + "m_LastSucceededLevel m_IsFirstRunOfGame m_WasPreordered m_Worlds m_Triggers m_WantedScreenEffect m_UnreadMessages",
             "World: m_WorldData m_Levels m_IsUnlocked m_BonusLevelsUnlockedAnimPlayed",
             "WorldData: m_Path m_Name m_Features",
         ];
-        var classes = records.Values.OfType<ClassRecord>().Select(record => $"{record.TypeName.Name}: {string.Join(' ', record.MemberNames)}");
+        var classes = records.Values.OfType<ClassRecord>()
+            .Select(record => $"{record.TypeName.Name}: {string.Join(' ', record.MemberNames)}");
         Assert.Equal(expected, classes.Distinct().Order(StringComparer.Ordinal));
     }
 
@@ -103,6 +104,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void The_last_good_save_outlasts_being_needed_twice_in_a_row()
+    {
+        PlaySome();
+        for (int launch = 0; launch < 2; launch++)
+        {
+            File.WriteAllBytes(bench.SavePath, []);
+            bench.Launch();
+        }
+
+        Assert.Equal(-7, Data.m_Tokens);
+    }
+
+    [Fact]
     public void Any_damage_to_a_real_save_leaves_a_playable_game()
     {
         PlaySome();
@@ -134,7 +148,8 @@ public sealed class SaveTests : IDisposable
             nested = new NrbfClass("Link", ("next", nested));
 
         Assert.Throws<InvalidDataException>(() => SaveReader.Read(NrbfWriter.Write(nested)));
-        Assert.Throws<InvalidDataException>(() => SaveReader.Read(NrbfWriter.Write(new NrbfClass(nameof(ProgressData), ("m_Version", nested)))));
+        var disguised = new NrbfClass(nameof(ProgressData), ("m_Version", nested));
+        Assert.Throws<InvalidDataException>(() => SaveReader.Read(NrbfWriter.Write(disguised)));
     }
 
     [Theory]
@@ -143,7 +158,8 @@ public sealed class SaveTests : IDisposable
     public void A_save_of_missing_lists_records_and_levels_keeps_its_tokens_and_is_playable(bool hasWorlds)
     {
         var emptyWorld = new NrbfClass(
-            nameof(World), ("m_WorldData", null), ("m_Levels", null), ("m_IsUnlocked", false), ("m_BonusLevelsUnlockedAnimPlayed", false));
+            nameof(World),
+            ("m_WorldData", null), ("m_Levels", null), ("m_IsUnlocked", false), ("m_BonusLevelsUnlockedAnimPlayed", false));
         AtomicFile.Write(bench.SavePath, NrbfWriter.Write(new NrbfClass(
             nameof(ProgressData),
             ("m_Version", 9), ("m_WeekNumberStoreReviewPrompt", 0), ("m_Tokens", 12), ("m_LargestUnlockedLevel", null),
@@ -157,7 +173,24 @@ public sealed class SaveTests : IDisposable
         AssertPlayable();
     }
 
-    private static byte[] Patched(byte[] original, int at, byte[] patch) => [.. original[..at], .. patch, .. original[(at + patch.Length)..]];
+    [Theory]
+    [InlineData("2/Level_1", false)]
+    [InlineData("1/LevelBonus_3", true)]
+    public void A_save_that_stands_on_a_level_which_the_map_does_not_offer_moves_to_one_that_it_does(string level, bool unlocked)
+    {
+        bench.Win("1/Level_1");
+        Data.m_CurrentLevel = Data.m_LargestUnlockedLevel = ProgressBench.Key(level);
+        SerializationHelper.GetLevel(Data.m_CurrentLevel)!.m_IsUnlocked = unlocked;
+        bench.Progress.ForceSaveProgress();
+
+        bench.Launch();
+
+        string furthest = ProgressBench.Key("1/Level_2");
+        Assert.Equal((furthest, furthest), (Data.m_CurrentLevel, Data.m_LargestUnlockedLevel));
+    }
+
+    private static byte[] Patched(byte[] original, int at, byte[] patch) =>
+        [.. original[..at], .. patch, .. original[(at + patch.Length)..]];
 
     private int SavedTokens() => SaveReader.Read(File.ReadAllBytes(bench.SavePath)).m_Tokens;
 
@@ -169,7 +202,8 @@ public sealed class SaveTests : IDisposable
         Data.m_Worlds[0].m_BonusLevelsUnlockedAnimPlayed = true;
         Data.m_Worlds[0].m_Levels[0].m_IsWalkthroughBought = true;
         Data.m_Worlds[0].m_Levels[1].m_IsUnlockedAnimPlayed = true;
-        Data.m_UnreadMessages.AddRange([new(EGameMessageType.ENABLE_SCREEN_MODE, 2, "żółć"), new(EGameMessageType.ADD_TOKENS, 1, "")]);
+        Data.m_UnreadMessages.Add(new(EGameMessageType.ENABLE_SCREEN_MODE, 2, "żółć"));
+        Data.m_UnreadMessages.Add(new(EGameMessageType.ADD_TOKENS, 1, ""));
         bench.Progress.TryTrigger("seen");
         bench.Progress.ChangeWantedScreenEffect(3);
         bench.Progress.RemoveTokens(7);
