@@ -47,7 +47,10 @@ public sealed partial class LevelGameHolder
         }
 
         progress.SetPlayedAnimFlagForCurrentLevel();
-        LevelEnded(ShouldReturnToMainMenu(progress) ? LevelEndType.MenuForced : LevelEndType.NextLevel);
+
+        // The very last level can be won with an earlier one still open, when a migrated save has lost that one's state.
+        var toMap = ShouldReturnToMainMenu(progress) || progress.GetNextLevel() is null;
+        LevelEnded(toMap ? LevelEndType.MenuForced : LevelEndType.NextLevel);
     }
 
     public bool ShouldReturnToMainMenu(PlayerProgress player_progress) =>

@@ -22,6 +22,18 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
+    public void Going_on_from_the_very_last_level_leads_to_the_map_though_earlier_ones_are_not_won()
+    {
+        using var game = GameDriver.OnMap(configure: UI.MapPlay.WithEveryLevel);
+        game.OpenLevel(game.Progress.Worlds[^1].m_Levels.FindLast(level => !level.m_IsBonusLevel)!.m_Path);
+
+        game.Holder.TryGoToNextLevel();
+        game.Wait(seconds: 2);
+
+        Assert.False(LevelGameHolder.IsInGame());
+    }
+
+    [Fact]
     public void A_next_level_that_cannot_be_loaded_leads_back_to_the_map()
     {
         using var game = GameDriver.InLevel(GameDriver.FirstLevel);
