@@ -3,7 +3,8 @@
 
 void main()
 {
-    float tone = brightnessOf(pixelAt(uv));
+    // The shadows are lifted first, or the balls and devices of a night level would sink into black.
+    float tone = pow(brightnessOf(pixelAt(uv)), 0.75);
     tone = mix(tone, smoothstep(0.15, 1.0, tone), 0.85);
 
     float slat = smoothstep(0.3, 0.7, abs(fract(uv.y * 9.0 + uv.x * 1.6) * 2.0 - 1.0));
