@@ -11,7 +11,8 @@ internal sealed class RecordingServices : IAnalytics, ISocialEvents, INotificati
     public bool IsInitialised { get; set; }
     public SystemLanguage Language { get; init; }
     public DeviceInfo Info { get; } = new();
-    public bool IsOnline => true;
+    public bool IsOnline { get; init; } = true;
+    public bool OpensLinks { get; init; } = true;
 
     public ServiceSet AsSet() =>
         new() { Analytics = this, Social = this, Notifications = this, Achievements = this, Device = this };
@@ -54,6 +55,6 @@ internal sealed class RecordingServices : IAnalytics, ISocialEvents, INotificati
     public bool OpenLink(string address)
     {
         OpenedLinks.Add(address);
-        return true;
+        return OpensLinks;
     }
 }

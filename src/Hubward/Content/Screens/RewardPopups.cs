@@ -36,13 +36,13 @@ static class RewardPopups
     public static Popup_ScreenModeUnlocked ScreenMode()
     {
         SceneObject name = Kit.Text("", TextSize.Heading, Palette.Accent, bold: true), reason = Kit.Paragraph("");
-        SceneObject[] shapes = [Hexagon(400, hue: 0, way: 1), Hexagon(350, hue: 0.06f, way: -1), Hexagon(290, hue: 0.12f, way: 1)];
+        SceneObject[] shapes = [Hexagon(400, hue: 0.86f, way: 1), Hexagon(350, hue: 0.92f, way: -1), Hexagon(290, hue: 0.98f, way: 1)];
         var popup = new Popup_ScreenModeUnlocked
         {
             m_ModeNameText = name.Require<Label>(),
             m_ReasonText = reason.Require<Label>(),
             m_ColorImages = [.. shapes.Select(shape => shape.Require<UIPolygon>())],
-            m_TransitionsSpeed = 0.12f,
+            m_TransitionsSpeed = 0.08f,
         };
         SceneObject show = Kit.Button("$loc_ShowMe", null, popup.ScreenModeAnimationRequest, ButtonStyle.Primary, sound: null);
         var once = show.Add<SingleUseButton>();
