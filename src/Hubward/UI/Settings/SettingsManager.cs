@@ -66,6 +66,13 @@ public sealed partial class SettingsManager : GameScreenDisplay
 
     public void ShowSettings()
     {
+        // Still closing, so the other screens have not been told to show again.
+        if (IsOnStack)
+        {
+            m_Animator.SetTrigger(AnimationTriggers.s_Show);
+            return;
+        }
+
         HapticFeedback.Instance?.Play(HapticVibration.Pop);
         ShowMapBars(false);
         Object.Active = true;

@@ -49,6 +49,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Opening_the_settings_while_they_close_keeps_them_open()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+        game.TapThrough("Pause", "Settings");
+
+        game.PressBack();
+        game.Tap(Stage.Find<PauseDisplay>()!.FindAllBelow<Button>().Single(button => button.Name == "Settings").UIRect.ScreenRect.Centre);
+        game.Wait(SettleSeconds);
+        game.TapThrough("SettingsScreen/Close", "Resume");
+
+        Assert.Empty(GameHUD.instance.m_HideReasons);
+    }
+
+    [Fact]
     public void No_link_is_offered_as_shipped_and_quit_quits()
     {
         using var game = Launch();
