@@ -6,7 +6,7 @@ void main()
     // The bulge is slight, so that a touch still lands on what it seems to.
     vec2 fromCentre = uv - 0.5;
     vec2 at = 0.5 + fromCentre * (0.99 + 0.055 * cornerness());
-    vec2 fringe = vec2(2.0 / logicalScreen.x, 0.0);
+    vec2 fringe = vec2(0.8 / logicalScreen.x, 0.0);
     vec3 colour = vec3(pictureAt(at + fringe).r, pictureAt(at - fringe).gb);
 
     // Whole pixels to a line and to a stripe, or they would beat against the screen's own.
