@@ -37,6 +37,7 @@ for index in "${!suites[@]}"; do
   cat "artifacts/tests/${suites[$index]}.log"
 done
 
-sed -nE 's/.*Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+).*/\1 \2 \3 \4/p' artifacts/tests/*.Tests.log |
-  awk '{ passed += $1 - $3 - $4; failed += $2 + $3; skipped += $4 } END { print passed " passed, " failed " failed, " skipped " skipped" }'
+sed -nE 's/.*Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+), Not Run: ([0-9]+).*/\1 \2 \3 \4 \5/p' \
+  artifacts/tests/*.Tests.log |
+  awk '{ passed += $1 - $3 - $4 - $5; failed += $2 + $3; skipped += $4 } END { print passed " passed, " failed " failed, " skipped " skipped" }'
 exit $status
