@@ -1,0 +1,13 @@
+// Arcs of colour drift over the picture. Brightness is kept, so that paths stand out as before.
+#include "Effect.glsl"
+
+void main()
+{
+    vec3 colour = pixelAt(uv);
+    float brightness = brightnessOf(colour);
+    float hue = length((uv - vec2(0.5, -0.15)) * vec2(0.75, 1.5)) + brightness * 0.3 - time * 0.06;
+    vec3 band = smoothstep(0.0, 1.0, abs(fract(hue + vec3(0.0, 2.0, 1.0) / 3.0) * 2.0 - 1.0));
+    float room = 4.0 * brightness * (1.0 - brightness);
+    vec3 tinted = brightness + (colour - brightness) * 0.75 + (band - brightnessOf(band)) * (0.06 + 0.36 * room);
+    result = vec4(tinted + dither(), 1.0);
+}

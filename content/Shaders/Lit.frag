@@ -1,0 +1,6 @@
+#include "LitPixel.glsl"
+
+void main()
+{
+    result = litSurface();
+}

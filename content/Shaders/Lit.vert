@@ -1,0 +1,6 @@
+#include "LitVertex.glsl"
+
+void main()
+{
+    lightVertex();
+}

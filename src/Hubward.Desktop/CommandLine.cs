@@ -1,0 +1,49 @@
+namespace Hubward.Desktop;
+
+/// <summary>What the program was asked to do.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: Hubward [options]
+
+          --data-dir DIR   Keep saves and settings in DIR, not in the per-user data folder.
+          --scene NAME     Start in the scene NAME.
+          --help           Show this text.
+          --version        Show the version.
+        """;
+
+    public string DataFolder { get; private init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Hubward");
+
+    public string? Scene { get; private init; }
+
+    public bool WantsHelp { get; private init; }
+
+    public bool WantsVersion { get; private init; }
+
+    /// <exception cref="UsageException">An option is unknown or lacks its value.</exception>
+    public static CommandLine Parse(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        var parsed = new CommandLine();
+        while (rest.TryDequeue(out var option))
+        {
+            parsed = option switch
+            {
+                "--data-dir" => parsed with { DataFolder = Path.GetFullPath(ValueOf(option, rest)) },
+                "--scene" => parsed with { Scene = ValueOf(option, rest) },
+                "--help" or "-h" => parsed with { WantsHelp = true },
+                "--version" => parsed with { WantsVersion = true },
+                _ => throw new UsageException($"Unknown option \"{option}\"."),
+            };
+        }
+
+        return parsed;
+    }
+
+    static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new UsageException($"The option {option} needs a value.");
+}

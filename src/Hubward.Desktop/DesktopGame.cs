@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Hubward.Desktop.Audio;
+using Hubward.Desktop.Rendering;
+using Hubward.Desktop.Services;
+using Hubward.Desktop.Window;
+
+namespace Hubward.Desktop;
+
+/// <summary>The game in its window, with its sound and input.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    public const string Title = "Hubward";
+
+    readonly AudioOutput audio;
+    readonly WindowEvents events;
+    readonly FramePacer pacer = new();
+
+    ContentException? missingContent;
+    volatile bool interrupted;
+
+    public DesktopGame(CommandLine options)
+    {
+        Window = new GameWindow(Title, Screen.DefaultSize);
+        Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
+        Host = HubwardGame.Start(
+            new HostOptions
+            {
+                DataFolder = options.DataFolder,
+                Seed = Random.Shared.Next(),
+                Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
+            },
+            options.Scene);
+        Renderer = new FrameRenderer(Window.Context.Gl);
+        events = new WindowEvents(Window, Host);
+        audio = new AudioOutput(Host.Mixer);
+    }
+
+    public GameWindow Window { get; }
+
+    public Host Host { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
+    public void Run()
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        while (!Host.QuitRequested && !interrupted)
+        {
+            audio.IsPaused = events.IsPaused;
+            if (events.IsPaused)
+                events.WaitForNext();
+            else
+                RunFrame(pacer.WaitForFrame(Screen.TargetFrameRate));
+        }
+    }
+
+    /// <summary>Takes the input, advances the game and shows the result.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        events.Deliver();
+        Host.RunFrame(realSeconds);
+        if (missingContent is not null)
+            throw missingContent;
+        var (width, height) = Window.PixelSize;
+        Renderer.Draw(0, width, height);
+        Window.Present(Screen.VerticalSync);
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        Host.Dispose();
+        events.Dispose();
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+
+    /// <summary>Ends the game in good order, so that it saves.</summary>
+    void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        interrupted = true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Hubward.Desktop.Rendering;
+
+/// <summary>Makes graphics resources when they are first asked for, and frees those that nobody asks for any more.</summary>
+internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) : IDisposable
+    where TKey : notnull
+    where TResource : IDisposable
+{
+    readonly Dictionary<TKey, Entry> entries = [];
+    long frame;
+
+    public int Count => entries.Count;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(make(key));
+            entry.LastUsed = frame;
+            return entry.Resource;
+        }
+    }
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>Frees what has not been used in the last so many frames, the current one included.</summary>
+    public void ReleaseIdle(int frames)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed < frames)
+                continue;
+            entry.Resource.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose() => ReleaseIdle(0);
+
+    sealed record Entry(TResource Resource)
+    {
+        public long LastUsed { get; set; }
+    }
+}

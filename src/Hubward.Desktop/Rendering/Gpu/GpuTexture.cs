@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+using Texture = Hubward.Platform.Rendering.Texture;
+
+namespace Hubward.Desktop.Rendering;
+
+/// <summary>A picture in graphics memory.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    readonly GL gl;
+    int version = -1;
+
+    public GpuTexture(GL gl)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+    }
+
+    /// <summary>A blank texture, sampled linearly and clamped.</summary>
+    public GpuTexture(GL gl, int width, int height, InternalFormat format) : this(gl)
+    {
+        var layout = format switch
+        {
+            InternalFormat.R8 => PixelFormat.Red,
+            InternalFormat.Rgba8 or InternalFormat.Rgb8 => PixelFormat.Rgba,
+            _ => PixelFormat.DepthComponent,
+        };
+        Bind(ShaderProgram.MainTextureUnit);
+        gl.TexImage2D(Flat, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        SetSampling(TextureFilter.Linear, TextureWrap.Clamp);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Flat, Handle);
+    }
+
+    /// <summary>Binds it as a copy of a texture, which it fetches anew if that has changed.</summary>
+    public void BindAs(Texture source, int unit)
+    {
+        Bind(unit);
+        if (version == source.Version)
+            return;
+        version = source.Version;
+        gl.TexImage2D<byte>(
+            Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            source.Pixels.AsSpan());
+        if (source.Filter == TextureFilter.Smooth)
+            gl.GenerateMipmap(Flat);
+        SetSampling(source.Filter, source.Wrap);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void SetSampling(TextureFilter filter, TextureWrap wrap)
+    {
+        var enlarged = filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        var reduced = filter == TextureFilter.Smooth ? GLEnum.LinearMipmapNearest : enlarged;
+        var outside = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)enlarged);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)reduced);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)outside);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)outside);
+    }
+}

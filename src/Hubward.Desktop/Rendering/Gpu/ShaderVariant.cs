@@ -1,0 +1,23 @@
+namespace Hubward.Desktop.Rendering;
+
+/// <summary>A shader and the switches it is compiled with. What a surface does not use is left out, not branched around.</summary>
+internal readonly record struct ShaderVariant(
+    string Name,
+    bool Textured = false,
+    bool Graded = false,
+    bool Shine = false,
+    bool PixelShine = false,
+    bool DoubleSided = false,
+    int ShadowTaps = 0,
+    int Pass = 0)
+{
+    public string Defines => $"""
+        #define TEXTURED {(Textured ? 1 : 0)}
+        #define GRADED {(Graded ? 1 : 0)}
+        #define SHINE {(Shine ? 1 : 0)}
+        #define PIXEL_SHINE {(PixelShine ? 1 : 0)}
+        #define DOUBLE_SIDED {(DoubleSided ? 1 : 0)}
+        #define SHADOW_TAPS {ShadowTaps}
+        #define PASS {Pass}
+        """;
+}

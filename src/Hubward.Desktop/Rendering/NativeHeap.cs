@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Hubward.Desktop.Rendering;
+
+/// <summary>The C library's allocator, from which graphics drivers take their working memory.</summary>
+internal static partial class NativeHeap
+{
+    const int TrimThresholdOption = -1;
+    const int MapThresholdOption = -3;
+    const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// A software driver allocates and frees megabytes in every frame. Left alone, the allocator returns them to the
+    /// system each time, and faulting them back in can take half as long again as the frame itself.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(TrimThresholdOption, 32 * Megabyte);
+            SetOption(MapThresholdOption, 4 * Megabyte);
+        }
+        catch (TypeLoadException)
+        {
+            // Another C library, which has no such options.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

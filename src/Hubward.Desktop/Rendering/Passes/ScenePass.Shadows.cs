@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+using Texture = Hubward.Platform.Rendering.Texture;
+
+namespace Hubward.Desktop.Rendering;
+
+internal sealed partial class ScenePass
+{
+    const string CasterShader = "ShadowCaster";
+
+    /// <summary>How far, in world units, a shadow's edge is softened.</summary>
+    const float Penumbra = 0.022f;
+
+    /// <summary>In texels. Look-ups any farther apart would show as separate edges.</summary>
+    const float WidestTapSpread = 2;
+
+    const float SlopeBias = 2;
+    const float ConstantBias = 4;
+
+    static readonly PropertyId SwayId = "_Sway";
+
+    /// <summary>Casters that do not sway differ in nothing but their mesh, so they share this and more draw calls.</summary>
+    readonly Material stillCaster = new(CasterShader);
+
+    readonly List<Bounds> castersInLight = [];
+
+    ShadowVolume volume;
+
+    /// <summary>Chooses the casters and aims the shadow map at them. Null when there is no shadow to draw.</summary>
+    RenderTarget? FitShadows(in CameraView view)
+    {
+        casters.Clear();
+        castersInLight.Clear();
+        if (quality.ShadowMapSize == 0)
+            return null;
+
+        var near = MathF.Max(view.Camera.Near, nearestDepth);
+        volume = new ShadowVolume(-uniforms.ToSun, view, MathF.Min(near, Graphics.ShadowDistance), Graphics.ShadowDistance);
+        foreach (var candidate in candidateCasters)
+        {
+            if (uniforms.ShadowStrength == 0 || !volume.TryInclude(candidate.Bounds))
+                continue;
+            castersInLight.Add(volume.InLight(candidate.Bounds));
+            var isPlain = candidate.Material.GetFloat(SwayId) == 0 && !candidate.Material.DoubleSided;
+            casters.Add(candidate with { Material = isPlain ? stillCaster : candidate.Material, Texture = null });
+        }
+
+        if (casters.Items.IsEmpty)
+        {
+            uniforms.ShadowStrength = 0;
+        }
+        else
+        {
+            (uniforms.WorldToShadow, var texelSize) = volume.Fit(quality.ShadowMapSize);
+            var texels = Math.Clamp(Penumbra / texelSize, 1, WidestTapSpread);
+            uniforms.ShadowSpreadInWorld = texels * texelSize;
+            uniforms.ShadowSpread = texels / quality.ShadowMapSize;
+        }
+
+        return device.Targets[new TargetFormat(quality.ShadowMapSize, quality.ShadowMapSize, HasColour: false, HasDepth: true)];
+    }
+
+    /// <summary>Most scenery lies where no shadow can fall, and is spared the look-ups.</summary>
+    int ShadowTapsFor(in DrawItem item)
+    {
+        if (item.Material.Shader != Shaders.Level)
+            return quality.ShadowTaps;
+        if (item.Mesh is null)
+            return quality.SceneryShadowTaps;
+
+        var receiver = volume.InLight(item.Bounds);
+        foreach (var caster in castersInLight)
+        {
+            if (ShadowVolume.MayShade(caster, receiver))
+                return quality.SceneryShadowTaps;
+        }
+
+        return 0;
+    }
+
+    void DrawShadows(RenderTarget shadowMap)
+    {
+        shadowMap.Bind();
+        device.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, ConstantBias);
+        casters.SortOpaque();
+        casters.Draw(frameMesh, prepareCaster);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        shadowMap.Depth!.Bind(ShaderProgram.ShadowUnit);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+    }
+
+    void PrepareCaster(DrawItem item)
+    {
+        device.SetLayering(BlendMode.Opaque, depthTest: true, cull: !item.Material.DoubleSided);
+        device.Use(new ShaderVariant(CasterShader), item.Material);
+    }
+}

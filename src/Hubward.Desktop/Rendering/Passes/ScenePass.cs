@@ -1,0 +1,145 @@
+using Silk.NET.OpenGL;
+using Texture = Hubward.Platform.Rendering.Texture;
+
+namespace Hubward.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, opaque surfaces, the sky, outlines, and then whatever is blended.</summary>
+internal sealed partial class ScenePass : IDisposable
+{
+    /// <summary>A glint this strong would show its mesh's facets if it were worked out at the vertices.</summary>
+    const float GlossySpecular = 0.2f;
+
+    static readonly PropertyId SpecularId = "_Specular";
+    static readonly PropertyId GradeId = "_LUT";
+    static readonly PropertyId GradeStrengthId = "_Contribution";
+    static readonly PropertyId OutlineWidthId = "_Width";
+
+    readonly GpuDevice device;
+    readonly GL gl;
+    readonly DrawQueue opaque;
+    readonly DrawQueue blended;
+    readonly DrawQueue outlines;
+    readonly DrawQueue casters;
+    readonly FrameGeometry geometry = new();
+    readonly GpuMesh frameMesh;
+    readonly uint uniformBuffer;
+    readonly Action<DrawItem> prepareSurface;
+    readonly Action<DrawItem> prepareOutline;
+    readonly Action<DrawItem> prepareCaster;
+
+    FrameUniforms uniforms;
+    QualityLevel quality;
+
+    public ScenePass(GpuDevice device)
+    {
+        this.device = device;
+        gl = device.Gl;
+        opaque = new DrawQueue(device);
+        blended = new DrawQueue(device);
+        outlines = new DrawQueue(device);
+        casters = new DrawQueue(device);
+        frameMesh = GpuMesh.ForScene(gl);
+        uniformBuffer = gl.GenBuffer();
+        prepareSurface = PrepareSurface;
+        prepareOutline = PrepareOutline;
+        prepareCaster = PrepareCaster;
+    }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var view = new CameraView(camera);
+        quality = QualityLevel.Current;
+        Collect(view);
+        ReadLighting(view);
+        var shadowMap = FitShadows(view);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        if (shadowMap is not null)
+            DrawShadows(shadowMap);
+
+        target.Bind();
+        var buffers = ClearBufferMask.DepthBufferBit | (camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0);
+        device.Clear(buffers, camera.Background);
+        opaque.Draw(frameMesh, prepareSurface);
+        if (camera is { ClearsBackground: true, Sky: { } sky })
+            DrawSky(sky);
+        gl.CullFace(TriangleFace.Front);
+        outlines.Draw(frameMesh, prepareOutline);
+        gl.CullFace(TriangleFace.Back);
+        blended.Draw(frameMesh, prepareSurface);
+    }
+
+    public void Dispose()
+    {
+        opaque.Dispose();
+        blended.Dispose();
+        outlines.Dispose();
+        casters.Dispose();
+        frameMesh.Dispose();
+        gl.DeleteBuffer(uniformBuffer);
+    }
+
+    void ReadLighting(in CameraView view)
+    {
+        var light = RenderScene.Light;
+        var brightness = light?.Intensity ?? 0;
+        uniforms = new FrameUniforms
+        {
+            WorldToClip = view.WorldToClip,
+            Eye = view.Eye,
+            Time = Clock.RealTime,
+            ViewForward = view.Forward,
+            ShadowDistance = Graphics.ShadowDistance,
+            ToSun = light is null ? -view.Forward : -light.Transform.Forward,
+            ShadowStrength = Scalar.Clamp01(light?.ShadowStrength ?? 0),
+            AmbientUp = Graphics.AmbientUp.Normalised(),
+            Sun = (light?.Colour ?? Colour.Black) * new Colour(brightness, brightness, brightness),
+            AmbientSky = Graphics.AmbientSky,
+            AmbientEquator = Graphics.AmbientEquator,
+            AmbientGround = Graphics.AmbientGround,
+            LogicalScreen = new Vector2(Screen.Width, Screen.Height),
+        };
+    }
+
+    /// <summary>The sky is drawn at the far plane after the opaque surfaces, so that only what shows of it is shaded.</summary>
+    void DrawSky(Material sky)
+    {
+        device.SetLayering(BlendMode.Opaque, depthTest: true, cull: false);
+        gl.DepthMask(false);
+        device.Use(new ShaderVariant(sky.Shader, Pass: 1), sky);
+        device.DrawScreen();
+    }
+
+    void PrepareSurface(DrawItem item)
+    {
+        var material = item.Material;
+        var shader = Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader;
+        var variant = new ShaderVariant(shader, Textured: item.Texture is not null);
+        if (material.Shader is Shaders.Lit or Shaders.Level)
+        {
+            variant = variant with
+            {
+                Graded = IsGraded(material),
+                Shine = quality.Shine,
+                PixelShine = quality.Shine && material.GetFloat(SpecularId) >= GlossySpecular,
+                DoubleSided = material.DoubleSided,
+                ShadowTaps = ShadowTapsFor(item),
+            };
+        }
+
+        var isRibbon = item.Renderer is not MeshRenderer;
+        device.SetLayering(material.Blend, material.DepthTest, cull: !material.DoubleSided && !isRibbon);
+        device.Use(variant, material);
+        if (item.Texture is not null)
+            device.Bind(item.Texture);
+    }
+
+    void PrepareOutline(DrawItem item)
+    {
+        device.SetLayering(BlendMode.Alpha, depthTest: true, cull: true);
+        device.Use(new ShaderVariant(item.Material.Shader), item.Material);
+    }
+
+    static bool IsGraded(Material material) =>
+        material.GetTexture(GradeId) is { } grade && grade != ColourTable.Neutral && material.GetFloat(GradeStrengthId) > 0;
+}

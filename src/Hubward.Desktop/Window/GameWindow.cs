@@ -1,0 +1,110 @@
+using Hubward.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hubward.Desktop.Window;
+
+/// <summary>The resizable window, shaped like the logical screen and as large as fits the display.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Leaves room for the title bar and a task bar that the system did not mention.</summary>
+    const float ShareOfDisplay = 0.925f;
+    const int SmallestSide = 160;
+
+    bool? synchronised;
+
+    public GameWindow(string title, Vector2 logicalSize)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo();
+
+        var size = logicalSize * FittingScale(logicalSize);
+        Context = new GraphicsContext(
+            title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(Context.Window, SmallestSide, SmallestSide);
+        SetIcon(AppIcon.Picture);
+        SDL_ShowWindow(Context.Window);
+    }
+
+    public GraphicsContext Context { get; }
+
+    /// <summary>In the units that the mouse is reported in, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Context.Window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Context.Window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Where a point of a window, measured from its top left, lies on the logical screen letterboxed in it.</summary>
+    public static Vector2 ToLogical(Vector2 point, Vector2 windowSize, Vector2 logicalSize)
+    {
+        var scale = MathF.Min(windowSize.X / logicalSize.X, windowSize.Y / logicalSize.Y);
+        var fromCentre = (point - windowSize / 2) / scale;
+        return logicalSize / 2 + new Vector2(fromCentre.X, -fromCentre.Y);
+    }
+
+    public void Present(bool verticalSync)
+    {
+        if (synchronised != verticalSync)
+            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        synchronised = verticalSync;
+        SDL_GL_SwapWindow(Context.Window);
+    }
+
+    public void Dispose()
+    {
+        Context.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new GraphicsException($"There is no display to open a window on: {SDL_GetError()}");
+
+        // Without a display the library falls back on drivers that show nothing, and the game would run unseen.
+        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new GraphicsException("There is no display to open a window on.");
+    }
+
+    static float FittingScale(Vector2 logicalSize)
+    {
+        const float Fallback = 0.4f;
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? MathF.Min(1, ShareOfDisplay * MathF.Min(usable.w / logicalSize.X, usable.h / logicalSize.Y))
+            : Fallback;
+    }
+
+    void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels.ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Context.Window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

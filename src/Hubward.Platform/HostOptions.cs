@@ -1,0 +1,25 @@
+namespace Hubward.Platform;
+
+/// <summary>Everything that a <see cref="Host"/> takes from the world outside it.</summary>
+public sealed record HostOptions
+{
+    public Vector2 ScreenSize { get; init; } = Screen.DefaultSize;
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where saves and settings are kept. It is created on the first write.</summary>
+    public required string DataFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>The source of the date and the time of day.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the log and failure reports go.</summary>
+    public TextWriter ErrorOutput { get; init; } = Console.Error;
+
+    public ServiceSet Services { get; init; } = new();
+
+    /// <summary>The scenes that can be loaded, in the order of their indices.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+}

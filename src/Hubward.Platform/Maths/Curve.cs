@@ -1,0 +1,64 @@
+namespace Hubward.Platform.Maths;
+
+/// <summary>A value over time, through keys in rising order. It holds its end values outside them.</summary>
+public sealed class Curve : IAsset
+{
+    private readonly (float Time, float Value)[] keys;
+    private readonly float[]? slopes;
+
+    /// <summary>A smooth curve that rests at its ends and never overshoots a key.</summary>
+    public Curve(params (float Time, float Value)[] keys) : this(keys, smooth: true)
+    {
+    }
+
+    private Curve((float Time, float Value)[] keys, bool smooth)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (keys[i].Time < keys[i - 1].Time)
+                throw new ArgumentException("The keys of a curve must be in order of time.", nameof(keys));
+        }
+
+        this.keys = keys;
+        if (!smooth)
+            return;
+
+        slopes = new float[keys.Length];
+        for (int i = 1; i < keys.Length - 1; i++)
+        {
+            float before = Secant(i - 1), after = Secant(i);
+            slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
+        }
+    }
+
+    public IReadOnlyList<(float Time, float Value)> Keys => keys;
+
+    /// <summary>The time of the last key.</summary>
+    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
+
+    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, smooth: false);
+
+    public static Curve Constant(float value) => Linear((0, value), (1, value));
+
+    public float Evaluate(float time)
+    {
+        if (keys.Length == 0)
+            return 0;
+        if (time < keys[0].Time)
+            return keys[0].Value;
+
+        int next = 1;
+        while (next < keys.Length && keys[next].Time <= time)
+            next++;
+        if (next == keys.Length)
+            return keys[^1].Value;
+
+        var (from, to) = (keys[next - 1], keys[next]);
+        float span = to.Time - from.Time, t = (time - from.Time) / span;
+        return slopes is null
+            ? Scalar.Lerp(from.Value, to.Value, t)
+            : Scalar.SmoothStep(from.Value, to.Value, t) + span * t * (1 - t) * ((1 - t) * slopes[next - 1] - t * slopes[next]);
+    }
+
+    private float Secant(int key) => Scalar.SafeDivide(keys[key + 1].Value - keys[key].Value, keys[key + 1].Time - keys[key].Time);
+}

@@ -1,0 +1,109 @@
+using StbImageSharp;
+
+namespace Hubward.Platform.Rendering;
+
+/// <summary>A picture of RGBA bytes with straight alpha. Row 0 is the bottom one, at v = 0.</summary>
+public sealed class Texture : IAsset
+{
+    public const int BytesPerPixel = 4;
+
+    readonly Lazy<byte[]> pixels;
+
+    public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels)
+    {
+        if (pixels.Length != width * height * BytesPerPixel)
+            throw new ArgumentException($"Texture '{name}' needs {width} x {height} RGBA pixels.", nameof(pixels));
+    }
+
+    /// <summary>A texture whose pixels are made when they are first needed.</summary>
+    public Texture(string name, int width, int height, Func<byte[]> makePixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Name = name;
+        Width = width;
+        Height = height;
+        pixels = new Lazy<byte[]>(makePixels);
+    }
+
+    public static Texture White { get; } = new("White", 1, 1, [255, 255, 255, 255]);
+
+    /// <summary>A white spot that fades towards its rim, for glows and particles.</summary>
+    public static Texture SoftSpot { get; } = Paint("Soft spot", 64, 64, uv =>
+    {
+        var inside = Scalar.Clamp01(1 - Vector2.Distance(uv, new Vector2(0.5f)) * 2);
+        return Colour.White.WithAlpha(inside * inside * (3 - 2 * inside));
+    });
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels => pixels.Value;
+
+    public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Smooth;
+
+    /// <summary>Grows with every <see cref="MarkChanged"/>, so that the renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A texture painted, when first needed, by a function of each pixel's centre in 0..1.</summary>
+    public static Texture Paint(
+        string name, int width, int height, Func<Vector2, Colour> colourAt, TextureWrap wrap = TextureWrap.Clamp) =>
+        new(name, width, height, () => PaintPixels(width, height, colourAt)) { Wrap = wrap };
+
+    public static Texture FromPng(string name, byte[] png)
+    {
+        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        var stride = image.Width * BytesPerPixel;
+        var flipped = new byte[image.Data.Length];
+        for (var row = 0; row < image.Height; row++)
+            image.Data.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((image.Height - 1 - row) * stride));
+        return new Texture(name, image.Width, image.Height, flipped);
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    public Colour PixelAt(int x, int y)
+    {
+        var pixel = Pixels.AsSpan((y * Width + x) * BytesPerPixel);
+        return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    public byte[] ToPng()
+    {
+        var stride = Width * BytesPerPixel;
+        var flipped = new byte[Pixels.Length];
+        for (var row = 0; row < Height; row++)
+            Pixels.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((Height - 1 - row) * stride));
+        using var png = new MemoryStream();
+        new StbImageWriteSharp.ImageWriter().WritePng(
+            flipped, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
+        return png.ToArray();
+    }
+
+    static byte[] PaintPixels(int width, int height, Func<Vector2, Colour> colourAt)
+    {
+        var painted = new byte[width * height * BytesPerPixel];
+        var next = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var colour = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+                painted[next++] = ToByte(colour.R);
+                painted[next++] = ToByte(colour.G);
+                painted[next++] = ToByte(colour.B);
+                painted[next++] = ToByte(colour.A);
+            }
+        }
+
+        return painted;
+    }
+
+    static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
+}

@@ -1,0 +1,38 @@
+namespace Hubward.Platform.Services;
+
+/// <summary>The languages that a device may be set to, by their English names.</summary>
+public enum SystemLanguage
+{
+    Unknown,
+    Arabic,
+    Bulgarian,
+    Catalan,
+    ChineseSimplified,
+    ChineseTraditional,
+    Czech,
+    Danish,
+    Dutch,
+    English,
+    Finnish,
+    French,
+    German,
+    Greek,
+    Hebrew,
+    Hungarian,
+    Indonesian,
+    Italian,
+    Japanese,
+    Korean,
+    Norwegian,
+    Polish,
+    Portuguese,
+    Romanian,
+    Russian,
+    Slovak,
+    Spanish,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+}

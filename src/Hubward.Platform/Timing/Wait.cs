@@ -1,0 +1,33 @@
+namespace Hubward.Platform.Timing;
+
+/// <summary>What a routine waits for. A wait in seconds lasts at least until the next frame.</summary>
+public readonly struct Wait
+{
+    public static Wait Frame => default;
+
+    public static Wait PhysicsStep => new() { Kind = WaitKind.PhysicsStep };
+
+    public static Wait EndOfFrame => new() { Kind = WaitKind.EndOfFrame };
+
+    internal WaitKind Kind { get; private init; }
+
+    internal bool IsOver =>
+        Clock.HasReached(IsRealTime ? Clock.ExactRealTime : Clock.ExactTime, Moment) && (Condition is null || Condition());
+
+    /// <summary>A condition that already holds is not waited for.</summary>
+    internal bool IsNeedless => Condition is not null && Condition();
+
+    private double Moment { get; init; }
+
+    private bool IsRealTime { get; init; }
+
+    private Func<bool>? Condition { get; init; }
+
+    public static Wait Seconds(float seconds) => new() { Moment = Clock.ExactTime + seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { Moment = Clock.ExactRealTime + seconds, IsRealTime = true };
+
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+}

@@ -1,0 +1,43 @@
+namespace Hubward.Platform.UI;
+
+/// <summary>Shrinks a control's face while it is held, lets it spring back, and fades it while it is not interactable.</summary>
+public sealed class PressFeedback : Component
+{
+    const float Stiffness = 900;
+    const float Damping = 30;
+    const float LongestStep = 1 / 50f;
+
+    Control control = null!;
+    float scale = 1;
+    float speed;
+
+    /// <summary>The visible part. It is a child, so that the control's own transform is free for other animations.</summary>
+    public CanvasGroup Face { get; set; } = null!;
+
+    public float PressedScale { get; set; } = 0.92f;
+
+    public float DisabledAlpha { get; set; } = 0.4f;
+
+    protected override void WhenCreated() => control = Require<Control>();
+
+    protected override void WhenEnabled()
+    {
+        (scale, speed) = (1, 0);
+        Face.Transform.LocalScale = Vector3.One;
+    }
+
+    protected override void AfterFrame()
+    {
+        Face.Alpha = control.Interactable ? 1 : DisabledAlpha;
+        float wanted = control.IsPressed ? PressedScale : 1;
+        if (scale == wanted && speed == 0)
+            return;
+
+        float seconds = MathF.Min(Clock.RealDelta, LongestStep);
+        speed += ((wanted - scale) * Stiffness - speed * Damping) * seconds;
+        scale += speed * seconds;
+        if (MathF.Abs(wanted - scale) < 0.001f && MathF.Abs(speed) < 0.02f)
+            (scale, speed) = (wanted, 0);
+        Face.Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+}

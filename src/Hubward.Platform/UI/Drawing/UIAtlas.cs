@@ -1,0 +1,80 @@
+namespace Hubward.Platform.UI;
+
+/// <summary>
+/// One square, single-channel picture of coverage that all text, icons and panels share, so that a screen needs few draw
+/// calls. Row 0 is at v = 0. It is meant to be sampled linearly, without mipmaps.
+/// </summary>
+public sealed class UIAtlas
+{
+    public const int Size = 2048;
+
+    const int Gap = 2;
+    const int SolidSize = 4;
+    const int ShelfStep = 8;
+
+    readonly Dictionary<(object Source, int A, int B), AtlasRegion> regions = [];
+    readonly List<(int Y, int Height, int Used)> shelves = [];
+    int nextShelfY;
+    int changedFrom = Size;
+    int changedTo;
+
+    internal UIAtlas() => Reset();
+
+    public byte[] Pixels { get; } = new byte[Size * Size];
+
+    /// <summary>Texture coordinates at which the coverage is full.</summary>
+    internal static Vector2 SolidUv => new(SolidSize / 2f / Size);
+
+    /// <summary>Whether something found no room since the last reset.</summary>
+    internal bool Overflowed { get; private set; }
+
+    /// <summary>Hands over the rows that changed since the last call; false when none did.</summary>
+    public bool TakeChangedRows(out int firstRow, out int rowCount)
+    {
+        (firstRow, rowCount) = (changedFrom, Math.Max(0, changedTo - changedFrom));
+        (changedFrom, changedTo) = (Size, 0);
+        return rowCount > 0;
+    }
+
+    internal void Reset()
+    {
+        Array.Clear(Pixels, 0, nextShelfY * Size);
+        regions.Clear();
+        shelves.Clear();
+        nextShelfY = 0;
+        Overflowed = false;
+        AtlasRegion solid = Reserve((this, 0, 0), SolidSize, SolidSize);
+        for (int y = 0; y < SolidSize; y++)
+            Row(solid, y).Fill(byte.MaxValue);
+        (changedFrom, changedTo) = (0, Size);
+    }
+
+    internal bool TryFind((object, int, int) key, out AtlasRegion region) => regions.TryGetValue(key, out region);
+
+    /// <summary>Finds blank room for a picture. The region is empty when there is none.</summary>
+    internal AtlasRegion Reserve((object, int, int) key, int width, int height)
+    {
+        int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int index = 0;
+        while (index < shelves.Count && (shelves[index].Height != shelfHeight || shelves[index].Used + width + Gap > Size))
+            index++;
+        if (index == shelves.Count)
+        {
+            if (nextShelfY + shelfHeight > Size || width + Gap > Size)
+            {
+                Overflowed = true;
+                return default;
+            }
+            shelves.Add((nextShelfY, shelfHeight, 0));
+            nextShelfY += shelfHeight;
+        }
+
+        var shelf = shelves[index];
+        shelves[index] = shelf with { Used = shelf.Used + width + Gap };
+        changedFrom = Math.Min(changedFrom, shelf.Y);
+        changedTo = Math.Max(changedTo, shelf.Y + height);
+        return regions[key] = new AtlasRegion(shelf.Used, shelf.Y, width, height);
+    }
+
+    internal Span<byte> Row(AtlasRegion region, int row) => Pixels.AsSpan((region.Y + row) * Size + region.X, region.Width);
+}

@@ -1,0 +1,129 @@
+namespace Hubward.Platform.UI;
+
+/// <summary>
+/// Places a rectangle relative to the nearest rectangle above it. The transform sits at the pivot; moving the transform
+/// directly is allowed and changes <see cref="AnchoredPosition"/>.
+/// </summary>
+public sealed class UIRect : Component
+{
+    Vector2 anchoredPosition;
+
+    [Authored]
+    Vector2 placedAt;
+
+    /// <summary>The lower left anchor, as a fraction of the parent rectangle.</summary>
+    public Vector2 AnchorMin { get; set; } = new(0.5f);
+
+    /// <summary>The upper right anchor, as a fraction of the parent rectangle.</summary>
+    public Vector2 AnchorMax { get; set; } = new(0.5f);
+
+    /// <summary>The point that the rectangle is placed by and turns about, as a fraction of itself.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
+    public Vector2 SizeDelta { get; set; } = new(100);
+
+    /// <summary>The pivot's offset from the anchors.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            if (Object is not null)
+                Place();
+            return anchoredPosition;
+        }
+        set
+        {
+            anchoredPosition = value;
+            if (Object is not null)
+                MoveTo(AnchorPoint + value);
+        }
+    }
+
+    public Vector2 Size => (AnchorMin == AnchorMax ? Vector2.Zero : ParentRect.Size * (AnchorMax - AnchorMin)) + SizeDelta;
+
+    /// <summary>The rectangle in its own transform's space.</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            Vector2 size = Size;
+            return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>The smallest upright rectangle of the screen that holds this one.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            Rect local = LocalRect;
+            Matrix3x2 toScreen = ToScreen;
+            Vector2 centre = Vector2.Transform(local.Centre, toScreen);
+            Vector2 size = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * local.Width)
+                + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22) * local.Height);
+            return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+        }
+    }
+
+    internal Matrix3x2 ToScreen
+    {
+        get
+        {
+            Matrix4x4 world = Transform.LocalToWorld;
+            return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        }
+    }
+
+    internal Rect ParentRect => Transform.Parent?.FindAbove<UIRect>()?.LocalRect ?? default;
+
+    Vector2 AnchorPoint
+    {
+        get
+        {
+            Rect parent = ParentRect;
+            return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        }
+    }
+
+    /// <summary>Gives the rectangle a size, whatever its anchors.</summary>
+    public void SetSize(Vector2 size) => SizeDelta += size - Size;
+
+    /// <summary>A screen position in the rectangle's own space; false while the rectangle is scaled to nothing.</summary>
+    public bool TryToLocal(Vector2 screenPosition, out Vector2 local)
+    {
+        bool invertible = Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal);
+        local = invertible ? Vector2.Transform(screenPosition, toLocal) : default;
+        return invertible;
+    }
+
+    public bool Contains(Vector2 screenPosition) => TryToLocal(screenPosition, out Vector2 local) && LocalRect.Contains(local);
+
+    /// <summary>Lays this rectangle and those below it out now, rather than at the end of the frame.</summary>
+    public void LayOutNow() => LayoutPass.Run(Transform);
+
+    protected override void WhenEnabled() => Place();
+
+    internal void SetSize(int axis, float length)
+    {
+        Vector2 delta = SizeDelta;
+        delta[axis] += length - Size[axis];
+        SizeDelta = delta;
+    }
+
+    internal void Place()
+    {
+        Vector2 anchor = AnchorPoint;
+        Vector2 local = Transform.LocalPosition.XY();
+        if (local != placedAt)
+            anchoredPosition = local - anchor;
+        MoveTo(anchor + anchoredPosition);
+    }
+
+    void MoveTo(Vector2 position)
+    {
+        placedAt = position;
+        if (Transform.LocalPosition.XY() != position)
+            Transform.LocalPosition = new Vector3(position, Transform.LocalPosition.Z);
+    }
+}

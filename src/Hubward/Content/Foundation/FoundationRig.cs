@@ -1,0 +1,23 @@
+namespace Hubward.Content;
+
+/// <summary>The managers that everything else in the main scene stands on.</summary>
+public static class FoundationRig
+{
+    public static void Build(SceneDraft scene)
+    {
+        scene.Add(new SceneObject("Shared data").With(SharedData.Draft()));
+        scene.Add(new SceneObject("Texts").With(TextTable.Draft()));
+        scene.Add(new SceneObject("Sound").With(SoundBank.DraftManager()));
+        scene.Add(new SceneObject("Vibration").With(new HapticFeedback()));
+        scene.Add(new SceneObject("Locks").With(new LockManager()));
+        scene.Add(new SceneObject("Outside services")
+            .With(new ExternalsSDKEventManager(), new AchievementsManager(), new CrashReportManager()));
+        scene.Add(new SceneObject("Guidance").With(
+            new StoryTutorialManager(), new CustomSequenceManager(), new TutorialManager(), new HintManager(),
+            new WalkthroughManager()));
+
+        var touch = new GameTouchManager();
+        scene.Add(new SceneObject("Touch").With(touch));
+        scene.AfterAll(() => touch.m_WorldMenuTouchBehaviour = scene.TryFind<TouchBehaviour>());
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Hubward.Content;
+
+/// <summary>The places and the meshes that one map file describes. Nothing in it changes, so it is made once for each text.</summary>
+sealed class MapModel
+{
+    /// <summary>How far a node's face stands above its place.</summary>
+    public const float NodeHeight = 0.26f;
+
+    static readonly ConcurrentDictionary<(string Text, MapStyle Style), MapModel> Known = [];
+
+    readonly Lazy<Mesh> groundMesh;
+    readonly Lazy<MapScenery.Meshes> scenery;
+
+    MapModel(MapFile file, MapStyle style)
+    {
+        File = file;
+        Ground = new MapGround(file.Ground, style);
+        NodePlaces = [.. file.Nodes.Select(node => Ground.PointOf(node.At) + Vector3.Back * NodeHeight)];
+        groundMesh = new(ModelGround);
+        scenery = new(() => MapScenery.Merge(file.Decorations, Ground));
+    }
+
+    public MapFile File { get; }
+    public MapGround Ground { get; }
+    public Vector3[] NodePlaces { get; }
+    public Mesh GroundMesh => groundMesh.Value;
+    public MapScenery.Meshes Scenery => scenery.Value;
+
+    /// <exception cref="ContentException">The world's map file is missing or wrong.</exception>
+    public static MapModel Of(int worldNumber, MapStyle style)
+    {
+        string path = MapFile.PathOf(worldNumber);
+        return Known.GetOrAdd((ContentFiles.ReadText(path), style), key =>
+        {
+            var file = MapFile.Parse(key.Text, path);
+            if (Array.Find(file.Decorations, decoration => !MapProps.Knows(decoration.Mesh)) is { } unknown)
+                throw new ContentException($"{path}: There is no decoration called \"{unknown.Mesh}\".");
+
+            // Modelled in the background, so that neither the launch nor the first turn of a page waits for it.
+            var model = new MapModel(file, style);
+            Task.Run(() => (model.GroundMesh, model.Scenery));
+            return model;
+        });
+    }
+
+    public Vector3[] PointsOf(MapFile.Trail trail) =>
+        [.. PlaceOf(trail.From), .. (trail.Via ?? []).Select(Ground.PointOf), .. PlaceOf(trail.To)];
+
+    /// <summary>The position in the file of the later node of a path, when that is a bonus level's.</summary>
+    public int? BonusNodeOf(MapFile.Trail trail) =>
+        Math.Max(trail.From ?? 0, trail.To ?? 0) - 1 is var later && File.Nodes[later].Bonus ? later : null;
+
+    Mesh ModelGround()
+    {
+        var mesh = new MeshBuilder();
+        Ground.Model(mesh);
+        foreach (var trail in File.Paths.Where(trail => BonusNodeOf(trail) is null))
+            MapTrails.Model(mesh, Ground, PointsOf(trail));
+        return mesh.Build("Map ground");
+    }
+
+    Vector3[] PlaceOf(int? node) => node is { } number ? [NodePlaces[number - 1]] : [];
+}

@@ -1,0 +1,38 @@
+namespace Hubward.Content;
+
+/// <summary>Makes level templates out of level files.</summary>
+public static class LevelLoader
+{
+    private const string WorldFolder = "Worlds/World_";
+
+    /// <summary>Lets <c>Assets.Load&lt;Template&gt;("Worlds/World_1/Level_1")</c> find the levels.</summary>
+    public static void Register()
+    {
+        Assets.Register(PEPrefabsHolder.EndPointResource, () => Hub.Template);
+        Assets.RegisterLoader(Load);
+    }
+
+    /// <param name="source">Names the template, and the file in a refusal.</param>
+    /// <param name="worldTheme">The look of a level that does not choose one.</param>
+    /// <exception cref="ContentException">The text is not a playable level.</exception>
+    public static Template FromText(string json, string source = "Level", LevelTheme worldTheme = LevelTheme.Meadow)
+    {
+        var file = LevelFileReader.Read(json, source);
+        var parts = new LevelParts(RingPalette.Of(file.Theme ?? worldTheme), NameHash.Of(file.Name));
+        return new Template(Path.GetFileNameWithoutExtension(source), () => LevelConversion.CreateLevelGameObject(file, parts));
+    }
+
+    private static Template? Load(string path)
+    {
+        var fileName = path + ".json";
+        if (!path.StartsWith(WorldFolder, StringComparison.Ordinal)
+            || !int.TryParse(path[WorldFolder.Length..].Split('/')[0], out var world)
+            || !ContentFiles.Exists(fileName))
+        {
+            return null;
+        }
+
+        var theme = Enum.IsDefined((LevelTheme)world) ? (LevelTheme)world : LevelTheme.Meadow;
+        return FromText(ContentFiles.ReadText(fileName), fileName, theme);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Hubward.Content;
+
+/// <summary>The managers of the player's progress and settings, and the list of worlds.</summary>
+public static class ProgressRig
+{
+    /// <summary>Raise it with every release that adds, moves or reshapes a level, or older saves keep their old catalogue.</summary>
+    public const int CatalogueVersion = 1;
+
+    private static readonly string[] WorldNames = ["Meadow", "Canyon", "Glacier", "Observatory"];
+
+    public static Template Worlds { get; } = new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
+    {
+        m_Version = CatalogueVersion,
+        m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
+        m_LevelsUids = LevelsHashes.Load(),
+    }));
+
+    public static void Build(SceneDraft scene) => scene.Add(new SceneObject(
+        "Player",
+        new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = Worlds }),
+        new SceneObject("Settings").With(new PlayerSettingsInfo())));
+}

@@ -1,0 +1,69 @@
+namespace Hubward.Content;
+
+/// <summary>The shop, the inbox and every screen that opens over the map or over a level, with the buttons that lead to them.</summary>
+public static class ScreensRig
+{
+    public static void Build(SceneDraft scene)
+    {
+        var shop = new GameShop { m_Offers = ShopOffers.All() };
+        var notes = new PatchNotesHolder { m_PatchesData = PatchNotesScreen.Releases() };
+        scene.Add(new SceneObject("Rewards").With(shop, new MessagesManager(), notes));
+        scene.Add(AdvertisementScreen.Build());
+
+        OverMap(scene, shop, notes);
+        OverLevel(scene.Find<GameHUD>(), shop);
+    }
+
+    public static void RegisterAssets() => Assets.Register("Sprites/Emblem", () => Emblem.Picture);
+
+    static void OverMap(SceneDraft scene, GameShop shop, PatchNotesHolder notes)
+    {
+        MenuWorldManager map = scene.Find<MenuWorldManager>();
+        Transform canvas = map.m_MenuOverlays.Parent!;
+        SceneObject top = canvas.Child(MapCanvas.TopBarName)!.Object, bottom = canvas.Child(MapCanvas.BottomBarName)!.Object;
+
+        CreditsManager credits = map.m_Credits = CreditsScreen.Build();
+        RateStarManager rating = RatingScreen.Build();
+        SettingsManager settings = SettingsScreen.ForMap(credits, rating);
+        (credits.TopMainMenu, rating.TopMainMenu, settings.TopMainMenu) = (top, top, top);
+        (credits.BottomMainMenu, rating.BottomMainMenu, settings.BottomMainMenu) = (bottom, bottom, bottom);
+        map.m_RateStarsManager = LinkSettings.Current.StorePage == "" ? null : rating;
+        map.m_PatchNotes = PatchNotesScreen.Build(notes);
+        shop.m_MenuDisplay = ShopWindow.Build();
+
+        SceneObject screens = Shared(settings, shop.m_MenuDisplay, credits.Object, rating.Object, map.m_PatchNotes.Object);
+        // With no HUD to relay them, only a persistent screen hears of the others.
+        screens.FindBelow<OwnedTokensScreen>(includeInactive: true)!.m_RegisterAsPersistent = true;
+        PutBehind(map.m_MenuOverlays, screens);
+
+        top.With(new MenuAnimatorsHolder { m_RegisterAsPersistent = true }).Holding(
+            CornerButton("Settings", Icons.Gear, settings.ShowSettings, Alignment.TopLeft, Spacing.CornerInset),
+            CornerButton("Shop", Icons.Bag, shop.ShowShop, Alignment.TopRight, -Spacing.CornerInset));
+        bottom.FindBelow<MenuAnimatorsHolder>()!.Object.AddChild(InboxBadge.Build());
+
+        // A bonus level's reward has no control to fly out of.
+        scene.Find<MenuManager>().m_OnReturnToMenuBlackScreen.Wire(Popups.OpenNextFromCentre);
+    }
+
+    static void OverLevel(GameHUD hud, GameShop shop)
+    {
+        shop.m_GameDisplay = ShopWindow.Build();
+        SettingsManager settings = hud.m_Pause.Require<PauseDisplay>().m_Settings = SettingsScreen.ForLevel();
+        PutBehind(hud.m_OverlayArea, Shared(settings, shop.m_GameDisplay));
+    }
+
+    /// <summary>The screens that the map and the level each have, back to front.</summary>
+    static SceneObject Shared(SettingsManager settings, GameShopDisplay shop, params SceneObject[] others) =>
+        Kit.Layer("Screens",
+            [settings.Object, .. others, ModeSelector.Build(), shop.Object, shop.m_Popup_TokensBought.Object, TokenCounter.Build()]);
+
+    static void PutBehind(Transform markers, SceneObject screens) =>
+        markers.Parent!.Object.AddChild(screens).Transform.SiblingIndex = markers.SiblingIndex;
+
+    static SceneObject CornerButton(string name, Sprite icon, Action onClick, Alignment corner, float x)
+    {
+        SceneObject button = Kit.RoundButton(name, icon, onClick, sound: null).Pinned(corner, x, -Spacing.CornerInset);
+        button.Require<UIButton>().m_Lockable = true;
+        return button;
+    }
+}

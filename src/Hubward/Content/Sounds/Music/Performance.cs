@@ -1,0 +1,35 @@
+namespace Hubward.Content;
+
+/// <summary>Plays a piece round and round. Its last notes and its room ring on into the next round, so there is no seam.</summary>
+public sealed class Performance : ISampleStream
+{
+    private const float Wet = 0.42f;
+
+    private readonly List<Note> notes;
+    private readonly Reverb room;
+    private readonly long roundFrames;
+    private long position;
+
+    public Performance(Piece piece)
+    {
+        var score = new Score(piece);
+        piece.Compose(score);
+        notes = score.Notes;
+        room = new Reverb(piece.RoomSeconds, Wet);
+        roundFrames = (long)(piece.Seconds * AudioClip.SampleRate);
+    }
+
+    public void Fill(float[] stereo)
+    {
+        Array.Clear(stereo);
+        long end = position + stereo.Length / 2;
+        for (long round = Math.Max(0, position / roundFrames - 1); round * roundFrames < end; round++)
+        {
+            foreach (var note in notes)
+                note.AddTo(stereo, position - round * roundFrames);
+        }
+
+        room.Apply(stereo);
+        position = end;
+    }
+}

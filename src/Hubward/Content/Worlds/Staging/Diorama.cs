@@ -1,0 +1,86 @@
+namespace Hubward.Content;
+
+/// <summary>The arrangement being drafted, with the ways in which its scenery comes alive.</summary>
+public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, MainGameEventListener events)
+{
+    const float RunningSpeedUp = 2;
+    const float VictorySpeedUp = 6;
+
+    public SceneryMaterials Materials => materials;
+
+    public SceneObject Show(Islet islet) => islet.Draft(materials);
+
+    public SceneObject Show(Mesh mesh) => SceneryMaterials.Show(mesh, materials.Solid);
+
+    /// <summary>Turns about an axis of its own: faster once the balls run, and fastest at a win.</summary>
+    public SceneObject Spinning(SceneObject part, Vector3 axis, float speed)
+    {
+        var spin = part.Add(new SimpleContinousRotation { m_RotationDirection = axis, m_RotationSpeed = speed });
+        events.m_LevelStartEvents.e_OnLevelStarted.Wire(() => spin.UpdateRotationSpeed(speed * RunningSpeedUp));
+        set.e_OnEndAnimationStart.Wire(() => spin.UpdateRotationSpeed(speed * VictorySpeedUp));
+        set.e_OnLevelRestart.Wire(() => spin.UpdateRotationSpeed(speed));
+        return part;
+    }
+
+    /// <summary>Makes an islet wobble and shed sparks of a colour when it is tapped, and throw up more of them at a win.</summary>
+    public SceneObject Tappable(SceneObject islet, Colour sparks, ETouchableSurfaceType surface)
+    {
+        var burst = Sparks(sparks);
+        var wobbler = new SceneObject("Wobble", islet, burst.Object.At(0, 0.6f, -0.3f));
+        set.e_OnEndAnimationStart.Wire(() => burst.Emit(40));
+        return OnTap(new SceneObject(islet.Name, wobbler), new Vector3(0, 0.2f, 0), 0.9f, surface, "generic_click", () =>
+        {
+            wobbler.Transform.PunchScale(new Vector3(0.05f, -0.08f, 0.05f), 0.45f, 6, 0.6f);
+            burst.Emit(12);
+        });
+    }
+
+    /// <summary>Makes an islet hide a world's secret: a tap makes it answer, and earns the achievement.</summary>
+    public SceneObject Secret(SceneObject islet, AchievementNames achievement, string sound, Colour sparks, Action answer)
+    {
+        var burst = Sparks(sparks);
+        var secret = new SceneObject("Secret", islet, burst.Object.At(0, 0.5f, -0.3f));
+        var unlocker = secret.Add(new AchievementUnlocker { m_AchievementName = achievement.ToString() });
+        return OnTap(secret, new Vector3(0, 0.25f, 0), 0.9f, ETouchableSurfaceType.None, sound, () =>
+        {
+            answer();
+            burst.Emit(30);
+            unlocker.TryUnlock();
+        });
+    }
+
+    /// <summary>Gives a part a clip that plays once whenever the returned action is called.</summary>
+    public static Action Trick(SceneObject part, Clip clip, Clip? idle = null)
+    {
+        const string Trigger = "Trick";
+        var animator = part.Add<Animator>();
+        var rest = animator.AddState("Idle", idle);
+        var trick = animator.AddState("Trick", clip);
+        rest.To(trick).OnTrigger(Trigger);
+        trick.To(rest).AtEnd();
+        return () => animator.SetTrigger(Trigger);
+    }
+
+    static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound,
+        Action answer)
+    {
+        var clickable =
+            new ClickableObject { m_SurfaceType = surface, m_DefaultEvent = { m_ClickSound = sound, m_EventDuration = 0.5f } };
+        clickable.m_DefaultEvent.e_OnInvoke.Wire(answer);
+        return target.OnLayer("Touchable").With(new SphereCollider { Centre = centre, Radius = radius }, clickable);
+    }
+
+    static ParticleEmitter Sparks(Colour colour) => new SceneObject("Sparks").Add(new ParticleEmitter
+    {
+        SharedMaterial = Weather.Fleck,
+        Radius = 0.35f,
+        Speed = (0.4f, 1.3f),
+        Lifetime = (0.9f, 1.7f),
+        Size = (0.06f, 0.12f),
+        Gravity = Vector3.Down * 0.5f,
+        Drag = 1.2f,
+        Spin = (-200, 200),
+        RandomColour = new Gradient((0, colour), (1, Colour.White)),
+        MaxParticles = 64,
+    });
+}

@@ -1,0 +1,4 @@
+namespace Hubward.Foundation;
+
+/// <summary>A condition.</summary>
+public delegate bool ConditionDelegate();

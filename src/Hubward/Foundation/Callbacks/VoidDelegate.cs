@@ -1,0 +1,4 @@
+namespace Hubward.Foundation;
+
+/// <summary>An action without arguments.</summary>
+public delegate void VoidDelegate();

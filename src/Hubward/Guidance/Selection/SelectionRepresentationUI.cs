@@ -1,0 +1,62 @@
+namespace Hubward.Guidance;
+
+/// <summary>A marker drawn on a canvas, which turns so as to stay inside the screen.</summary>
+public sealed class SelectionRepresentationUI : SelectionRepresentation
+{
+    /// <summary>A number for each corner of the screen.</summary>
+    public sealed class AdjustementRotation
+    {
+        public float m_LeftLower = 45;
+        public float m_LeftUpper = -45;
+        public float m_RightUpper = -135;
+        public float m_RightLower = 135;
+    }
+
+    public Transform m_MovablePart = null!;
+    public Transform? m_AllignablePart;
+
+    /// <summary>The marker's angle in each corner.</summary>
+    public AdjustementRotation m_Adjustement = new();
+
+    readonly AdjustementRotation m_Current = new();
+    Camera? m_CurrentCamera;
+    bool m_TrackingUIObject;
+
+    public override void Startup(SceneObject selected)
+    {
+        m_TrackingUIObject = selected.FindAbove<Canvas>() is not null;
+        m_CurrentCamera = MenuManager.Instance?.ActiveCamera ?? Camera.Main;
+        if (m_TrackingUIObject)
+            Transform.SetParent(selected.Transform.Parent);
+        Transform.LocalScale = Vector3.One;
+        base.Startup(selected);
+    }
+
+    public override void AdjustPosition()
+    {
+        if (m_SelectedObject.OrNull() is not { } selected)
+            return;
+        if (m_TrackingUIObject)
+            m_MovablePart.Position = selected.Transform.Position;
+        else if (m_CurrentCamera is not null)
+            m_MovablePart.Position = m_CurrentCamera.WorldToScreen(selected.Transform.Position).WithZ(0);
+
+        if (m_AllignablePart is not null)
+            Align(m_AllignablePart);
+    }
+
+    void Align(Transform part)
+    {
+        var place = part.Position.XY() / Screen.Size;
+        float left = 1 - MathF.Abs(place.X), right = 1 - MathF.Abs(1 - place.X);
+        float lower = 1 - MathF.Abs(place.Y), upper = 1 - MathF.Abs(1 - place.Y);
+        m_Current.m_LeftLower = left * lower;
+        m_Current.m_LeftUpper = left * upper;
+        m_Current.m_RightUpper = right * upper;
+        m_Current.m_RightLower = right * lower;
+
+        var angle = m_Current.m_LeftLower * m_Adjustement.m_LeftLower + m_Current.m_LeftUpper * m_Adjustement.m_LeftUpper
+            + m_Current.m_RightUpper * m_Adjustement.m_RightUpper + m_Current.m_RightLower * m_Adjustement.m_RightLower;
+        part.LocalAngles = new Vector3(0, 0, angle);
+    }
+}

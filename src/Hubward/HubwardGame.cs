@@ -1,0 +1,41 @@
+using Hubward.Content;
+
+namespace Hubward;
+
+/// <summary>The game's entry: its scenes and resources, on a host that the caller then drives frame by frame.</summary>
+public static class HubwardGame
+{
+    public const string LoadingSceneName = "LoadingScene";
+    public const string MainSceneName = "NewMenu";
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(LoadingSceneName, LoadingScreen.Build),
+        new(MainSceneName, MainScene.Build),
+    ];
+
+    /// <summary>Starts a host with a scene loaded, by default the loading scene.</summary>
+    /// <exception cref="ContentException">There is no such scene, or content that it needs is missing or wrong.</exception>
+    public static Host Start(HostOptions options, string? scene = null)
+    {
+        var host = new Host(options with { Scenes = Scenes });
+        try
+        {
+            RegisterAssets();
+            Stage.LoadNow(scene ?? LoadingSceneName);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    public static void RegisterAssets()
+    {
+        LevelLoader.Register();
+        BallTemplates.Register();
+        ScreensRig.RegisterAssets();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hubward.Level;
+
+/// <summary>Where the player goes after a level.</summary>
+public enum LevelEndType
+{
+    Menu,
+    LevelChoosing,
+    NextLevel,
+    MenuLastLevel,
+    MenuForced,
+}

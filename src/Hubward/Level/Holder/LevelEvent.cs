@@ -1,0 +1,4 @@
+namespace Hubward.Level;
+
+/// <summary>Announces a level.</summary>
+public sealed class LevelEvent : EventList<LevelScript>;

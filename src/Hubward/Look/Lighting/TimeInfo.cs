@@ -1,0 +1,23 @@
+namespace Hubward.Look;
+
+/// <summary>The clock of the level's shaders, whose speed the current fog set decides.</summary>
+public sealed class TimeInfo
+{
+    const string s_TimePropertyHash = LevelShader.ShaderTime;
+
+    public float m_ShaderTime;
+    public float m_CurrentTimeMod = 1;
+
+    // Kept, so that a tick allocates nothing.
+    SingleArgDelegate<Material>? m_WriteTime;
+
+    public void SetCurrentTimeMod(float value) => m_CurrentTimeMod = value;
+
+    public void TimerTick()
+    {
+        m_ShaderTime += m_CurrentTimeMod * Clock.Delta;
+        StaticInfo.MaterialInfo.ApplyToFog(m_WriteTime ??= WriteTime, s_TimePropertyHash);
+    }
+
+    void WriteTime(Material material) => material.SetFloat(s_TimePropertyHash, m_ShaderTime);
+}

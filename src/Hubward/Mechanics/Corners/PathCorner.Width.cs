@@ -1,0 +1,32 @@
+namespace Hubward.Mechanics;
+
+// How the corner's paths are drawn: one that leads nowhere narrows towards the ring's edge.
+public sealed partial class PathCorner
+{
+    const float StraightStubWidth = 0.1f;
+    const float WidthRate = 10;
+    const float SmallestWidthChange = 0.01f;
+
+    public void UpdateReferenceWidth(bool highlight)
+    {
+        if (PEMaster.instance.Exists() || !IsEdge || paths is not [{ HasConnectionWithVisualization: true } path, ..])
+            return;
+
+        var previous = path.m_WidthPercent;
+        var goal = highlight ? 1 : m_MinPathWidth * path.TypeWidthMult;
+        var width = path.m_WidthPercent = Scalar.Lerp(previous, goal, Clock.FixedDelta * WidthRate);
+        if (highlight && StaticInfo.StaticData.GetCurve("PathWidthAnim") is { } shape)
+            width = shape.Evaluate(width);
+        if (MathF.Abs(width - previous) >= SmallestWidthChange)
+            path.Reference!.m_Path.SetWidthAtPoint(path.Reference.m_PointsMapping[0], width);
+    }
+
+    public void UpdatePathsConnectionVisualization(bool highlight)
+    {
+        foreach (var path in paths)
+            path.Reference?.m_Path.OrNull()?.SetMaterialInfluence(highlight ? 1 : 0);
+    }
+
+    public void SetPathInfluence(PathLogic path, float percent) =>
+        path.Reference?.m_Path.OrNull()?.SetMaterialInfluence(MathF.Sin(percent * MathF.PI));
+}

@@ -1,0 +1,4 @@
+namespace Hubward.Mechanics;
+
+/// <summary>Carries the record of a placement.</summary>
+public sealed class FollowerPlaceInfoEvt : EventList<FollowerPlacementInfo>;

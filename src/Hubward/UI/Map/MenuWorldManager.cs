@@ -1,0 +1,220 @@
+namespace Hubward.UI;
+
+/// <summary>The world map: a title page followed by one page for each world, from which levels are chosen.</summary>
+public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
+{
+    public const float ANIMATION_TIME = 1;
+
+    const string MENU_MUSIC = "menu_background";
+    const string WORLD_MUSIC_PREFIX = "world_";
+    const string UNLOCK_SOUND = "UnlockLevel";
+
+    public EventList m_OnShow = new();
+    public Template m_MenuBall = null!;
+    public float m_SwipeStrength;
+    public ScreenIndexHolder ScreenPagesHolder = null!;
+    public PathFollowerMenu m_MenuBallInstance = null!;
+    public MenuWorld[] m_MenuWorlds = [];
+    public MenuLevel? m_SelectedLevel;
+    public int m_CurrentWorldIndex;
+
+    /// <summary>True while the title page is shown.</summary>
+    public bool m_StartedScreen;
+
+    public bool m_IsAnimating;
+    public Transform m_MenuOverlays = null!;
+    public EventList OnGoingToMainScreen = new();
+    public EventList OnGoingToWorldsScreen = new();
+    public EventList OnShowMainScreen = new();
+    public EventList OnShowWorldsScreen = new();
+    public RateStarManager? m_RateStarsManager;
+    public CreditsManager? m_Credits;
+    public PatchNotesDisplay? m_PatchNotes;
+
+    /// <summary>The materials of a node's centre: base, selected, completed and unlocked.</summary>
+    public List<Material> m_LevelStateMaterials = [];
+
+    public ArrangementSet m_MenuArrangement = null!;
+
+    LockSingle? m_Lock;
+
+    MenuWorld CurrentWorld => m_MenuWorlds[m_CurrentWorldIndex];
+
+    protected override void WhenCreated()
+    {
+        m_OnShow.Add(OnShow);
+        m_MenuBallInstance = m_MenuBall.Instantiate(Transform).Require<PathFollowerMenu>();
+    }
+
+    protected override void WhenEnabled() => m_OnShow.Raise();
+
+    protected override void WhenStarted()
+    {
+        SetupBallAndCurrentWorldAtStartingGame();
+        AnimateWorldsRotation();
+        SetWantedArrangementColors();
+        MenuManager.Instance.m_OnReturnToMenuBlackScreen.Add(SetWantedArrangementColors);
+
+        if (PlayerProgress.Instance.m_Progress.m_IsFirstRunOfGame)
+            StartFirstLevel();
+        else
+            PlayMusic(MENU_MUSIC);
+    }
+
+    // The routine and the gesture that would have undone these end with the map.
+    protected override void WhenDisabled()
+    {
+        m_IsAnimating = false;
+        Release(ref m_DragLock);
+        Release(ref m_RevealLock);
+        ResetTouchPositions();
+    }
+
+    public void OnShow()
+    {
+        MenuLevel.m_Clicked = false;
+        if (!PlayerProgress.Instance.Exists())
+            return;
+
+        OnShowSelectedLevel();
+        StartRoutine(OnShowFunctionality());
+    }
+
+    /// <summary>Selects the level that the player most likely wants to play next.</summary>
+    public void OnShowSelectedLevel()
+    {
+        var progress = PlayerProgress.Instance;
+        string current = progress.CurrentLevel;
+        string wanted = current;
+
+        if (!progress.AllNormalLevelsInWorldCompleted(current))
+        {
+            int world = SerializationHelper.GetWorldIndex(current) - 1;
+            if (world != m_CurrentWorldIndex && HasWorld(world))
+            {
+                m_CurrentWorldIndex = world;
+                AnimateWorldsRotation();
+            }
+
+            var furthest = m_CurrentWorldIndex < progress.Worlds.Count
+                ? SerializationHelper.GetLargestUnlockedLevelInWorld(progress.Worlds[m_CurrentWorldIndex])
+                : null;
+            wanted = furthest?.m_Path ?? progress.LargestUnlockedLevel;
+        }
+
+        if (SerializationHelper.GetLevel(current) is { m_IsBonusLevel: true, m_IsCompleted: true })
+            wanted = SerializationHelper.GetNextBonusLevel(current)?.m_Path ?? wanted;
+
+        m_SelectedLevel = GetMenuLevel(wanted) ?? m_SelectedLevel;
+    }
+
+    public IEnumerator<Wait> OnShowFunctionality()
+    {
+        yield return Wait.Frame;
+
+        m_MenuArrangement.CurrentFogChange?.ApplyFogChangeImmediate(null);
+        SetWorldsButtonsState();
+        foreach (var world in m_MenuWorlds)
+            world.m_OnShow.Raise();
+
+        BonusLevelsAnimation();
+        if (m_SelectedLevel is { } selected && selected.ParentWorld.Index != m_CurrentWorldIndex)
+        {
+            m_CurrentWorldIndex = selected.ParentWorld.Index;
+            AnimateWorldsRotation();
+            ChangeFogToCurrentWorld();
+        }
+
+        if (MenuLevel.m_PlayUnlockSound)
+            SoundManager.Instance?.PlaySound(UNLOCK_SOUND);
+
+        m_SelectedLevel?.AnimateLevel(MenuLevel.SELECTED);
+    }
+
+    /// <summary>The node at these positions, both counted from 0, or none.</summary>
+    public MenuLevel? GetMenuLevel(int world_index, int level_index) =>
+        HasWorld(world_index) ? m_MenuWorlds[world_index].MenuLevels.ElementAtOrDefault(level_index) : null;
+
+    public List<PathCorner> GetCornersAtPosition(Vector3 position)
+    {
+        const float REACH = 0.1f;
+        return m_MenuWorlds
+            .SelectMany(world => world.m_EditorDesc.m_AllCorners)
+            .Where(corner => Vector3.Distance(corner.Transform.Position, position) <= REACH)
+            .ToList();
+    }
+
+    public void LockThis() => Hold(ref m_Lock);
+
+    public void UnlockThis() => Release(ref m_Lock);
+
+    public bool IsTouchEnabled() => !LockManager.IsLocked(Object);
+
+    // The wipe, a drag and the bonus reveal overlap, so each keeps a lock of its own and none can forget another's.
+    void Hold(ref LockSingle? slot)
+    {
+        Release(ref slot);
+        slot = new LockSingle(Object, Object, false);
+        LockManager.AddLock(slot, false);
+    }
+
+    static void Release(ref LockSingle? slot)
+    {
+        if (slot is not null)
+            LockManager.RemoveLock(slot);
+        slot = null;
+    }
+
+    bool HasWorld(int index) => index >= 0 && index < m_MenuWorlds.Length;
+
+    MenuLevel? GetMenuLevel(string path) =>
+        GetMenuLevel(SerializationHelper.GetWorldIndex(path) - 1, SerializationHelper.GetLevelIndex(path) - 1);
+
+    void SetupBallAndCurrentWorldAtStartingGame()
+    {
+        string current = PlayerProgress.Instance.CurrentLevel;
+        MenuLevel.m_LastLevel = current;
+
+        int world = SerializationHelper.GetWorldIndex(current) - 1;
+        if (!HasWorld(world))
+            return;
+
+        m_CurrentWorldIndex = world;
+        if (GetMenuLevel(current) is { } node)
+        {
+            m_SelectedLevel = node;
+            node.SelectLevel(true);
+        }
+    }
+
+    /// <summary>A new player meets a puzzle before any menu.</summary>
+    void StartFirstLevel()
+    {
+        var progress = PlayerProgress.Instance;
+        if (PlayerProgress.TryLoadLevelTemplate(progress.CurrentLevel) is not { } level)
+        {
+            PlayMusic(MENU_MUSIC);
+            return;
+        }
+
+        m_MenuWorlds.FirstOrDefault()?.SetPositionUp();
+        progress.m_Progress.m_IsFirstRunOfGame = false;
+        LocalizationManager.Instance?.TryToSetSystemLanguage();
+        MenuManager.Instance.OnGameMenuLoad();
+
+        int world = SerializationHelper.GetWorldIndex(progress.CurrentLevel);
+        ExternalsSDKEventManager.Instance?.OnLevelStart.Raise(world, SerializationHelper.GetLevelIndex(progress.CurrentLevel));
+
+        progress.StartLevel(progress.CurrentLevel, level);
+        PlayMusic(WORLD_MUSIC_PREFIX + world);
+
+        if (progress.WasPreordered() && progress.TryTrigger(PREORDER_TRIGGER))
+            GivePreorderReward();
+    }
+
+    static void PlayMusic(string key)
+    {
+        if (SoundManager.BACKGROUND_MUSIC_ENABLED)
+            SoundManager.Instance?.PlayContinuousSound(key, true);
+    }
+}

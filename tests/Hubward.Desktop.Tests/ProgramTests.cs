@@ -1,0 +1,149 @@
+using Hubward.Desktop.Services;
+
+namespace Hubward.Desktop.Tests;
+
+public sealed class ProgramTests
+{
+    static readonly Dictionary<string, string> Unseen = new() { ["SDL_VIDEO_DRIVER"] = "offscreen" };
+
+    [Theory]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--version", "Hubward 1.")]
+    public void Help_and_version_need_no_display(string option, string expected)
+    {
+        using var game = new GameProcess([option]);
+
+        var (code, output, errors) = game.WaitForExit();
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Contains(expected, output);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", 2, "--fullscreen")]
+    [InlineData("--scene", 2, "--scene")]
+    [InlineData("--data-dir --help", 2, "--data-dir")]
+    [InlineData("--scene Nowhere", 1, "Nowhere")]
+    public void A_bad_option_is_named_in_one_line(string arguments, int code, string named)
+    {
+        using var game = new GameProcess(arguments.Split(' '), Unseen);
+
+        AssertEndsWithOneLine(game, code, named);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var game = new GameProcess([]);
+
+        AssertEndsWithOneLine(game, 1, "no display");
+    }
+
+    [Fact]
+    public void With_an_old_OpenGL_it_says_so()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes Mesa to pose as an old driver.");
+        using var game = new GameProcess([], new(Unseen) { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+
+        AssertEndsWithOneLine(game, 1, "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("Shaders/Canvas.frag")]
+    [InlineData("Fonts/Nunito-Black.ttf")]
+    public void A_missing_content_file_is_named(string file)
+    {
+        var copy = Directory.CreateTempSubdirectory("hubward-program-");
+        try
+        {
+            foreach (var original in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+            {
+                var link = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(AppContext.BaseDirectory, original)));
+                link.Directory!.Create();
+                // The runtime would follow a link to the program back into the folder that is whole.
+                if (Path.GetFileName(original).StartsWith("Hubward.Desktop.", StringComparison.Ordinal))
+                    File.Copy(original, link.FullName);
+                else
+                    link.CreateAsSymbolicLink(original);
+            }
+
+            File.Delete(Path.Combine(copy.FullName, "content", file));
+            using var game = new GameProcess([], Unseen, copy.FullName);
+
+            AssertEndsWithOneLine(game, 1, file);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_first_level_is_won_with_a_real_mouse_in_a_resized_window_and_is_heard()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
+        const int Attempts = 12;
+        const string Sound = "sound.raw";
+        var (leaveTitle, turn, place) = RehearseFirstLevel();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess([], new()
+        {
+            ["DISPLAY"] = display.Name,
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Sound,
+        });
+        display.Adopt("Hubward", width: 700, height: 888);
+
+        // Nothing tells from outside when the game is ready for a move. But the ring has only four positions and a lost ball
+        // comes back, so on a machine of any speed these moves win in the end.
+        bool IsWon() => game.Read(LocalServices.LogFile).Contains("progression Complete");
+        for (var attempt = 0; attempt < Attempts && !IsWon() && !game.HasExited; attempt++)
+        {
+            foreach (var (gesture, seconds) in new[] { (leaveTitle, 5), (turn, 1), (place, 10) })
+            {
+                display.Drag(gesture);
+                for (var tenth = 0; tenth < seconds * 10 && !IsWon(); tenth++)
+                    Thread.Sleep(100);
+            }
+        }
+
+        game.Terminate();
+        var (code, _, errors) = game.WaitForExit();
+
+        Assert.True(code == 0 && IsWon(), $"Exit code {code}. {errors}{game.Read(LocalServices.LogFile)}");
+        Assert.NotEmpty(game.Read("GameFiles/PlayerProgress.sav"));
+        Assert.Contains(File.ReadAllBytes(Path.Combine(game.DataFolder, Sound)), sample => sample != 0);
+    }
+
+    static void AssertEndsWithOneLine(GameProcess game, int expectedCode, string named)
+    {
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Contains(named, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(expectedCode, code);
+    }
+
+    /// <summary>Wins the first level without a window, to learn where on the screen its moves are made.</summary>
+    static (List<Vector2> LeaveTitle, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
+    {
+        using var game = GameDriver.NewGame();
+        List<Vector2> Record(Action gesture)
+        {
+            List<Vector2> points = [];
+            void Note() =>
+                points.AddRange(InputState.Touches.Where(touch => touch.Phase != TouchPhase.Still).Select(touch => touch.Position));
+            game.FrameEnded += Note;
+            gesture();
+            game.FrameEnded -= Note;
+            return points;
+        }
+
+        game.Wait(seconds: 3);
+        var leaveTitle = Record(() => game.Tap(Screen.Size * new Vector2(0.5f, 0.8f)));
+        game.WaitUntilPlayable();
+        var turn = Record(() => game.TurnRing(0, -1));
+        var place = Record(() => game.PlaceBall(0));
+        game.WaitForWin();
+        return (leaveTitle, turn, place);
+    }
+}

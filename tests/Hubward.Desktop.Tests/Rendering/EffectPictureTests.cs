@@ -1,0 +1,85 @@
+using Hubward.Content;
+using static Hubward.Tests.Support.Studio;
+
+namespace Hubward.Desktop.Tests;
+
+public sealed class EffectPictureTests : IDisposable
+{
+    readonly Studio studio = new();
+
+    /// <summary>A white path on a dark bed, on stone.</summary>
+    public EffectPictureTests()
+    {
+        studio.Camera.Background = Colour.Hex(0xD9BF9A);
+        Put(Square(4, Colour.Hex(0x202838)));
+        Put(Square(2, Colour.White)).At(0, 0, -0.01f);
+    }
+
+    SceneObject Camera => studio.Camera.Object;
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void An_effect_without_a_material_passes_the_picture_through()
+    {
+        var plain = studio.Shoot();
+
+        Camera.With(new CameraEffect_Noir(), new OptimizedGaussianBlur { downsample = 2 });
+
+        Assert.Equal(plain.Pixels, studio.Shoot().Pixels);
+    }
+
+    [Fact]
+    public void Every_filter_has_a_look_of_its_own_and_keeps_a_path_readable()
+    {
+        List<Texture> seen = [studio.Shoot()];
+        foreach (var filter in Camera.WithFilters().GetAll<CameraEffect>())
+        {
+            filter.Enabled = true;
+            var picture = studio.Shoot();
+            filter.Enabled = false;
+
+            Assert.All(seen, other => Assert.True(Difference(picture, other) > 0.1f, $"{filter.GetType().Name} looks like another."));
+            Assert.True(BrightnessAround(picture, 0, 0) - BrightnessAround(picture, 1.5f, 0) > 0.4f, filter.GetType().Name);
+            seen.Add(picture);
+        }
+
+        Assert.Equal(9, seen.Count);
+    }
+
+    [Fact]
+    public void The_blur_spreads_an_edge_both_ways_by_its_radius()
+    {
+        var blur = Camera.WithFilters().Require<OptimizedGaussianBlur>();
+        (blur.Enabled, blur.downsample) = (true, 0);
+        var slight = studio.Shoot();
+        blur.interpolation = 3;
+        var strong = studio.Shoot();
+
+        Assert.True(At(strong, 1.4f, 0).R > At(slight, 1.4f, 0).R + 0.1f);
+        Assert.True(At(strong, 0, 1.4f).R > At(slight, 0, 1.4f).R + 0.1f);
+    }
+
+    [Fact]
+    public void Every_wipe_runs_from_nothing_to_everything_and_covers_the_filters()
+    {
+        Camera.WithFilters().Require<CameraEffect_GameBoy>().Enabled = true;
+        var uncovered = studio.Shoot();
+        var wipe = WipePatterns.NewMaterial().SetColour("_Color", Red);
+        Camera.Add(new CameraEffect { m_ShaderMaterial = wipe, Order = 100 });
+        foreach (var pattern in WipePatterns.All)
+        {
+            wipe.SetTexture("_TransitionTex", pattern).SetFloat("_Cutoff", 0);
+            Assert.Equal(uncovered.Pixels, studio.Shoot().Pixels);
+
+            wipe.SetFloat("_Cutoff", 1);
+            Assert.Equal(0, Difference(Texture.Paint("Covered", Width, Height, _ => Red), studio.Shoot()));
+        }
+    }
+
+    /// <summary>The mean difference of a channel, from 0 to 255.</summary>
+    static float Difference(Texture a, Texture b) => (float)a.Pixels.Zip(b.Pixels, (x, y) => Math.Abs(x - y)).Average();
+
+    static float BrightnessAround(Texture picture, float x, float y) =>
+        Enumerable.Range(-6, 12).Select(step => At(picture, x, y + step * 0.05f)).Average(pixel => (pixel.R + pixel.G + pixel.B) / 3);
+}

@@ -1,0 +1,86 @@
+using Hubward.Content;
+using Hubward.Tests.Foundation;
+
+namespace Hubward.Tests.UI;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData("watch", 10)]
+    [InlineData("leave", 0)]
+    [InlineData("back", 0)]
+    [InlineData("offline", 0)]
+    public void Only_a_countdown_that_is_seen_out_pays_and_the_shop_stays_usable(string way, int tokens)
+    {
+        using var game = ScreenPlay.Launch(new RecordingServices { IsOnline = way != "offline" });
+        game.TapThrough("Shop");
+        Assert.False(game.CanTap("FACEBOOK"));
+
+        game.TapThrough("VIDEO_AD");
+        if (way == "back")
+            game.GoBack();
+        else
+            game.TapThrough(way switch { "watch" => "Collect", "leave" => "Leave", _ => "Understood" });
+        game.Wait(6);
+
+        Assert.Equal(tokens, game.Progress.GetTokensLeftCount());
+        Assert.True(game.CanTap("VIDEO_AD"));
+        game.Swipe(MapPlay.Across(0.8f), MapPlay.Across(0.2f));
+        game.Wait(ScreenPlay.SettleSeconds);
+        game.AssertMapIsFree();
+    }
+
+    [Theory]
+    [InlineData(true, ShopOffers.SocialPageTokens)]
+    [InlineData(false, 0)]
+    public void The_social_page_pays_once_on_return_and_never_if_it_did_not_open(bool opens, int tokens)
+    {
+        using var game = ScreenPlay.Launch(new RecordingServices { OpensLinks = opens }, file: (LinkSettings.FILE, ScreenPlay.EveryLink));
+        game.TapThrough("Shop", "FACEBOOK");
+
+        game.Host.SetFocus(false);
+        game.Host.SetFocus(true);
+        if (opens)
+            game.TapThrough("Collect");
+
+        Assert.Equal((tokens, !opens), (game.Progress.GetTokensLeftCount(), game.CanTap("FACEBOOK")));
+        game.GoBack();
+        game.AssertMapIsFree();
+    }
+
+    [Fact]
+    public void A_bonus_level_is_announced_on_the_map_and_counted_up()
+    {
+        using var game = MapPlay.Reaching(world: 2, level: 1);
+        game.Progress.LoadLevel("Worlds/World_1/LevelBonus_14");
+        game.WinAndReturn();
+        game.Wait(MapPlay.SettleSeconds);
+        Assert.True(ScreenPlay.Shows("Bonus level completed"));
+
+        game.TapButton("Collect");
+        Label counter = Stage.Find<OwnedTokensScreen>()!.m_CountText;
+        Assert.Equal("0", counter.Text);
+        game.Wait(1);
+        Assert.Matches(@"^\d+<color=#FFD13B><size=44>\+\d+</size></color>$", counter.Text);
+        game.Wait(3);
+
+        Assert.Equal(($"{ShopOffers.BonusLevelTokens}", false, 0), (counter.Text, counter.IsRunning, game.LockCount));
+    }
+
+    [Fact]
+    public void Tokens_given_in_a_level_are_announced_there_and_back_closes_only_the_popup()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round());
+
+        GameShop.instance.Tutorial_AddStartingTokens();
+        game.WaitUntil(() => game.CanTap("Collect"), "the popup");
+        game.GoBack();
+
+        Assert.NotNull(Stage.Find<OwnedTokensScreen>());
+        Assert.Equal((false, 0, 1f), (game.CanTap("Resume"), game.LockCount, Clock.Scale));
+    }
+
+    [Fact]
+    public void Eight_bonus_levels_pay_for_the_rain() =>
+        Assert.True(8 * ShopOffers.BonusLevelTokens >= new ScreenMode_Rain().GetUnlockCost());
+}

@@ -1,0 +1,8 @@
+namespace Hubward.Tests.Support;
+
+/// <summary>Assertions on values that have been through floating-point arithmetic.</summary>
+public static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+}
