@@ -49,7 +49,8 @@ public sealed partial class GameShop : Component
 
     public void OnNotEnoughTokensForPurchase() => ShowShop();
 
-    public bool IsCurrentInternetConnectionEnough(EOfferType kind) => Outside.Device.IsOnline;
+    public bool IsCurrentInternetConnectionEnough(EOfferType kind) =>
+        (kind == EOfferType.VIDEO_AD && !Outside.Advertising.NeedsNetwork) || Outside.Device.IsOnline;
 
     public bool CanShowRewardedVideo() => Outside.Advertising.IsRewardedVideoReady;
 
