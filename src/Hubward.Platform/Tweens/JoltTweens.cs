@@ -57,17 +57,18 @@ public static class JoltTweens
         return offsets;
     }
 
-    private static Tween Move(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, offsets);
+    private static Tween Move(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.PositionJolt, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, offsets);
 
-    private static Tween Grow(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalScale, value => transform.LocalScale = value, seconds, offsets);
+    private static Tween Grow(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.ScaleJolt, () => transform.LocalScale, value => transform.LocalScale = value, seconds, offsets);
 
-    private static Tween Turn(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalAngles, value => transform.LocalAngles = value, seconds, offsets);
+    private static Tween Turn(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.RotationJolt, () => transform.LocalAngles, value => transform.LocalAngles = value, seconds, offsets);
 
-    private static Tween Swing(Transform transform, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>
-        Tween.Start(transform, seconds, Channels.None, () =>
+    private static Tween Swing(
+        Transform transform, Channels channel, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>
+        Tween.Start(transform, seconds, channel, () =>
         {
             var rest = get();
             return progress =>

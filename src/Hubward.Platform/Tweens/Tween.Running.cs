@@ -88,8 +88,19 @@ public sealed partial class Tween
         {
             if (other == this)
                 return;
-            if (other.apply is not null && other.target == target && other.channels != Channels.None && channels.HasFlag(other.channels))
-                other.isOverruled = true;
+            if (other.target == target && other.channels != Channels.None && channels.HasFlag(other.channels))
+                other.GiveWay();
         }
+    }
+
+    private void GiveWay()
+    {
+        if (apply is null || isOverruled || !IsActive)
+            return;
+        isOverruled = true;
+
+        // A jolt goes back to rest first, or the next would take a point of its swing for the place to return to.
+        if (Channels.Jolts.HasFlag(channels))
+            apply(1);
     }
 }
