@@ -27,8 +27,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void Stop()
     {
+        if (!isStopped)
+            EndTime = Clock.ExactRealTime;
         isStopped = true;
-        EndTime = Math.Min(EndTime, Clock.ExactRealTime);
     }
 
     /// <summary>Adds its next samples to the output, and tells whether there is more to come.</summary>

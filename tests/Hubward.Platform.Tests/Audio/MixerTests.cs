@@ -21,7 +21,9 @@ public sealed class MixerTests : IDisposable
         Assert.All(Mix(), sample => Assert.Equal(0.25f, sample, 1e-5f));
         Assert.All(Mix(), sample => Assert.Equal(0.1f, sample, 1e-5f));
 
+        host.Wait(2);
         source.Stop();
+        host.Frame();
         float[] fade = Mix();
         Assert.True(fade[0] > 0.09f && fade[^1] == 0);
     }
