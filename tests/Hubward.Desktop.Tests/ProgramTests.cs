@@ -23,6 +23,7 @@ public sealed class ProgramTests
     [InlineData("--fullscreen", 2, "--fullscreen")]
     [InlineData("--scene", 2, "--scene")]
     [InlineData("--data-dir --help", 2, "--data-dir")]
+    [InlineData("--data-dir /dev/null", 2, "/dev/null")]
     [InlineData("--scene Nowhere", 1, "Nowhere")]
     public void A_bad_option_is_named_in_one_line(string arguments, int code, string named)
     {
