@@ -134,7 +134,7 @@ public sealed partial class Animator : Component
     {
         int thisVisit = visit;
         float factor = state.SpeedParameter is { } parameter ? Parameters.GetValueOrDefault(parameter, 1) : 1;
-        stateTime += seconds * state.Speed * factor;
+        stateTime += seconds * factor;
         blendTime += seconds;
         Pose(state.Clip);
 

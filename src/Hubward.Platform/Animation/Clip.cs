@@ -31,8 +31,6 @@ public sealed class Clip(float seconds)
     public Clip Float(Action<float> set, params (float Time, float Value)[] keys) =>
         With(new(Array.ConvertAll(keys, key => (key.Time, new Vector4(key.Value))), value => set(value.X)));
 
-    public Clip Vector(Action<Vector3> set, params (float Time, Vector3 Value)[] keys) => With(new(Widen(keys), value => set(value.AsVector3())));
-
     public Clip Colour(Action<Colour> set, params (float Time, Colour Value)[] keys) =>
         With(new(Array.ConvertAll(keys, key => (key.Time, key.Value.ToVector4())), value => set(Maths.Colour.FromVector(value))));
 

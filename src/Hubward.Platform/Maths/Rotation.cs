@@ -47,19 +47,10 @@ public static class Rotation
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Slerp(from, to, Scalar.Clamp01(t)).Normalised();
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
-        Quaternion.Lerp(from, to, Scalar.Clamp01(t)).Normalised();
-
     public static float AngleBetween(Quaternion from, Quaternion to)
     {
         var turn = Quaternion.Conjugate(from) * to;
         return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Scalar.RadToDeg;
-    }
-
-    public static Quaternion MoveTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = AngleBetween(from, to);
-        return angle <= maxDegrees || angle == 0 ? to : Slerp(from, to, maxDegrees / angle);
     }
 
     /// <summary>Wraps each angle into [0, 360).</summary>

@@ -15,8 +15,6 @@ public static class Preferences
 
     private static SortedDictionary<string, int> Values => values ??= Read();
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value)

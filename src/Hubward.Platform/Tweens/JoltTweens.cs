@@ -5,29 +5,17 @@ public static class JoltTweens
 {
     extension(Transform transform)
     {
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Move(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
-
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Grow(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
 
-        public Tween PunchAngles(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Turn(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
-
         public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
             Move(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
-
-        public Tween ShakeScale(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
-            Grow(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
 
         public Tween ShakeAngles(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
             Turn(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
 
         public Tween ShakePosition(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             transform.ShakePosition(seconds, new Vector3(strength), vibrato, randomness);
-
-        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-            transform.ShakeScale(seconds, new Vector3(strength), vibrato, randomness);
 
         public Tween ShakeAngles(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             transform.ShakeAngles(seconds, new Vector3(strength), vibrato, randomness);

@@ -51,10 +51,6 @@ public static class TransformTweens
                         transform.LookAt(ahead, Vector3.Up);
                 };
             });
-
-        /// <inheritdoc cref="TweenPath"/>
-        public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
-            Along(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, [.. points], seconds, curved);
     }
 
     private static Tween AlongAxis(Transform transform, int axis, float to, float seconds) => Tween.Between(

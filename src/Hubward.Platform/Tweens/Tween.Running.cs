@@ -14,9 +14,6 @@ public sealed partial class Tween
     public static Tween Value(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         Between(target, get, set, to, seconds, Vector2.Lerp);
 
-    public static Tween Value(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        Between(target, get, set, to, seconds, Vector3.Lerp);
-
     public static Tween Value(object? target, Func<Colour> get, Action<Colour> set, Colour to, float seconds) =>
         Between(target, get, set, to, seconds, static (from, to, t) => from * (1 - t) + to * t);
 

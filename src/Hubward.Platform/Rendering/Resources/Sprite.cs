@@ -11,9 +11,6 @@ public class Sprite(Texture texture) : IAsset
 
     public Vector2 UvMax { get; init; } = Vector2.One;
 
-    /// <summary>The left, bottom, right and top margins, in pixels, that a sliced image does not stretch.</summary>
-    public Vector4 Border { get; init; }
-
     /// <summary>How many of its pixels span one world unit in a sprite renderer.</summary>
     public float PixelsPerUnit { get; init; } = 100;
 

@@ -17,9 +17,6 @@ public abstract class EventListBase
     /// <summary>Removes every listener that was added while the game ran.</summary>
     public void Clear() => listeners = Array.FindAll(listeners, listener => listener.IsWired);
 
-    /// <summary>Removes every listener that was added by or for an owner.</summary>
-    public void RemoveAllOf(Entity owner) => listeners = Array.FindAll(listeners, listener => listener.IsWired || listener.Owner != owner);
-
     internal void KeepWiredOnly(BranchCopier copier) => listeners =
     [
         .. listeners.Where(listener => listener.IsWired)

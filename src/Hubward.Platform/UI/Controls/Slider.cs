@@ -47,7 +47,7 @@ public sealed class Slider : Control
             (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
     }
 
-    protected internal override bool TakesDrag(Vector2 direction) => IsUsable;
+    protected internal override bool TakesDrags => IsUsable;
 
     protected internal override void WhenPressed(Vector2 position)
     {
