@@ -132,7 +132,8 @@ public sealed class ProgramTests
         {
             List<Vector2> points = [];
             void Note() =>
-                points.AddRange(InputState.Touches.Where(touch => touch.Phase != TouchPhase.Still).Select(touch => touch.Position));
+                points.AddRange(
+                    InputState.Touches.Where(touch => touch.Phase != TouchPhase.Still).Select(touch => touch.Position));
             game.FrameEnded += Note;
             gesture();
             game.FrameEnded -= Note;

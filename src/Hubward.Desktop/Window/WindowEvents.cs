@@ -104,7 +104,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
         host.SetPaused(paused);
     }
 
-    /// <summary>The mouse and the touch screen share the finger ids from 0, so whichever is down first shuts the other out.</summary>
+    /// <summary>
+    /// The mouse and the touch screen share the finger ids from 0, so whichever is down first shuts the other out.
+    /// </summary>
     void HandleButton(in SDL_MouseButtonEvent button)
     {
         if (button.Button != SDLButton.SDL_BUTTON_LEFT || fingers.Exists(finger => finger is not null))

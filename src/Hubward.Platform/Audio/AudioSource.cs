@@ -1,6 +1,8 @@
 namespace Hubward.Platform.Audio;
 
-/// <summary>Plays one clip that can be stopped or looped, and any number of one-shots over it. It falls silent when disabled.</summary>
+/// <summary>
+/// Plays one clip that can be stopped or looped, and any number of one-shots over it. It falls silent when disabled.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;

@@ -39,7 +39,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return false;
 
         float wanted = isStopped ? 0 : volume * source.Gain;
-        return clip.OpenStream is { } open ? MixStream(stereo, feed ??= new StreamFeed(open), wanted) : MixSamples(stereo, wanted);
+        return clip.OpenStream is { } open
+            ? MixStream(stereo, feed ??= new StreamFeed(open), wanted)
+            : MixSamples(stereo, wanted);
     }
 
     private bool MixStream(Span<float> stereo, StreamFeed stream, float wanted)

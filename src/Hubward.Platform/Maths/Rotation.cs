@@ -19,7 +19,9 @@ public static class Rotation
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.Up);
 
-    /// <summary>Points local +z along <paramref name="forward"/>, with local +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// Points local +z along <paramref name="forward"/>, with local +y as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalised();

@@ -52,7 +52,9 @@ public static class VectorExtensions
 
         /// <summary>Divides axis by axis, giving 0 where the divisor is 0.</summary>
         public Vector3 SafeDivide(Vector3 divisor) => new(
-            Scalar.SafeDivide(vector.X, divisor.X), Scalar.SafeDivide(vector.Y, divisor.Y), Scalar.SafeDivide(vector.Z, divisor.Z));
+            Scalar.SafeDivide(vector.X, divisor.X),
+            Scalar.SafeDivide(vector.Y, divisor.Y),
+            Scalar.SafeDivide(vector.Z, divisor.Z));
     }
 
     extension(Vector2 vector)

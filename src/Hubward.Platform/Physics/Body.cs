@@ -23,6 +23,7 @@ public sealed class Body : Component
         if (Velocity != Vector3.Zero)
             Transform.Position += Velocity * Clock.FixedDelta;
         if (AngularVelocity != Vector3.Zero)
-            Transform.RotateAround(Transform.Position, AngularVelocity, AngularVelocity.Length() * Scalar.RadToDeg * Clock.FixedDelta);
+            Transform.RotateAround(
+                Transform.Position, AngularVelocity, AngularVelocity.Length() * Scalar.RadToDeg * Clock.FixedDelta);
     }
 }

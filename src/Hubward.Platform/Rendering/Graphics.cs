@@ -24,7 +24,9 @@ public static class Graphics
     /// <summary>How far from the camera shadows reach. The nearer, the sharper they are.</summary>
     public static float ShadowDistance { get; set; }
 
-    /// <summary>The light on surfaces that face <see cref="AmbientUp"/>. A surface shows its colour times ambient plus sun.</summary>
+    /// <summary>
+    /// The light on surfaces that face <see cref="AmbientUp"/>. A surface shows its colour times ambient plus sun.
+    /// </summary>
     public static Colour AmbientSky { get; set; }
 
     public static Colour AmbientEquator { get; set; }

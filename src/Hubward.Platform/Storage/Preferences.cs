@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Hubward.Platform.Storage;
 
-/// <summary>Whole-number settings, kept as lines of key=value. A line that cannot be read leaves its setting at the default.</summary>
+/// <summary>
+/// Whole-number settings, kept as lines of key=value. A line that cannot be read leaves its setting at the default.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "settings.txt";
@@ -23,7 +25,9 @@ public static class Preferences
         Values[key] = value;
     }
 
-    /// <summary>Writes what has changed. The host does so too when it ends. A failure is reported, and the game plays on.</summary>
+    /// <summary>
+    /// Writes what has changed. The host does so too when it ends. A failure is reported, and the game plays on.
+    /// </summary>
     public static void Save()
     {
         if (!HasUnsavedChanges)

@@ -1,6 +1,8 @@
 namespace Hubward.Platform.Tweens;
 
-/// <summary>Punches and shakes: swings that die away and leave a transform where they found it. Vibrato is swings per second.</summary>
+/// <summary>
+/// Punches and shakes: swings that die away and leave a transform where they found it. Vibrato is swings per second.
+/// </summary>
 public static class JoltTweens
 {
     extension(Transform transform)
@@ -46,13 +48,16 @@ public static class JoltTweens
     }
 
     private static Tween Move(Transform transform, float seconds, Vector3[] offsets) => Swing(
-        transform, Channels.PositionJolt, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, offsets);
+        transform, Channels.PositionJolt, () => transform.LocalPosition, value => transform.LocalPosition = value,
+        seconds, offsets);
 
     private static Tween Grow(Transform transform, float seconds, Vector3[] offsets) => Swing(
-        transform, Channels.ScaleJolt, () => transform.LocalScale, value => transform.LocalScale = value, seconds, offsets);
+        transform, Channels.ScaleJolt, () => transform.LocalScale, value => transform.LocalScale = value,
+        seconds, offsets);
 
     private static Tween Turn(Transform transform, float seconds, Vector3[] offsets) => Swing(
-        transform, Channels.RotationJolt, () => transform.LocalAngles, value => transform.LocalAngles = value, seconds, offsets);
+        transform, Channels.RotationJolt, () => transform.LocalAngles, value => transform.LocalAngles = value,
+        seconds, offsets);
 
     private static Tween Swing(
         Transform transform, Channels channel, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>

@@ -13,7 +13,8 @@ public sealed class MixerTests : IDisposable
     {
         var hum = new AudioClip("hum", 0.1f, () => [.. Enumerable.Repeat(0.4f, ClipFrames)]);
         await hum.Prepare();
-        var source = host.Place(new AudioSource { Clip = hum, Loop = true, Volume = 0.5f, Group = new AudioGroup { Volume = 0.5f } });
+        var source =
+            host.Place(new AudioSource { Clip = hum, Loop = true, Volume = 0.5f, Group = new AudioGroup { Volume = 0.5f } });
         source.Play();
         source.PlayOnce(hum);
         source.PlayOnce(hum, 0.5f);

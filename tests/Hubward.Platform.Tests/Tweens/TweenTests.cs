@@ -112,7 +112,8 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new(2, 0, 0), subject.Position);
         Assert.True(subject.LocalScale != Vector3.One && subject.LocalAngles != Vector3.Zero);
         host.Wait(0.5f);
-        Assert.Equal((Vector3.One, Vector3.Zero, new Vector3(3, 1, 0)), (subject.LocalScale, subject.LocalAngles, subject.Position));
+        Assert.Equal(
+            (Vector3.One, Vector3.Zero, new Vector3(3, 1, 0)), (subject.LocalScale, subject.LocalAngles, subject.Position));
     }
 
     [Fact]

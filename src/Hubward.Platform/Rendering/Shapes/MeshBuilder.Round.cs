@@ -191,7 +191,8 @@ public sealed partial class MeshBuilder
         // The paint is given in the caller's space, not in the turned one.
         var (outerPlacement, outerPainter) = (placement, painter);
         if (outerPainter is not null)
-            painter = (position, normal) => outerPainter(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, frame));
+            painter = (position, normal) =>
+                outerPainter(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, frame));
 
         Apply(frame);
         Lathe(profile, sides);

@@ -97,7 +97,9 @@ public sealed partial class MeshBuilder
     /// <summary>Joins four points given in order round the face.</summary>
     public MeshBuilder Face(int a, int b, int c, int d) => Face(a, b, c).Face(a, c, d);
 
-    /// <summary>Merges a finished mesh under the current transform. It keeps its own colours, multiplied by a tint if given.</summary>
+    /// <summary>
+    /// Merges a finished mesh under the current transform. It keeps its own colours, multiplied by a tint if given.
+    /// </summary>
     public MeshBuilder Add(Mesh mesh, Colour? tint = null)
     {
         var start = vertices.Count;

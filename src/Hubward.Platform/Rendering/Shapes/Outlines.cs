@@ -45,7 +45,8 @@ public static class Outlines
     }
 
     /// <summary>A slice of a ring, of less than a whole turn; a wedge when the inner radius is 0.</summary>
-    public static Vector2[] Sector(float innerRadius, float outerRadius, float fromDegrees, float toDegrees, float degreesPerStep = 5)
+    public static Vector2[] Sector(
+        float innerRadius, float outerRadius, float fromDegrees, float toDegrees, float degreesPerStep = 5)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling((toDegrees - fromDegrees) / degreesPerStep));
         var points = new List<Vector2>();

@@ -23,8 +23,11 @@ public abstract class EventListBase
             .Select(listener => new Listener(copier.Remap(listener.Callback), copier.Remap(listener.Owner), IsWired: true)),
     ];
 
-    private protected void Subscribe(Delegate callback, Entity? owner = null, bool isWired = false) =>
-        listeners = [.. Array.FindAll(listeners, listener => listener.IsAlive), new(callback, owner ?? callback.Target as Entity, isWired)];
+    private protected void Subscribe(Delegate callback, Entity? owner = null, bool isWired = false)
+    {
+        var added = new Listener(callback, owner ?? callback.Target as Entity, isWired);
+        listeners = [.. Array.FindAll(listeners, listener => listener.IsAlive), added];
+    }
 
     private protected void Unsubscribe(Delegate callback) =>
         listeners = Array.FindAll(listeners, listener => listener.IsWired || !listener.Callback.Equals(callback));
