@@ -53,6 +53,7 @@ public sealed class ProgramTests
     [Theory]
     [InlineData("Shaders/Canvas.frag")]
     [InlineData("Fonts/Nunito-Black.ttf")]
+    [InlineData("Worlds/Fingerprints.tsv")]
     public void A_missing_content_file_is_named(string file)
     {
         var copy = Directory.CreateTempSubdirectory("hubward-program-");

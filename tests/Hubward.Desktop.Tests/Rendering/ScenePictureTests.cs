@@ -202,6 +202,17 @@ public sealed class ScenePictureTests : IDisposable
         AssertColour(Colour.Black, At(picture, 2.03f, 0));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(Graphics.HighestQuality, true)]
+    public void An_edge_is_smoothed_unless_the_quality_is_low(int quality, bool smoothed)
+    {
+        Graphics.Quality = quality;
+        Put(Square(4.04f, Red));
+
+        Assert.Equal(smoothed, At(studio.Shoot(), 2.02f, 0).R is > 0.1f and < 0.9f);
+    }
+
     [Fact]
     public void Every_surface_shader_compiles_at_every_quality_with_and_without_its_extras()
     {

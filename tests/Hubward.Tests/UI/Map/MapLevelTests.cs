@@ -173,6 +173,7 @@ public sealed class MapLevelTests
         game.TapNode(1, 3);
 
         Assert.Equal("Worlds/World_1/Level_3", game.Progress.CurrentLevel);
+        Assert.Contains("Worlds/World_1/Level_2.json", game.Output);
     }
 
     [Fact]
