@@ -3,8 +3,6 @@ namespace Hubward.Platform.Rendering;
 /// <summary>A picture for an image or a sprite renderer: a texture, or a region of one.</summary>
 public class Sprite(Texture texture) : IAsset
 {
-    public string Name { get; init; } = texture.Name;
-
     public virtual Texture Texture { get; } = texture;
 
     public Vector2 UvMin { get; init; } = Vector2.Zero;
