@@ -48,6 +48,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_social_page_that_never_takes_the_focus_does_not_hold_the_shop_for_ever()
+    {
+        using var game = ScreenPlay.Launch(file: (LinkSettings.FILE, ScreenPlay.EveryLink));
+        game.TapThrough("Shop", "FACEBOOK");
+
+        game.WaitUntil(() => game.CanTap("FACEBOOK"), "the offer to come back");
+        game.Host.SetFocus(true);
+        game.TapThrough("Close");
+
+        Assert.Equal(0, game.Progress.GetTokensLeftCount());
+        game.AssertMapIsFree();
+    }
+
+    [Fact]
     public void The_social_page_is_refused_without_a_network()
     {
         var services = new RecordingServices { IsOnline = false };
