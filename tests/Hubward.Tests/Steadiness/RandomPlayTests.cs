@@ -37,4 +37,19 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
     }
+
+    [Fact]
+    public void Nothing_static_holds_on_to_a_host_that_has_ended()
+    {
+        static bool BelongsToAHost(object held) => held is Host or Tween or Routine or Entity { IsDestroyed: true };
+
+        using (var player = new RandomPlayer(seed: 7))
+        {
+            player.Play(seconds: 150);
+            Assert.Contains(new StaticReach().Objects, BelongsToAHost);
+        }
+
+        var reach = new StaticReach();
+        Assert.Equal("", string.Join(", ", reach.Objects.Where(BelongsToAHost).Select(reach.RootOf).Distinct()));
+    }
 }

@@ -26,6 +26,32 @@ internal sealed partial class RandomPlayer
         Count("map");
     }
 
+    /// <summary>Closes whatever lies over a level, which must then go on without the help of a retry.</summary>
+    private void ResumeLevel()
+    {
+        bool IsOver() => !IsInLevel || game.IsWon;
+
+        Note("make for the play");
+        StepUntil(() => IsOver() || OpenScreens().Count == 0 && game.Holder.DuringPlay && game.CanTap("Pause") && game.LockCount == 0,
+            "resume the level", Dismiss);
+        if (IsOver())
+            return;
+
+        Assert.True(Clock.Scale > 0, "The clock stays stopped.");
+        Assert.False(game.CanTap("Resume"), "The pause menu stays open.");
+        Assert.DoesNotContain(game.Level.m_LevelFollowers, ball => game.Placer(ball.m_GameID).m_DuringTouch);
+        for (var ring = 0; ring < game.Level.levelRings.Count; ring++)
+        {
+            bool IsSettled() => IsOver() || game.Level.GetWheelForRing(ring) is not { } wheel
+                || MathF.Abs(MathF.IEEERemainder(game.RingAngle(ring), wheel.GetRoundUpAngle())) < 0.1f;
+            game.WaitUntil(IsSettled, $"ring {ring} to settle", seconds: 3);
+            if (IsOver())
+                return;
+        }
+
+        Count("resumed");
+    }
+
     private void StartLevel()
     {
         var node = AnyOf([.. Map.FindAllBelow<MenuLevel>(includeInactive: true).Where(IsOffered)]);
@@ -82,6 +108,7 @@ internal sealed partial class RandomPlayer
     /// <summary>Closes the top screen, by its button or by the back key, or else taps a title card away.</summary>
     private void Dismiss()
     {
+        game.WaitUntil(() => OpenScreens().Count == 0 || GameDriver.ReachableControls().Any(IsSeen), "a control to be seen", seconds: 12);
         if (Array.Find(WaysOut, game.CanTap) is { } button && Chance(0.6))
             Tap(button);
         else if (OpenScreens().Count > 0)
@@ -89,6 +116,11 @@ internal sealed partial class RandomPlayer
         else if (IsInLevel)
             game.Tap(Screen.Size * new Vector2(0.5f, 0.8f));
     }
+
+    private static bool IsSeen(Control control) => IsSeen(control.Transform);
+
+    private static bool IsSeen(Transform? shown) =>
+        shown is null || shown.Get<CanvasGroup>() is not { Alpha: < 0.5f } && IsSeen(shown.Parent);
 
     // Not the driver's patient tap: an end panel may leave by itself while the finger is on its way.
     private void Tap(string button)

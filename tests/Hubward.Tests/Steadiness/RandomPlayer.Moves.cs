@@ -7,6 +7,7 @@ internal sealed partial class RandomPlayer
 
     private void PlayCarelessly()
     {
+        var haste = Between(0.2f, 1.1f);
         for (var left = random.Next(MovesPerSpell / 3, MovesPerSpell); left > 0; left--)
         {
             if (Chance(0.2))
@@ -15,11 +16,8 @@ internal sealed partial class RandomPlayer
                 Move();
 
             // Often no pause at all, so that moves land in the middle of wipes and animations.
-            game.Wait(Chance(0.5) ? Between(0, 0.15f) : Between(0.2f, 1.2f));
-            foreach (var thing in Stage.Objects())
-                Inspect(thing.Transform);
-            foreach (var screen in OpenScreens())
-                Count($"screen {screen.GetType().Name}");
+            game.Wait(Chance(haste) ? Between(0, 0.1f) : Between(0.2f, 1.2f));
+            InspectScene();
             if (game.Host.QuitRequested)
                 Relaunch();
         }
@@ -144,14 +142,14 @@ internal sealed partial class RandomPlayer
 
     private void Relaunch()
     {
-        List<string> Won() =>
-            [.. game.Progress.Worlds.SelectMany(world => world.m_Levels).Where(level => level.m_IsCompleted).Select(level => level.m_Path)];
+        string Earnings() => $"{game.Progress.m_Progress.m_Tokens} tokens, " + string.Join(", ", game.Progress.Worlds
+            .SelectMany(world => world.m_Levels).Where(level => level.m_IsCompleted).Select(level => level.m_Path));
 
         Note("relaunch");
         Count("relaunch");
-        var won = Won();
+        var earned = Earnings();
         game.Restart();
-        Assert.Equal(won, Won());
+        Assert.Equal(earned, Earnings());
     }
 
     // The less a control has been tapped, the likelier it is, which leads into the deepest menus.

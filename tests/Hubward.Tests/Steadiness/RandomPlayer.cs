@@ -1,3 +1,5 @@
+using Hubward.Tests.Foundation;
+
 namespace Hubward.Tests.Steadiness;
 
 /// <summary>
@@ -8,6 +10,9 @@ internal sealed partial class RandomPlayer : IDisposable
 {
     private const int MovesPerSpell = 45;
     private const int MovesReported = 25;
+
+    // As shipped there are no links, and without them no way to the rating screen.
+    private static readonly Lazy<string> LinkedContent = new(CopyContentWithLinks);
 
     private readonly int seed;
     private readonly Random random;
@@ -20,9 +25,23 @@ internal sealed partial class RandomPlayer : IDisposable
     {
         this.seed = seed;
         random = new Random(seed);
-        HostOptions Configure(HostOptions options) => options with { Seed = seed, Calendar = new Calendar(this) };
+        HostOptions Configure(HostOptions options) => options with
+        {
+            Seed = seed,
+            Calendar = new Calendar(this),
+            ContentFolder = seed % 3 == 0 ? options.ContentFolder : LinkedContent.Value,
+            Services = new RecordingServices { IsOnline = seed % 5 != 0 }.AsSet(),
+        };
         game = seed % 4 == 0 ? GameDriver.NewGame(Configure) : GameDriver.OnMap(Advance, Configure);
         game.FrameEnded += Observe;
+
+        // Launching on a save that has not seen this version brings up the patch notes.
+        if (seed % 4 == 1)
+        {
+            game.Progress.m_Progress.m_Triggers.Clear();
+            game.Progress.ForceSaveProgress();
+            game.Restart();
+        }
     }
 
     /// <summary>How often each thing has happened, such as "win", "screen GameShopDisplay" or "tap Retry".</summary>
@@ -43,6 +62,7 @@ internal sealed partial class RandomPlayer : IDisposable
         {
             while (Seconds < seconds)
                 PlayRound();
+            Assert.DoesNotMatch("(?m)^(error|warning)|cannot", game.Output);
         }
         catch (Exception failure)
         {
@@ -52,6 +72,22 @@ internal sealed partial class RandomPlayer : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private static string CopyContentWithLinks()
+    {
+        var (source, copy) = (GameDriver.ContentFolder, Path.Combine(AppContext.BaseDirectory, "linked-content"));
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(source, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName, overwrite: true);
+        }
+
+        File.WriteAllText(Path.Combine(copy, "Settings", "links.json"), """
+            { "storePage": "https://store.example", "socialPage": "https://social.example", "supportAddress": "help@example.org" }
+            """);
+        return copy;
+    }
 
     private static List<IMenuScreen> OpenScreens() =>
     [
@@ -63,10 +99,14 @@ internal sealed partial class RandomPlayer : IDisposable
     private void PlayRound()
     {
         PlayCarelessly();
+        if (Chance(0.5))
+            ResumeLevel();
         ReturnToMap();
         StartLevel();
         if (Chance(0.7))
             PlayCarelessly();
+        if (Chance(0.5))
+            ResumeLevel();
 
         // Whatever was done to a level, a retry must make it as good as new.
         if (IsInLevel && Chance(0.5))
@@ -84,7 +124,12 @@ internal sealed partial class RandomPlayer : IDisposable
             progress.SetPlayedAnimFlagForCurrentLevel();
         }
 
-        progress.m_Progress.m_Tokens = random.Next(400);
+        foreach (var level in progress.Worlds.SelectMany(world => world.m_Levels).Where(level => level.m_IsUnlocked))
+            level.m_IsCompleted |= level.m_IsBonusLevel && Chance(0.5);
+
+        progress.m_Progress.m_Tokens = random.Next(2000);
+        progress.m_Progress.m_UnreadMessages.Add(new(EGameMessageType.ENABLE_SCREEN_MODE, 1, "loc_AllLevelsInWorldCompleted"));
+        progress.ForceSaveProgress();
     }
 
     private void Observe()
@@ -112,6 +157,17 @@ internal sealed partial class RandomPlayer : IDisposable
 
         foreach (var ball in level.m_LevelFollowers)
             Inspect(ball.Transform);
+    }
+
+    private void InspectScene()
+    {
+        foreach (var thing in Stage.Objects())
+            Inspect(thing.Transform);
+        foreach (var screen in OpenScreens())
+            Count($"screen {screen.GetType().Name}");
+
+        Assert.True(float.IsFinite(GameDriver.OnScreen(Vector3.One).Length()), "The camera's view is not finite.");
+        Assert.All(Stage.FindAll<UIRect>(), rect => Assert.True(float.IsFinite(rect.ScreenRect.Centre.Length()), rect.Name));
     }
 
     private void Inspect(Transform transform)
