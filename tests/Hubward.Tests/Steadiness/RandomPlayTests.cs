@@ -18,7 +18,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
         player.Play(seconds);
 
-        output.WriteLine($"{player.Seconds:F0} s: {string.Join("; ", player.Tally.Select(entry => $"{entry.Key}={entry.Value}"))}");
+        output.WriteLine($"{player.Seconds:F0} s: " + string.Join("; ", player.Tally.Select(each => $"{each.Key}={each.Value}")));
         Assert.All(["map", "ball placed", "ring turned"], deed => Assert.Contains(deed, player.Tally.Keys));
     }
 

@@ -8,10 +8,12 @@ internal sealed partial class RandomPlayer
 
     private static readonly string[] WaysOut = ["Collect", "ShowMode", "Understood", "Leave", "Continue", "Close"];
 
+    private bool IsUnobstructed => OpenScreens().Count == 0 && game.LockCount == 0;
+
     private void ReturnToMap()
     {
         Note("make for the map");
-        StepUntil(() => !IsInLevel && OpenScreens().Count == 0 && game.LockCount == 0 && game.CanTap("Page1"), "reach the map", () =>
+        StepUntil(() => !IsInLevel && IsUnobstructed && game.CanTap("Page1"), "reach the map", () =>
         {
             if (game.CanTap("Map"))
                 Tap("Map");
@@ -32,8 +34,7 @@ internal sealed partial class RandomPlayer
         bool IsOver() => !IsInLevel || game.IsWon;
 
         Note("make for the play");
-        StepUntil(() => IsOver() || OpenScreens().Count == 0 && game.Holder.DuringPlay && game.CanTap("Pause") && game.LockCount == 0,
-            "resume the level", Dismiss);
+        StepUntil(() => IsOver() || IsUnobstructed && game.Holder.DuringPlay && game.CanTap("Pause"), "resume the level", Dismiss);
         if (IsOver())
             return;
 
@@ -73,7 +74,7 @@ internal sealed partial class RandomPlayer
     private void RetryAndWin()
     {
         Note("make for a retry");
-        StepUntil(() => !IsInLevel || game.CanTap("Retry") && (game.IsWon || game.Holder.DuringPlay), "reach the retry button", () =>
+        StepUntil(() => !IsInLevel || game.CanTap("Retry") && (game.IsWon || game.Holder.DuringPlay), "retry", () =>
         {
             if (game.CanTap("Pause") && OpenScreens().Count == 0 && game.Holder.DuringPlay)
                 Tap("Pause");
@@ -108,7 +109,7 @@ internal sealed partial class RandomPlayer
     /// <summary>Closes the top screen, by its button or by the back key, or else taps a title card away.</summary>
     private void Dismiss()
     {
-        game.WaitUntil(() => OpenScreens().Count == 0 || GameDriver.ReachableControls().Any(IsSeen), "a control to be seen", seconds: 12);
+        game.WaitUntil(() => OpenScreens().Count == 0 || GameDriver.ReachableControls().Any(IsSeen), "a control to be seen");
         if (Array.Find(WaysOut, game.CanTap) is { } button && Chance(0.6))
             Tap(button);
         else if (OpenScreens().Count > 0)

@@ -165,7 +165,10 @@ internal sealed partial class RandomPlayer
         if (Chance(0.25))
             return anywhere;
         if (IsInLevel && Chance(0.5))
-            return GameDriver.OnScreen(Outlines.Polar(Between(0, game.Level.levelRings.Count + 0.5f), Between(0, 360)).ToVector3(0));
+        {
+            var onRings = Outlines.Polar(Between(0, game.Level.levelRings.Count + 0.5f), Between(0, 360));
+            return GameDriver.OnScreen(onRings.ToVector3(0));
+        }
 
         var spots = Stage.FindAll<TouchableObject>().Select(thing => GameDriver.OnScreen(thing.Transform.Position))
             .Where(new Rect(Vector2.Zero, Screen.Size).Contains).ToList();

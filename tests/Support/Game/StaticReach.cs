@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Hubward.Tests.Support;
 
-/// <summary>Everything that the static fields of the game and its platform keep alive, which includes the running scene.</summary>
+/// <summary>Everything that the static fields of the game and its platform keep alive, the running scene included.</summary>
 public sealed class StaticReach
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
