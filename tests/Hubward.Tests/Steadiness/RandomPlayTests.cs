@@ -25,17 +25,17 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [Fact]
     public void The_same_seed_and_touches_give_the_same_play()
     {
-        static int FingerprintOf(int seed)
+        static (int Poses, float NextRoll) FingerprintOf(int seed)
         {
             using var player = new RandomPlayer(seed);
             player.Play(seconds: 80);
-            return player.Fingerprint;
+            return (player.Fingerprint, Dice.Value);
         }
 
         var (first, other, again) = (FingerprintOf(5), FingerprintOf(8), FingerprintOf(5));
 
         Assert.Equal(first, again);
-        Assert.NotEqual(first, other);
+        Assert.NotEqual(first.Poses, other.Poses);
     }
 
     [Fact]
