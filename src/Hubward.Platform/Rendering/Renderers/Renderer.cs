@@ -29,6 +29,9 @@ public abstract class Renderer : Component
     /// <summary>Only opaque meshes cast shadows.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>False spares the shadow look-ups on a surface that is mostly hidden, or too dark to show a shadow.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>Added to the material's queue.</summary>
     public int SortingOrder { get; set; }
 

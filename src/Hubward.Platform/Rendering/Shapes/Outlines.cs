@@ -75,7 +75,7 @@ public static class Outlines
     }
 
     /// <summary>A copy that runs anticlockwise and repeats no point.</summary>
-    internal static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
+    public static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
     {
         var loop = new List<Vector2>(outline.Length);
         var area = 0f;
@@ -100,7 +100,7 @@ public static class Outlines
     }
 
     /// <summary>Cuts an anticlockwise loop into triangles by clipping one ear after another.</summary>
-    internal static List<int> Triangulate(Vector2[] loop)
+    public static List<int> Triangulate(Vector2[] loop)
     {
         var left = Enumerable.Range(0, loop.Length).ToList();
         var triangles = new List<int>();
