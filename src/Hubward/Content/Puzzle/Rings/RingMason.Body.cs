@@ -19,9 +19,8 @@ public sealed partial class RingMason
 
         if (ring.Number == 0)
         {
-            underside.Paint(palette.Bed.Shaded(0.6f)).Polygon(Outlines.Circle(inner + 0.25f, 12), Thickness - 0.1f)
-                .Paint(palette.Bed).Grid(72, 1, (u, v) =>
-                    (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
+            underside.Paint(palette.Bed.Shaded(0.6f)).Polygon(Outlines.Circle(inner + 0.25f, 12), Thickness - 0.1f);
+            mesh.Paint(palette.Bed).Grid(72, 1, (u, v) => (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
         }
 
         return underside.Build("Ring underside");
