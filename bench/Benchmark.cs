@@ -1,6 +1,6 @@
 namespace Hubward.Bench;
 
-/// <summary>The figures and their budgets. Most budgets are multiples of the floor: a bare window, measured in the same run.</summary>
+/// <summary>The figures and their budgets, most of them multiples of the floor: a bare window, measured in the same run.</summary>
 internal sealed class Benchmark(Viewer viewer)
 {
     private const int Launches = 7;
@@ -34,8 +34,8 @@ internal sealed class Benchmark(Viewer viewer)
         var busiest = levels.MaxBy(level => level.Play.Drawn.Median)!;
         floor = MedianOf(() => Probe.OfBareWindow(viewer.Size.Width, viewer.Size.Height));
         Console.WriteLine($"Busiest level: {busiest.Name}, with the slowest frames ({busiest.Play.MostTriangles} triangles).");
-        Console.WriteLine(
-            $"Floor: {floor.FrameMilliseconds:F2} ms a frame, {floor.LaunchMilliseconds:F0} ms to start, {floor.PeakMegabytes:F0} MB.");
+        Console.WriteLine($"Floor: {floor.FrameMilliseconds:F2} ms a frame, "
+            + $"{floor.LaunchMilliseconds:F0} ms to start, {floor.PeakMegabytes:F0} MB.");
         Console.WriteLine();
 
         var play = LevelRun.Of(busiest.Key, viewer).Play;
@@ -119,7 +119,8 @@ internal sealed class Benchmark(Viewer viewer)
     {
         var loads = Enumerable.Range(0, Launches).Select(_ => LevelRun.Of(level, viewer, drawEvery: int.MaxValue).LoadMilliseconds);
         report.AtMostTimes("Loading the level", Samples.MedianOf(loads), "ms", floor.FrameMilliseconds, times: 150);
-        var (median, slowest) = (Samples.MedianOf(firstLoads.Select(run => run.LoadMilliseconds)), firstLoads.MaxBy(run => run.LoadMilliseconds)!);
+        var median = Samples.MedianOf(firstLoads.Select(run => run.LoadMilliseconds));
+        var slowest = firstLoads.MaxBy(run => run.LoadMilliseconds)!;
         Report.Note($"first loads of all levels: median {median:F0} ms, slowest {slowest.LoadMilliseconds:F0} ms ({slowest.Name})");
     }
 }

@@ -13,7 +13,8 @@ internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter 
     public string Name => Key["Worlds/".Length..];
 
     /// <param name="filter">The only filter to show, if any; a bonus level would otherwise bring its own.</param>
-    public static LevelRun Of(string key, Viewer? viewer, int quality = FrameMeter.BestQuality, int drawEvery = 1, Type? filter = null)
+    public static LevelRun Of(
+        string key, Viewer? viewer, int quality = FrameMeter.BestQuality, int drawEvery = 1, Type? filter = null)
     {
         using var game = GameDriver.OnMap();
         var load = Load(game, key, viewer, quality);
@@ -21,7 +22,12 @@ internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter 
         foreach (var effect in Camera.Main!.GetAll<CameraEffect>())
             effect.Enabled = effect.GetType() == filter;
 
-        using var meter = new FrameMeter(game, viewer) { Quality = quality, DrawEvery = drawEvery, Counts = () => IsBallRunning(game) };
+        using var meter = new FrameMeter(game, viewer)
+        {
+            Quality = quality,
+            DrawEvery = drawEvery,
+            Counts = () => IsBallRunning(game),
+        };
         new SolutionPlayer(game).Play(Solution.Of(key).Winning);
         return game.IsWon ? new(key, load, meter) : throw new InvalidOperationException($"The solution of {key} does not win.");
     }

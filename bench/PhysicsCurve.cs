@@ -29,7 +29,8 @@ internal static class PhysicsCurve
         // Unmeasured, so that the first point does not pay for code that is yet to be optimised.
         MicrosecondsPerStep(BallCounts[^1]);
 
-        var curve = BallCounts.Select(balls => (Balls: balls, Pairs: balls * (balls - 1) / 2, Cost: MicrosecondsPerStep(balls))).ToList();
+        var curve = BallCounts
+            .Select(balls => (Balls: balls, Pairs: balls * (balls - 1) / 2, Cost: MicrosecondsPerStep(balls))).ToList();
         var steepest = curve.Zip(curve.Skip(1), (fewer, more) => more.Cost / more.Pairs / (fewer.Cost / fewer.Pairs)).Max();
         report.Print("Growth of a physics step", $"{steepest:F2} x that of pairs", "at most 1 x, at any doubling", steepest <= 1);
         foreach (var (balls, pairs, cost) in curve)

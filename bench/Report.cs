@@ -7,8 +7,11 @@ internal sealed class Report
 
     public static void Note(string text) => Console.WriteLine($"    {text}");
 
-    public void AtMostTimes(string name, double value, string unit, double floor, double times) => Print(
-        name, $"{value:F1} {unit} = {value / floor:F1} x", $"at most {times} x = {times * floor:F1} {unit}", value <= times * floor);
+    public void AtMostTimes(string name, double value, string unit, double floor, double times)
+    {
+        var budget = times * floor;
+        Print(name, $"{value:F1} {unit} = {value / floor:F2} x", $"at most {times} x = {budget:F1} {unit}", value <= budget);
+    }
 
     public void Print(string name, string measured, string budget, bool isMet)
     {

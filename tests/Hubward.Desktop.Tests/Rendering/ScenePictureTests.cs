@@ -67,6 +67,23 @@ public sealed class ScenePictureTests : IDisposable
         Assert.Equal(hasShadows, At(picture, 3, 0).G < At(picture, -3, 0).G - 0.2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_of_several_copies_of_a_mesh_is_shaded_unless_they_take_no_shadows(bool receives)
+    {
+        var matt = new Material(Shaders.Lit).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
+        var tile = Square(2, new Colour(0.7f, 0.7f, 0.7f));
+        Put(new DirectionalLight { ShadowStrength = 1 }).Turned(0, 45, 0);
+        foreach (var x in new[] { -3, 3, -7 })
+            Put(tile, matt).At(x, 0, 0).Require<MeshRenderer>().ReceivesShadows = receives;
+        Put(Square(1, Red), matt).At(0, 0, -3);
+
+        var picture = studio.Shoot();
+
+        Assert.Equal(receives, At(picture, 3, 0).G < At(picture, -3, 0).G - 0.2f);
+    }
+
     [Fact]
     public void Fog_hides_what_is_deep_and_a_grade_recolours_the_rest()
     {

@@ -20,7 +20,8 @@ public sealed partial class RingMason
         if (ring.Number == 0)
         {
             underside.Paint(palette.Bed.Shaded(0.6f)).Polygon(Outlines.Circle(inner + 0.25f, 12), Thickness - 0.1f);
-            mesh.Paint(palette.Bed).Grid(72, 1, (u, v) => (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
+            mesh.Paint(palette.Bed)
+                .Grid(72, 1, (u, v) => (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
         }
 
         return underside.Build("Ring underside");
@@ -28,7 +29,8 @@ public sealed partial class RingMason
         void Edge(float radius, int outwards, float kerbReach, float depth)
         {
             const float Diagonal = 0.70710677f, Rounding = Bevel * (1 - Diagonal);
-            Sweep(mesh, (kerbReach, KerbTop, 0), (Bevel, KerbTop, 0), (Rounding, KerbTop + Rounding, Diagonal), (0, KerbTop + Bevel, 1));
+            Sweep(mesh,
+                (kerbReach, KerbTop, 0), (Bevel, KerbTop, 0), (Rounding, KerbTop + Rounding, Diagonal), (0, KerbTop + Bevel, 1));
             Sweep(underside, (0, KerbTop + Bevel, 1), (0, depth, 1));
 
             void Sweep(MeshBuilder target, params (float Inset, float Z, float Steepness)[] profile) =>

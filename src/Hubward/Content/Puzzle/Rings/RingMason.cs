@@ -62,8 +62,8 @@ public sealed partial class RingMason
 
         // Shadows draw everything twice, and the flat stone has none to cast.
         parent.AddChild(new SceneObject("Stone").With(new MeshRenderer { Mesh = mesh.Build("Ring"), CastsShadows = false }));
-        parent.AddChild(
-            new SceneObject("Underside").With(new MeshRenderer { Mesh = underside, CastsShadows = false, ReceivesShadows = false }));
+        parent.AddChild(new SceneObject("Underside")
+            .With(new MeshRenderer { Mesh = underside, CastsShadows = false, ReceivesShadows = false }));
         if (!props.IsEmpty)
             parent.AddChild(new SceneObject("Props").With(new MeshRenderer { Mesh = props.Build("Ring props") }));
     }

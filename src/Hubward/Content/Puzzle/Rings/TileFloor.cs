@@ -27,7 +27,8 @@ public static class TileFloor
         }
 
         return new SceneObject("Floor",
-            new SceneObject("Bed").With(new MeshRenderer { Mesh = bed.Build("Tile bed"), CastsShadows = false, ReceivesShadows = false }),
+            new SceneObject("Bed")
+                .With(new MeshRenderer { Mesh = bed.Build("Tile bed"), CastsShadows = false, ReceivesShadows = false }),
             new SceneObject("Bends").With(new MeshRenderer { Mesh = mesh.Build("Tile bends"), CastsShadows = false }));
     }
 
