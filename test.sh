@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 install_missing_packages() {
   command -v apt-get >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 \
+  for package in xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 \
     libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done

@@ -4,7 +4,7 @@ namespace Hubward.Desktop;
 public sealed record CommandLine
 {
     public const string Usage = """
-        Usage: Hubward [options]
+        Usage: Hubward.Desktop [options]
 
           --data-dir DIR   Keep saves and settings in DIR, not in the per-user data folder.
           --scene NAME     Start in the scene NAME.
@@ -22,7 +22,7 @@ public sealed record CommandLine
 
     public bool WantsVersion { get; private init; }
 
-    /// <exception cref="UsageException">An option is unknown or lacks its value.</exception>
+    /// <exception cref="UsageException">An option is unknown, or its value is missing or unusable.</exception>
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
         var rest = new Queue<string>(arguments);
@@ -31,7 +31,7 @@ public sealed record CommandLine
         {
             parsed = option switch
             {
-                "--data-dir" => parsed with { DataFolder = Path.GetFullPath(ValueOf(option, rest)) },
+                "--data-dir" => parsed with { DataFolder = FolderAt(ValueOf(option, rest)) },
                 "--scene" => parsed with { Scene = ValueOf(option, rest) },
                 "--help" or "-h" => parsed with { WantsHelp = true },
                 "--version" => parsed with { WantsVersion = true },
@@ -41,6 +41,9 @@ public sealed record CommandLine
 
         return parsed;
     }
+
+    static string FolderAt(string path) =>
+        File.Exists(path) ? throw new UsageException($"The data folder \"{path}\" is a file.") : Path.GetFullPath(path);
 
     static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)

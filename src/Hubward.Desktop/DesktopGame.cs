@@ -35,6 +35,8 @@ public sealed class DesktopGame : IDisposable
         audio = new AudioOutput(Host.Mixer);
     }
 
+    public static string Version => typeof(DesktopGame).Assembly.GetName().Version!.ToString(3);
+
     public GameWindow Window { get; }
 
     public Host Host { get; }

@@ -2,7 +2,7 @@ using Hubward.Desktop.Rendering;
 
 namespace Hubward.Desktop;
 
-/// <summary>The way in: reads the options, runs the game, and turns foreseeable failures into one line and an exit code.</summary>
+/// <summary>Reads the options, runs the game, and turns foreseeable failures into one line and an exit code.</summary>
 internal static class Program
 {
     const int Failed = 1;
@@ -16,7 +16,7 @@ internal static class Program
             if (options.WantsHelp)
                 Console.WriteLine(CommandLine.Usage);
             else if (options.WantsVersion)
-                Console.WriteLine($"{DesktopGame.Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+                Console.WriteLine($"{DesktopGame.Title} {DesktopGame.Version}");
             else
                 Play(options);
             return 0;
@@ -26,9 +26,15 @@ internal static class Program
             Console.Error.WriteLine($"{DesktopGame.Title}: {mistake.Message} See --help.");
             return Misused;
         }
-        catch (Exception failure) when (failure is GraphicsException or ContentException)
+        catch (Exception failure) when (IsForeseeable(failure))
         {
             Console.Error.WriteLine($"{DesktopGame.Title}: {failure.Message}");
+            return Failed;
+        }
+        catch (Exception crash)
+        {
+            // Left uncaught, it would end the process before the game has saved.
+            Console.Error.WriteLine(crash);
             return Failed;
         }
     }
@@ -36,6 +42,16 @@ internal static class Program
     static void Play(CommandLine options)
     {
         using var game = new DesktopGame(options);
-        game.Run();
+        try
+        {
+            game.Run();
+        }
+        catch (Exception crash) when (!IsForeseeable(crash))
+        {
+            Log.Exception(crash);
+            throw;
+        }
     }
+
+    static bool IsForeseeable(Exception failure) => failure is GraphicsException or ContentException;
 }

@@ -45,15 +45,13 @@ public sealed class Host : IDisposable
         {
             Callbacks.Run(Phase.PhysicsStep);
             PhysicsWorld.Step();
-            Routines.Resume(WaitKind.PhysicsStep);
         }
 
         Callbacks.Run(Phase.Frame);
-        Routines.Resume(WaitKind.Frame);
+        Routines.ResumeDue();
         Tween.AdvanceAll();
         Callbacks.Run(Phase.Animation);
         Callbacks.Run(Phase.AfterFrame);
-        Routines.Resume(WaitKind.EndOfFrame);
         Stage.DestroyDue();
         UISystem.Layout();
         Mixer.DropOverdueVoices();

@@ -23,6 +23,7 @@ public sealed class ProgramTests
     [InlineData("--fullscreen", 2, "--fullscreen")]
     [InlineData("--scene", 2, "--scene")]
     [InlineData("--data-dir --help", 2, "--data-dir")]
+    [InlineData("--data-dir /dev/null", 2, "/dev/null")]
     [InlineData("--scene Nowhere", 1, "Nowhere")]
     public void A_bad_option_is_named_in_one_line(string arguments, int code, string named)
     {
@@ -52,6 +53,7 @@ public sealed class ProgramTests
     [Theory]
     [InlineData("Shaders/Canvas.frag")]
     [InlineData("Fonts/Nunito-Black.ttf")]
+    [InlineData("Worlds/Fingerprints.tsv")]
     public void A_missing_content_file_is_named(string file)
     {
         var copy = Directory.CreateTempSubdirectory("hubward-program-");
@@ -131,7 +133,8 @@ public sealed class ProgramTests
         {
             List<Vector2> points = [];
             void Note() =>
-                points.AddRange(InputState.Touches.Where(touch => touch.Phase != TouchPhase.Still).Select(touch => touch.Position));
+                points.AddRange(
+                    InputState.Touches.Where(touch => touch.Phase != TouchPhase.Still).Select(touch => touch.Position));
             game.FrameEnded += Note;
             gesture();
             game.FrameEnded -= Note;

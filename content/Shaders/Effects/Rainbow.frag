@@ -9,5 +9,8 @@ void main()
     vec3 band = smoothstep(0.0, 1.0, abs(fract(hue + vec3(0.0, 2.0, 1.0) / 3.0) * 2.0 - 1.0));
     float room = 4.0 * brightness * (1.0 - brightness);
     vec3 tinted = brightness + (colour - brightness) * 0.75 + (band - brightnessOf(band)) * (0.06 + 0.36 * room);
-    result = vec4(tinted + dither(), 1.0);
+
+    // Strong colours keep their own hue, for they tell a switch's state and a ball's kind.
+    float strength = max(colour.r, max(colour.g, colour.b)) - min(colour.r, min(colour.g, colour.b));
+    result = vec4(mix(tinted, colour, smoothstep(0.33, 0.53, strength)) + dither(), 1.0);
 }

@@ -14,7 +14,7 @@ void main()
     float line = abs(fract(gl_FragCoord.y / linePixels) * 2.0 - 1.0);
     colour *= 1.18 - line * (0.5 - 0.2 * brightnessOf(colour));
     float stripe = mod(floor(gl_FragCoord.x), 3.0);
-    colour *= 0.92 + 0.24 * vec3(equal(vec3(stripe), vec3(0.0, 1.0, 2.0)));
+    colour *= 0.96 + 0.12 * vec3(equal(vec3(stripe), vec3(0.0, 1.0, 2.0)));
 
     colour = mix(vec3(brightnessOf(colour)), colour, 1.25);
     float band = max(0.0, 1.0 - 12.0 * abs(fract(uv.y * 0.6 + time * 0.09) - 0.5));

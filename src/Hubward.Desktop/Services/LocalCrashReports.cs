@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hubward.Desktop.Services;
 
 /// <summary>Writes a file for each distinct exception that the game's callbacks let escape, and keeps the newest few.</summary>
@@ -33,8 +35,8 @@ public sealed class LocalCrashReports : ICrashReports
         string path = Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss}-{reported.Count:00}.txt");
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, $"Hubward {GetType().Assembly.GetName().Version?.ToString(3)}, {now:u}\n\n{exception}\n");
+            string report = $"{DesktopGame.Title} {DesktopGame.Version}, {now:u}\n\n{exception}\n";
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(report));
             foreach (string old in Directory.GetFiles(folder, "crash-*.txt").Order(StringComparer.Ordinal).SkipLast(MaxReports))
                 File.Delete(old);
             if (logLevel == CrashLogLevel.Debug)

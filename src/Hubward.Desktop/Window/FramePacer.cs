@@ -11,7 +11,9 @@ internal sealed class FramePacer
     ulong lastFrame = SDL_GetTicksNS();
     ulong due;
 
-    /// <summary>Waits until the next frame may begin and returns the seconds since the last. A rate of 0 or less is no cap.</summary>
+    /// <summary>
+    /// Waits until the next frame may begin and returns the seconds since the last. A rate of 0 or less is no cap.
+    /// </summary>
     public float WaitForFrame(int framesPerSecond)
     {
         var now = SDL_GetTicksNS();

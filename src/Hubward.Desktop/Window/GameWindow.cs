@@ -101,7 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels.ToArray())
         {
             var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels, icon.Width * Texture.BytesPerPixel);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Context.Window, surface);
             SDL_DestroySurface(surface);

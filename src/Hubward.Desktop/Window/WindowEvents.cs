@@ -47,6 +47,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
         _ => null,
     };
 
+    /// <summary>A press on the bars beside the picture would reach things that the player cannot see.</summary>
+    static bool IsOnScreen(Vector2 position) => new Rect(Vector2.Zero, Screen.Size).Contains(position);
+
     void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -101,16 +104,19 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
         host.SetPaused(paused);
     }
 
-    /// <summary>The mouse and the touch screen share the finger ids from 0, so whichever is down first shuts the other out.</summary>
+    /// <summary>
+    /// The mouse and the touch screen share the finger ids from 0, so whichever is down first shuts the other out.
+    /// </summary>
     void HandleButton(in SDL_MouseButtonEvent button)
     {
         if (button.Button != SDLButton.SDL_BUTTON_LEFT || fingers.Exists(finger => finger is not null))
             return;
-        mouseIsDown = button.down;
+        var position = ToLogical(button.x, button.y);
+        mouseIsDown = button.down && IsOnScreen(position);
         if (mouseIsDown)
-            host.Input.Press(MouseFinger, ToLogical(button.x, button.y));
+            host.Input.Press(MouseFinger, position);
         else
-            host.Input.Release(MouseFinger, ToLogical(button.x, button.y));
+            host.Input.Release(MouseFinger, position);
     }
 
     void HandleFinger(in SDL_TouchFingerEvent touch)
@@ -120,7 +126,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
             return;
 
         var position = ToLogical(touch.x * window.Size.X, touch.y * window.Size.Y);
-        if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
+        if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN && IsOnScreen(position))
         {
             if (!fingers.Contains(null))
                 fingers.Add(null);

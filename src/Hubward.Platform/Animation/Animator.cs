@@ -40,7 +40,9 @@ public sealed partial class Animator : Component
         return states[^1];
     }
 
-    /// <summary>Adds a way in from every state, tried before that state's own. Only a trigger leads from a state into itself.</summary>
+    /// <summary>
+    /// Adds a way in from every state, tried before that state's own. Only a trigger leads from a state into itself.
+    /// </summary>
     public Transition FromAny(AnimatorState next)
     {
         anyStateTransitions.Add(new(next));
@@ -134,7 +136,7 @@ public sealed partial class Animator : Component
     {
         int thisVisit = visit;
         float factor = state.SpeedParameter is { } parameter ? Parameters.GetValueOrDefault(parameter, 1) : 1;
-        stateTime += seconds * state.Speed * factor;
+        stateTime += seconds * factor;
         blendTime += seconds;
         Pose(state.Clip);
 
@@ -150,7 +152,9 @@ public sealed partial class Animator : Component
             return float.PositiveInfinity;
 
         var (round, index) = Math.DivRem(eventsRaised, clip.Events.Count);
-        return round == 0 || clip is { IsLooping: true, Length: > 0 } ? round * clip.Length + clip.Events[index].Time : float.PositiveInfinity;
+        return round == 0 || clip is { IsLooping: true, Length: > 0 }
+            ? round * clip.Length + clip.Events[index].Time
+            : float.PositiveInfinity;
     }
 
     // A clip that has played out lets go of its properties, so that code may take them over.

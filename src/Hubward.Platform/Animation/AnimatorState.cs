@@ -12,8 +12,6 @@ public sealed class AnimatorState
 
     public Clip Clip { get; }
 
-    public float Speed { get; set; } = 1;
-
     internal int? SpeedParameter { get; private set; }
 
     /// <summary>Adds a way to another state. The first whose conditions hold is taken.</summary>

@@ -19,8 +19,8 @@ public sealed class Clip(float seconds)
     public Clip Position(Transform target, params (float Time, Vector3 Value)[] keys) =>
         With(new(Widen(keys), value => target.LocalPosition = value.AsVector3(), () => target.LocalPosition.AsVector4()));
 
-    public Clip Angles(Transform target, params (float Time, Vector3 Value)[] keys) =>
-        With(new(Widen(keys), value => target.LocalAngles = value.AsVector3(), () => target.LocalAngles.AsVector4(), isAngles: true));
+    public Clip Angles(Transform target, params (float Time, Vector3 Value)[] keys) => With(new(
+        Widen(keys), value => target.LocalAngles = value.AsVector3(), () => target.LocalAngles.AsVector4(), isAngles: true));
 
     public Clip Scale(Transform target, params (float Time, Vector3 Value)[] keys) =>
         With(new(Widen(keys), value => target.LocalScale = value.AsVector3(), () => target.LocalScale.AsVector4()));
@@ -31,13 +31,14 @@ public sealed class Clip(float seconds)
     public Clip Float(Action<float> set, params (float Time, float Value)[] keys) =>
         With(new(Array.ConvertAll(keys, key => (key.Time, new Vector4(key.Value))), value => set(value.X)));
 
-    public Clip Vector(Action<Vector3> set, params (float Time, Vector3 Value)[] keys) => With(new(Widen(keys), value => set(value.AsVector3())));
-
     public Clip Colour(Action<Colour> set, params (float Time, Colour Value)[] keys) =>
         With(new(Array.ConvertAll(keys, key => (key.Time, key.Value.ToVector4())), value => set(Maths.Colour.FromVector(value))));
 
-    public Clip Switch(Action<bool> set, params (float Time, bool Value)[] keys) =>
-        With(new(Array.ConvertAll(keys, key => (key.Time, new Vector4(key.Value ? 1 : 0))), value => set(value.X > 0)) { IsStepped = true });
+    public Clip Switch(Action<bool> set, params (float Time, bool Value)[] keys)
+    {
+        var steps = Array.ConvertAll(keys, key => (key.Time, new Vector4(key.Value ? 1 : 0)));
+        return With(new(steps, value => set(value.X > 0)) { IsStepped = true });
+    }
 
     /// <summary>Gives the last added track an ease from key to key, in place of its smooth curve.</summary>
     public Clip Eased(Ease ease)
@@ -53,7 +54,8 @@ public sealed class Clip(float seconds)
         return this;
     }
 
-    private static (float, Vector4)[] Widen((float Time, Vector3 Value)[] keys) => Array.ConvertAll(keys, key => (key.Time, key.Value.AsVector4()));
+    private static (float, Vector4)[] Widen((float Time, Vector3 Value)[] keys) =>
+        Array.ConvertAll(keys, key => (key.Time, key.Value.AsVector4()));
 
     private Clip With(Track track)
     {

@@ -30,7 +30,9 @@ internal sealed class Track
         if (weight < 1 && get is not null)
         {
             for (int i = 0; i < 4; i++)
-                value[i] = isAngles ? Scalar.LerpAngle(blendOrigin[i], value[i], weight) : Scalar.Lerp(blendOrigin[i], value[i], weight);
+                value[i] = isAngles
+                    ? Scalar.LerpAngle(blendOrigin[i], value[i], weight)
+                    : Scalar.Lerp(blendOrigin[i], value[i], weight);
         }
 
         set(value);
@@ -49,8 +51,11 @@ internal sealed class Track
             index++;
 
         var (from, to) = (keys[index], keys[Math.Min(index + 1, keys.Length - 1)]);
-        return IsStepped ? from.Value : Vector4.Lerp(from.Value, to.Value, Ease!.Value.Evaluate(Scalar.InverseLerp(from.Time, to.Time, time)));
+        return IsStepped
+            ? from.Value
+            : Vector4.Lerp(from.Value, to.Value, Ease!.Value.Evaluate(Scalar.InverseLerp(from.Time, to.Time, time)));
     }
 
-    private Curve[] MakeCurves() => [.. Enumerable.Range(0, 4).Select(i => new Curve([.. keys.Select(key => (key.Time, key.Value[i]))]))];
+    private Curve[] MakeCurves() =>
+        [.. Enumerable.Range(0, 4).Select(i => new Curve([.. keys.Select(key => (key.Time, key.Value[i]))]))];
 }

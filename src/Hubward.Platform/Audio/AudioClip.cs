@@ -20,7 +20,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
     /// <summary>Set for a clip that is made while it plays.</summary>
     public Func<ISampleStream>? OpenStream { get; private init; }
 
-    /// <summary>A stereo clip that is made while it plays, never held whole, and always heard at pitch 1.</summary>
+    /// <summary>A stereo clip that is made while it plays and is never held whole.</summary>
     public static AudioClip Streamed(string name, float seconds, Func<ISampleStream> open) =>
         new(name, seconds, () => Record(open(), seconds), channels: 2) { OpenStream = open };
 
@@ -29,13 +29,6 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
     {
         lock (gate)
             return samples ??= Task.Run(make);
-    }
-
-    /// <summary>Frees the samples. They are made again if the clip is heard again.</summary>
-    public void Unload()
-    {
-        lock (gate)
-            samples = null;
     }
 
     private static float[] Record(ISampleStream stream, float seconds)

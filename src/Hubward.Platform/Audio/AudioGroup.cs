@@ -1,9 +1,7 @@
 namespace Hubward.Platform.Audio;
 
 /// <summary>One volume for several sources.</summary>
-public sealed class AudioGroup(string name = "") : IAsset
+public sealed class AudioGroup : IAsset
 {
-    public string Name => name;
-
     public float Volume { get; set; } = 1;
 }

@@ -1,6 +1,8 @@
 namespace Hubward.Platform.Audio;
 
-/// <summary>Plays one clip that can be stopped or looped, and any number of one-shots over it. It falls silent when disabled.</summary>
+/// <summary>
+/// Plays one clip that can be stopped or looped, and any number of one-shots over it. It falls silent when disabled.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;
@@ -11,16 +13,12 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set => field = Scalar.Clamp01(value); } = 1;
 
-    public float Pitch { get; set; } = 1;
-
     public bool Loop { get; set; }
-
-    public bool Mute { get; set; }
 
     /// <summary>Judged by the clock, so that it is the same with and without an audio device.</summary>
     public bool IsPlaying => voice is { IsStopped: false } && (Loop || Clock.ExactRealTime < voice.EndTime);
 
-    internal float Gain => Mute ? 0 : Volume * (Group?.Volume ?? 1);
+    internal float Gain => Volume * (Group?.Volume ?? 1);
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play()

@@ -1,6 +1,8 @@
 namespace Hubward.Platform.Audio;
 
-/// <summary>Adds up everything that plays. An audio device pulls from it, on any thread; without one nothing is ever mixed.</summary>
+/// <summary>
+/// Adds up everything that plays. An audio device pulls from it, on any thread; without one nothing is ever mixed.
+/// </summary>
 public sealed class Mixer
 {
     private const float LimiterKnee = 0.8f;
@@ -73,7 +75,8 @@ public sealed class Mixer
                 var voice = voices[i];
                 if (voice.Failure is { } failure)
                     Log.Exception(failure);
-                if (voice.Failure is not null || (voice.IsStopped || !voice.IsLooping) && Clock.ExactRealTime > voice.EndTime + Patience)
+                if (voice.Failure is not null
+                    || (voice.IsStopped || !voice.IsLooping) && Clock.ExactRealTime > voice.EndTime + Patience)
                     voices.RemoveAt(i);
             }
         }

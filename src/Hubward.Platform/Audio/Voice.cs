@@ -9,7 +9,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private volatile bool isStopped;
     private Task<float[]>? making;
     private StreamFeed? feed;
-    private double position;
+    private long position;
     private float? gain;
 
     public AudioSource Source => source;
@@ -21,14 +21,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public bool IsLooping => !isOneShot && source.Loop;
 
     /// <summary>The real time at which it has played once, or was stopped.</summary>
-    public double EndTime { get; private set; } = Clock.ExactRealTime + clip.Length / MathF.Max(source.Pitch, 0.01f);
+    public double EndTime { get; private set; } = Clock.ExactRealTime + clip.Length;
 
     public Exception? Failure => making?.Exception?.InnerException ?? feed?.Failure;
 
     public void Stop()
     {
+        if (!isStopped)
+            EndTime = Clock.ExactRealTime;
         isStopped = true;
-        EndTime = Math.Min(EndTime, Clock.ExactRealTime);
     }
 
     /// <summary>Adds its next samples to the output, and tells whether there is more to come.</summary>
@@ -38,7 +39,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return false;
 
         float wanted = isStopped ? 0 : volume * source.Gain;
-        return clip.OpenStream is { } open ? MixStream(stereo, feed ??= new StreamFeed(open), wanted) : MixSamples(stereo, wanted);
+        return clip.OpenStream is { } open
+            ? MixStream(stereo, feed ??= new StreamFeed(open), wanted)
+            : MixSamples(stereo, wanted);
     }
 
     private bool MixStream(Span<float> stereo, StreamFeed stream, float wanted)
@@ -64,22 +67,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
         float[] samples = making.Result;
         int channels = clip.Channels, frames = samples.Length / channels;
-        float level = gain ?? wanted, pitch = MathF.Max(0, source.Pitch);
+        float level = gain ?? wanted;
         bool loops = IsLooping;
-        for (int i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
+        for (int i = 0; i + 1 < stereo.Length; i += 2, position++)
         {
             if (position >= frames)
             {
                 if (!loops || frames == 0)
                     return false;
-                position %= frames;
+                position = 0;
             }
 
-            int frame = (int)position, next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
-            float between = (float)(position - frame);
             level = Scalar.MoveTowards(level, wanted, GainStep);
-            stereo[i] += level * float.Lerp(samples[frame * channels], samples[next * channels], between);
-            stereo[i + 1] += level * float.Lerp(samples[(frame + 1) * channels - 1], samples[(next + 1) * channels - 1], between);
+            stereo[i] += level * samples[position * channels];
+            stereo[i + 1] += level * samples[(position + 1) * channels - 1];
         }
 
         gain = level;

@@ -117,7 +117,8 @@ public sealed class InputQueue
 
         var position = change.Phase == TouchPhase.Cancelled ? touch.Position : change.Position;
         if (change.IsOver || position != touch.Position)
-            touches[index] = touch with { Phase = change.Phase, Position = position, Delta = touch.Delta + position - touch.Position };
+            touches[index] =
+                touch with { Phase = change.Phase, Position = position, Delta = touch.Delta + position - touch.Position };
         return true;
     }
 }

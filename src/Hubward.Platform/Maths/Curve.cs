@@ -60,5 +60,6 @@ public sealed class Curve : IAsset
             : Scalar.SmoothStep(from.Value, to.Value, t) + span * t * (1 - t) * ((1 - t) * slopes[next - 1] - t * slopes[next]);
     }
 
-    private float Secant(int key) => Scalar.SafeDivide(keys[key + 1].Value - keys[key].Value, keys[key + 1].Time - keys[key].Time);
+    private float Secant(int key) =>
+        Scalar.SafeDivide(keys[key + 1].Value - keys[key].Value, keys[key + 1].Time - keys[key].Time);
 }

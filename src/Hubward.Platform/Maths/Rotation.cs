@@ -19,7 +19,9 @@ public static class Rotation
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.Up);
 
-    /// <summary>Points local +z along <paramref name="forward"/>, with local +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// Points local +z along <paramref name="forward"/>, with local +y as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalised();
@@ -47,19 +49,10 @@ public static class Rotation
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Slerp(from, to, Scalar.Clamp01(t)).Normalised();
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
-        Quaternion.Lerp(from, to, Scalar.Clamp01(t)).Normalised();
-
     public static float AngleBetween(Quaternion from, Quaternion to)
     {
         var turn = Quaternion.Conjugate(from) * to;
         return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Scalar.RadToDeg;
-    }
-
-    public static Quaternion MoveTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = AngleBetween(from, to);
-        return angle <= maxDegrees || angle == 0 ? to : Slerp(from, to, maxDegrees / angle);
     }
 
     /// <summary>Wraps each angle into [0, 360).</summary>

@@ -49,9 +49,6 @@ public static class Scalar
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
-
     /// <summary>-1 for a negative value, otherwise 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
 

@@ -33,9 +33,6 @@ public static class VectorExtensions
                 ? 0
                 : (float)double.RadiansToDegrees(Math.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.AngleBetween(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalised()
         {
@@ -55,20 +52,14 @@ public static class VectorExtensions
 
         /// <summary>Divides axis by axis, giving 0 where the divisor is 0.</summary>
         public Vector3 SafeDivide(Vector3 divisor) => new(
-            Scalar.SafeDivide(vector.X, divisor.X), Scalar.SafeDivide(vector.Y, divisor.Y), Scalar.SafeDivide(vector.Z, divisor.Z));
+            Scalar.SafeDivide(vector.X, divisor.X),
+            Scalar.SafeDivide(vector.Y, divisor.Y),
+            Scalar.SafeDivide(vector.Z, divisor.Z));
     }
 
     extension(Vector2 vector)
     {
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Scalar.Clamp01(t));
-
         public Vector2 Normalised() => vector.ToVector3().Normalised().XY();
-
-        public bool IsSame(Vector2 other) => Vector2.DistanceSquared(vector, other) < Tolerance * Tolerance;
-
-        public Vector2 WithX(float x) => vector with { X = x };
-
-        public Vector2 WithY(float y) => vector with { Y = y };
 
         public Vector3 ToVector3(float z = 0) => new(vector, z);
     }

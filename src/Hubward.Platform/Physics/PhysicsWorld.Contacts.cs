@@ -101,7 +101,8 @@ public static partial class PhysicsWorld
 
     private static bool IsTrigger((Collider First, Collider Second) pair) => pair.First.IsTrigger || pair.Second.IsTrigger;
 
-    private static bool MayTouch(Collider first, Collider second) => !Layers.Includes(IgnoredByLayer[first.Object.Layer], second.Object.Layer);
+    private static bool MayTouch(Collider first, Collider second) =>
+        !Layers.Includes(IgnoredByLayer[first.Object.Layer], second.Object.Layer);
 
     /// <summary>Tells the components beside the collider, and those beside its body.</summary>
     private static void Tell(Collider collider, ContactChange change, Contact contact)

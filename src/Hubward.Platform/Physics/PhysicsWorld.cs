@@ -10,7 +10,8 @@ public static partial class PhysicsWorld
         hit = default;
         foreach (var collider in Colliders)
         {
-            if (Cast(ray, collider, maxDistance, mask) is { } candidate && (hit.Collider is null || candidate.Distance < hit.Distance))
+            if (Cast(ray, collider, maxDistance, mask) is { } candidate
+                && (hit.Collider is null || candidate.Distance < hit.Distance))
                 hit = candidate;
         }
 

@@ -24,7 +24,9 @@ public static class Graphics
     /// <summary>How far from the camera shadows reach. The nearer, the sharper they are.</summary>
     public static float ShadowDistance { get; set; }
 
-    /// <summary>The light on surfaces that face <see cref="AmbientUp"/>. A surface shows its colour times ambient plus sun.</summary>
+    /// <summary>
+    /// The light on surfaces that face <see cref="AmbientUp"/>. A surface shows its colour times ambient plus sun.
+    /// </summary>
     public static Colour AmbientSky { get; set; }
 
     public static Colour AmbientEquator { get; set; }
@@ -36,11 +38,6 @@ public static class Graphics
 
     /// <summary>Gives a shader property a value for all materials that have none of their own.</summary>
     public static void SetGlobal(PropertyId property, Vector4 value) => Globals[property.Hash] = value;
-
-    public static void SetGlobal(PropertyId property, float value) => SetGlobal(property, new Vector4(value, 0, 0, 0));
-
-    public static void SetGlobal(PropertyId property, Colour value) =>
-        SetGlobal(property, new Vector4(value.R, value.G, value.B, value.A));
 
     public static Vector4 GetGlobal(PropertyId property) => Globals.TryGetValue(property.Hash, out var value) ? value : default;
 

@@ -20,5 +20,6 @@ internal sealed class ComponentTraits
     public static ComponentTraits Of(Type type) => Known.TryGetValue(type, out var traits) ? traits : Known[type] = new(type);
 
     private static bool Overrides(Type type, string callback) =>
-        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
 }

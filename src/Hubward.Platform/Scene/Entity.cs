@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Hubward.Platform.Scene;
 
 /// <summary>What objects, their transforms and their components share: a place in the tree, searches, and an end.</summary>
@@ -40,8 +38,6 @@ public abstract class Entity
         Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     public bool Has<T>() where T : class => Get<T>() is not null;
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
     public List<T> GetAll<T>() where T : class => [.. Object.ComponentList.OfType<T>()];
 

@@ -6,7 +6,8 @@ namespace Hubward.Platform.Scene;
 /// <summary>Calls operations by name, for data that cannot refer to them directly.</summary>
 internal static class NamedMessages
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static void Send(SceneObject target, string message, object? argument)
     {
@@ -17,8 +18,10 @@ internal static class NamedMessages
                 continue;
 
             received = true;
-            object?[] arguments = [.. method.GetParameters().Select((parameter, index) => ValueFor(parameter, index == 0 ? argument : null))];
-            Log.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, CultureInfo.InvariantCulture));
+            object?[] arguments =
+                [.. method.GetParameters().Select((parameter, index) => ValueFor(parameter, index == 0 ? argument : null))];
+            Log.Guard(
+                () => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, CultureInfo.InvariantCulture));
         }
 
         if (!received)

@@ -3,7 +3,8 @@ namespace Hubward.Platform.Scene;
 /// <summary>A scene that has been asked for.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(SceneDefinition scene, bool isAdditive, int dueFrame) => (Scene, IsAdditive, DueFrame) = (scene, isAdditive, dueFrame);
+    internal SceneLoad(SceneDefinition scene, bool isAdditive, int dueFrame) =>
+        (Scene, IsAdditive, DueFrame) = (scene, isAdditive, dueFrame);
 
     public bool IsDone { get; internal set; }
 

@@ -57,8 +57,6 @@ public sealed partial class SceneObject : Entity
         return component;
     }
 
-    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
-
     public override void DestroyNow()
     {
         if (isBeingDestroyed)

@@ -11,7 +11,8 @@ public static partial class Stage
     public static void KeepAcrossLoads(SceneObject survivor) => survivor.Transform.Root.Object.SurvivesLoads = true;
 
     /// <summary>Loads a scene at the start of the next frame.</summary>
-    public static SceneLoad Load(string name, bool additive = false) => Enqueue(new(Definition(name), additive, Clock.FrameCount + 1));
+    public static SceneLoad Load(string name, bool additive = false) =>
+        Enqueue(new(Definition(name), additive, Clock.FrameCount + 1));
 
     /// <inheritdoc cref="Load(string, bool)"/>
     public static SceneLoad Load(int index, bool additive = false) => Load(Definition(index).Name, additive);
@@ -21,7 +22,8 @@ public static partial class Stage
         Enqueue(new(Definition(name), additive, Clock.FrameCount + 2));
 
     /// <inheritdoc cref="LoadInBackground(string, bool)"/>
-    public static SceneLoad LoadInBackground(int index, bool additive = false) => LoadInBackground(Definition(index).Name, additive);
+    public static SceneLoad LoadInBackground(int index, bool additive = false) =>
+        LoadInBackground(Definition(index).Name, additive);
 
     /// <summary>Loads a scene at once. For use between frames.</summary>
     public static void LoadNow(string name, bool additive = false)
@@ -55,10 +57,12 @@ public static partial class Stage
         return load;
     }
 
-    private static SceneDefinition Definition(string name) =>
-        Host.Current.Options.Scenes.FirstOrDefault(scene => scene.Name == name)
-        ?? throw new ContentException(
-            $"There is no scene \"{name}\". The scenes are: {string.Join(", ", Host.Current.Options.Scenes.Select(scene => scene.Name))}.");
+    private static SceneDefinition Definition(string name)
+    {
+        var scenes = Host.Current.Options.Scenes;
+        return scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ContentException(
+            $"There is no scene \"{name}\". The scenes are: {string.Join(", ", scenes.Select(scene => scene.Name))}.");
+    }
 
     private static SceneDefinition Definition(int index) =>
         Host.Current.Options.Scenes.ElementAtOrDefault(index) ?? throw new ContentException($"There is no scene number {index}.");

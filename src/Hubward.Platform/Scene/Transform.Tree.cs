@@ -49,7 +49,8 @@ public sealed partial class Transform
         if (newParent is not null && newParent.IsBelow(this))
             throw new InvalidOperationException($"\"{Name}\" cannot be put below itself.");
         if (newParent is { IsDestroyed: true } || Object.IsPlaced && newParent is { Object.IsPlaced: false })
-            throw new InvalidOperationException($"\"{Name}\" cannot be put below \"{newParent.Name}\", which is not in the scene.");
+            throw new InvalidOperationException(
+                $"\"{Name}\" cannot be put below \"{newParent.Name}\", which is not in the scene.");
 
         var (position, angles, rotation, scale) = keepWorldPose ? (Position, Angles, Rotation, WorldScale) : default;
         Detach();

@@ -8,6 +8,7 @@ internal sealed class AbsentService
 
     public bool IsInitialised => false;
     public bool IsRewardedVideoReady => false;
+    public bool NeedsNetwork => false;
     public bool IsOnline => false;
     public object DefaultApp => this;
     public SystemLanguage Language => SystemLanguage.Unknown;

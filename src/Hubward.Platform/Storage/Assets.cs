@@ -40,7 +40,8 @@ public static class Assets
     public static List<T> LoadAll<T>(string folder) where T : class
     {
         string prefix = folder.TrimEnd('/') + "/";
-        return [.. Makers.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).ToList().Select(Load<T>).OfType<T>()];
+        var paths = Makers.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
     private static object? Make(string path) =>

@@ -11,8 +11,6 @@ public static class DataFolder
 
     public static bool Exists(string relativePath) => File.Exists(PathOf(relativePath));
 
-    public static byte[] ReadBytes(string relativePath) => File.ReadAllBytes(PathOf(relativePath));
-
     public static string ReadText(string relativePath) => File.ReadAllText(PathOf(relativePath));
 
     public static void WriteBytes(string relativePath, ReadOnlySpan<byte> contents) =>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Hubward.Platform.Storage;
 
-/// <summary>Whole-number settings, kept as lines of key=value. A line that cannot be read leaves its setting at the default.</summary>
+/// <summary>
+/// Whole-number settings, kept as lines of key=value. A line that cannot be read leaves its setting at the default.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "settings.txt";
@@ -15,8 +17,6 @@ public static class Preferences
 
     private static SortedDictionary<string, int> Values => values ??= Read();
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value)
@@ -25,7 +25,9 @@ public static class Preferences
         Values[key] = value;
     }
 
-    /// <summary>Writes what has changed. The host does so too when it ends. A failure is reported, and the game plays on.</summary>
+    /// <summary>
+    /// Writes what has changed. The host does so too when it ends. A failure is reported, and the game plays on.
+    /// </summary>
     public static void Save()
     {
         if (!HasUnsavedChanges)

@@ -20,14 +20,15 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    internal void RunToNextWait() => Resume(null);
+    internal void RunToNextWait() => Run(onlyIfDue: false);
 
-    /// <summary>Runs on if the wait is for this point of the frame and is over.</summary>
-    internal void Resume(WaitKind? point)
+    internal void ResumeIfDue() => Run(onlyIfDue: true);
+
+    private void Run(bool onlyIfDue)
     {
         try
         {
-            if (!IsRunning || point is { } kind && !IsDueAt(kind))
+            if (!IsRunning || onlyIfDue && !(Clock.FrameCount > waitingSince && wait.IsOver))
                 return;
 
             do
@@ -46,7 +47,4 @@ public sealed class Routine
             Log.Exception(exception);
         }
     }
-
-    private bool IsDueAt(WaitKind point) =>
-        wait.Kind == point && (point != WaitKind.Frame || Clock.FrameCount > waitingSince) && wait.IsOver;
 }

@@ -31,10 +31,10 @@ internal static class Routines
         }
     }
 
-    public static void Resume(WaitKind point)
+    public static void ResumeDue()
     {
         for (int i = 0, count = All.Count; i < count; i++)
-            All[i].Resume(point);
+            All[i].ResumeIfDue();
         All.RemoveAll(static routine => !routine.IsRunning);
     }
 }

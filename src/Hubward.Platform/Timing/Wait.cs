@@ -5,12 +5,6 @@ public readonly struct Wait
 {
     public static Wait Frame => default;
 
-    public static Wait PhysicsStep => new() { Kind = WaitKind.PhysicsStep };
-
-    public static Wait EndOfFrame => new() { Kind = WaitKind.EndOfFrame };
-
-    internal WaitKind Kind { get; private init; }
-
     internal bool IsOver =>
         Clock.HasReached(IsRealTime ? Clock.ExactRealTime : Clock.ExactTime, Moment) && (Condition is null || Condition());
 
@@ -28,6 +22,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { Moment = Clock.ExactRealTime + seconds, IsRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

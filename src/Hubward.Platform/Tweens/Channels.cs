@@ -1,6 +1,6 @@
 namespace Hubward.Platform.Tweens;
 
-/// <summary>The properties of a transform that a tween drives.</summary>
+/// <summary>The properties of its target that a tween drives.</summary>
 [Flags]
 internal enum Channels
 {
@@ -11,4 +11,9 @@ internal enum Channels
     Position = X | Y | Z,
     Rotation = 8,
     Scale = 16,
+    Alpha = 32,
+    PositionJolt = 64,
+    RotationJolt = 128,
+    ScaleJolt = 256,
+    Jolts = PositionJolt | RotationJolt | ScaleJolt,
 }

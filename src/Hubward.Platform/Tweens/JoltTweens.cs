@@ -1,33 +1,23 @@
 namespace Hubward.Platform.Tweens;
 
-/// <summary>Punches and shakes: swings that die away and leave a transform where they found it. Vibrato is swings per second.</summary>
+/// <summary>
+/// Punches and shakes: swings that die away and leave a transform where they found it. Vibrato is swings per second.
+/// </summary>
 public static class JoltTweens
 {
     extension(Transform transform)
     {
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Move(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
-
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Grow(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
 
-        public Tween PunchAngles(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Turn(transform, seconds, Punch(punch, Swings(seconds, vibrato), elasticity));
-
         public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
             Move(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
-
-        public Tween ShakeScale(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
-            Grow(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
 
         public Tween ShakeAngles(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
             Turn(transform, seconds, Shake(strength, Swings(seconds, vibrato), randomness));
 
         public Tween ShakePosition(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             transform.ShakePosition(seconds, new Vector3(strength), vibrato, randomness);
-
-        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-            transform.ShakeScale(seconds, new Vector3(strength), vibrato, randomness);
 
         public Tween ShakeAngles(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             transform.ShakeAngles(seconds, new Vector3(strength), vibrato, randomness);
@@ -57,17 +47,21 @@ public static class JoltTweens
         return offsets;
     }
 
-    private static Tween Move(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, seconds, offsets);
+    private static Tween Move(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.PositionJolt, () => transform.LocalPosition, value => transform.LocalPosition = value,
+        seconds, offsets);
 
-    private static Tween Grow(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalScale, value => transform.LocalScale = value, seconds, offsets);
+    private static Tween Grow(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.ScaleJolt, () => transform.LocalScale, value => transform.LocalScale = value,
+        seconds, offsets);
 
-    private static Tween Turn(Transform transform, float seconds, Vector3[] offsets) =>
-        Swing(transform, () => transform.LocalAngles, value => transform.LocalAngles = value, seconds, offsets);
+    private static Tween Turn(Transform transform, float seconds, Vector3[] offsets) => Swing(
+        transform, Channels.RotationJolt, () => transform.LocalAngles, value => transform.LocalAngles = value,
+        seconds, offsets);
 
-    private static Tween Swing(Transform transform, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>
-        Tween.Start(transform, seconds, Channels.None, () =>
+    private static Tween Swing(
+        Transform transform, Channels channel, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>
+        Tween.Start(transform, seconds, channel, () =>
         {
             var rest = get();
             return progress =>

@@ -5,11 +5,13 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) =>
-            Tween.Between(transform, () => transform.Position, value => transform.Position = value, to, seconds, Vector3.Lerp, Channels.Position);
+        public Tween TweenPosition(Vector3 to, float seconds) => Tween.Between(
+            transform, () => transform.Position, value => transform.Position = value,
+            to, seconds, Vector3.Lerp, Channels.Position);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) => Tween.Between(
-            transform, () => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds, Vector3.Lerp, Channels.Position);
+            transform, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            to, seconds, Vector3.Lerp, Channels.Position);
 
         public Tween TweenLocalX(float to, float seconds) => AlongAxis(transform, 0, to, seconds);
 
@@ -19,20 +21,25 @@ public static class TransformTweens
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) =>
-            Tween.Between(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds, Vector3.Lerp, Channels.Scale);
+        public Tween TweenScale(Vector3 to, float seconds) => Tween.Between(
+            transform, () => transform.LocalScale, value => transform.LocalScale = value,
+            to, seconds, Vector3.Lerp, Channels.Scale);
 
-        public Tween TweenAngles(Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) =>
-            Tween.Between(transform, () => transform.Angles, value => transform.Angles = value, to, seconds, Turning(mode), Channels.Rotation);
+        public Tween TweenAngles(Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) => Tween.Between(
+            transform, () => transform.Angles, value => transform.Angles = value,
+            to, seconds, Turning(mode), Channels.Rotation);
 
         public Tween TweenLocalAngles(Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) => Tween.Between(
-            transform, () => transform.LocalAngles, value => transform.LocalAngles = value, to, seconds, Turning(mode), Channels.Rotation);
+            transform, () => transform.LocalAngles, value => transform.LocalAngles = value,
+            to, seconds, Turning(mode), Channels.Rotation);
 
         public Tween TweenRotation(Quaternion to, float seconds) => Tween.Between(
-            transform, () => transform.Rotation, value => transform.Rotation = value, to, seconds, Quaternion.Slerp, Channels.Rotation);
+            transform, () => transform.Rotation, value => transform.Rotation = value,
+            to, seconds, Quaternion.Slerp, Channels.Rotation);
 
         public Tween TweenLocalRotation(Quaternion to, float seconds) => Tween.Between(
-            transform, () => transform.LocalRotation, value => transform.LocalRotation = value, to, seconds, Quaternion.Slerp, Channels.Rotation);
+            transform, () => transform.LocalRotation, value => transform.LocalRotation = value,
+            to, seconds, Quaternion.Slerp, Channels.Rotation);
 
         /// <summary>Travels from the present position through the points, at an even pace before easing.</summary>
         public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
@@ -51,10 +58,6 @@ public static class TransformTweens
                         transform.LookAt(ahead, Vector3.Up);
                 };
             });
-
-        /// <inheritdoc cref="TweenPath"/>
-        public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
-            Along(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, [.. points], seconds, curved);
     }
 
     private static Tween AlongAxis(Transform transform, int axis, float to, float seconds) => Tween.Between(
@@ -63,7 +66,8 @@ public static class TransformTweens
         value => transform.LocalPosition = transform.LocalPosition.WithElement(axis, value),
         to, seconds, Scalar.LerpUnclamped, (Channels)(1 << axis));
 
-    private static Tween Along(Transform transform, Func<Vector3> get, Action<Vector3> set, Vector3[] points, float seconds, bool curved) =>
+    private static Tween Along(
+        Transform transform, Func<Vector3> get, Action<Vector3> set, Vector3[] points, float seconds, bool curved) =>
         Tween.Start(transform, seconds, Channels.Position, () =>
         {
             var route = new Route([get(), .. points], curved);
@@ -76,6 +80,7 @@ public static class TransformTweens
         TurnMode.By => static (from, turn, t) => from + turn * t,
         _ => static (from, to, t) => t == 1
             ? to
-            : from + t * new Vector3(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z)),
+            : from + t * new Vector3(
+                Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z)),
     };
 }

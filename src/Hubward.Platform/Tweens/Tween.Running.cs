@@ -14,13 +14,11 @@ public sealed partial class Tween
     public static Tween Value(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         Between(target, get, set, to, seconds, Vector2.Lerp);
 
-    public static Tween Value(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        Between(target, get, set, to, seconds, Vector3.Lerp);
-
     public static Tween Value(object? target, Func<Colour> get, Action<Colour> set, Colour to, float seconds) =>
         Between(target, get, set, to, seconds, static (from, to, t) => from * (1 - t) + to * t);
 
-    public static Tween After(float seconds, Action callback) => Start(null, seconds, Channels.None, static () => _ => { }).OnComplete(callback);
+    public static Tween After(float seconds, Action callback) =>
+        Start(null, seconds, Channels.None, static () => _ => { }).OnComplete(callback);
 
     /// <summary>Kills every tween that has this id or this target.</summary>
     public static void KillAll(object? idOrTarget, bool complete = false)
@@ -52,7 +50,9 @@ public sealed partial class Tween
         return false;
     }
 
-    /// <summary>Starts a tween. <paramref name="begin"/> reads the first value and answers with what applies the progress.</summary>
+    /// <summary>
+    /// Starts a tween. <paramref name="begin"/> reads the first value and answers with what applies the progress.
+    /// </summary>
     internal static Tween Start(object? target, float seconds, Channels channels, Func<Action<float>> begin)
     {
         var tween = new Tween(target, seconds, channels, begin);
@@ -61,7 +61,8 @@ public sealed partial class Tween
     }
 
     internal static Tween Between<T>(
-        object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend, Channels channels = Channels.None) =>
+        object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend,
+        Channels channels = Channels.None) =>
         Start(target, seconds, channels, () =>
         {
             T from = get();
@@ -88,8 +89,19 @@ public sealed partial class Tween
         {
             if (other == this)
                 return;
-            if (other.apply is not null && other.target == target && other.channels != Channels.None && channels.HasFlag(other.channels))
-                other.isOverruled = true;
+            if (other.target == target && other.channels != Channels.None && channels.HasFlag(other.channels))
+                other.GiveWay();
         }
+    }
+
+    private void GiveWay()
+    {
+        if (apply is null || isOverruled || !IsActive)
+            return;
+        isOverruled = true;
+
+        // A jolt goes back to rest first, or the next would take a point of its swing for the place to return to.
+        if (Channels.Jolts.HasFlag(channels))
+            apply(1);
     }
 }

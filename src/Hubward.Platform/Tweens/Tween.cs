@@ -14,12 +14,9 @@ public sealed partial class Tween
 
     private Action<float>? apply;
     private Ease ease = Ease.OutQuad;
-    private Curve? curve;
     private object? id;
     private float delay;
     private double elapsed;
-    private int loops = 1;
-    private bool isYoyo;
     private bool isUnscaled;
     private bool isOverruled;
     private bool isPaused;
@@ -38,14 +35,7 @@ public sealed partial class Tween
 
     public Tween Eased(Ease shape)
     {
-        (ease, curve) = (shape, null);
-        return this;
-    }
-
-    /// <summary>Eases along a curve, whose whole length is fitted to the duration.</summary>
-    public Tween Eased(Curve shape)
-    {
-        curve = shape;
+        ease = shape;
         return this;
     }
 
@@ -64,13 +54,6 @@ public sealed partial class Tween
     public Tween Unscaled(bool unscaled = true)
     {
         isUnscaled = unscaled;
-        return this;
-    }
-
-    /// <summary>Plays a number of times, or for ever if it is negative. A yoyo plays every second time backwards.</summary>
-    public Tween Looped(int times, bool yoyo = false)
-    {
-        (loops, isYoyo) = (times == 0 ? 1 : times, yoyo);
         return this;
     }
 
@@ -114,10 +97,10 @@ public sealed partial class Tween
         Log.Guard(killed);
     }
 
-    /// <summary>Jumps to the end. An endless tween has none, and plays on.</summary>
+    /// <summary>Jumps to the end.</summary>
     public void Complete()
     {
-        if (!IsActive || loops < 0 || !Show(isYoyo && loops % 2 == 0 ? 0 : 1))
+        if (!IsActive || !Show(1))
             return;
 
         isOver = true;
@@ -136,17 +119,13 @@ public sealed partial class Tween
         if (played < -Rounding || step == 0 && Duration > 0)
             return;
 
-        if (loops > 0 && played >= Duration * loops - Rounding)
-        {
+        if (played >= Duration - Rounding)
             Complete();
-            return;
-        }
-
-        float rounds = Scalar.SafeDivide((float)Math.Max(0, played), Duration);
-        Show(isYoyo ? Scalar.PingPong(rounds, 1) : Scalar.Repeat(rounds, 1));
+        else
+            Show(Scalar.SafeDivide((float)played, Duration));
     }
 
-    /// <summary>Puts the value where it is after a fraction of one round, and tells whether the tween is still alive.</summary>
+    /// <summary>Puts the value where it is after a fraction of the time, and tells whether the tween is still alive.</summary>
     private bool Show(float fraction)
     {
         try
@@ -160,7 +139,7 @@ public sealed partial class Tween
             }
 
             if (IsActive && !isOverruled)
-                apply(curve?.Evaluate(fraction * curve.Duration) ?? ease.Evaluate(fraction));
+                apply(ease.Evaluate(fraction));
         }
         catch (Exception exception)
         {

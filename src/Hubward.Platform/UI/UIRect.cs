@@ -86,9 +86,6 @@ public sealed class UIRect : Component
         }
     }
 
-    /// <summary>Gives the rectangle a size, whatever its anchors.</summary>
-    public void SetSize(Vector2 size) => SizeDelta += size - Size;
-
     /// <summary>A screen position in the rectangle's own space; false while the rectangle is scaled to nothing.</summary>
     public bool TryToLocal(Vector2 screenPosition, out Vector2 local)
     {

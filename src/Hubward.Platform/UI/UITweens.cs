@@ -6,16 +6,7 @@ public static class UITweens
     public static Tween TweenColour(this Graphic graphic, Colour to, float seconds) =>
         Tween.Value(graphic, () => graphic.Colour, colour => graphic.Colour = colour, to, seconds);
 
-    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
-        Tween.Value(graphic, () => graphic.Colour.A, alpha => graphic.Colour = graphic.Colour.WithAlpha(alpha), to, seconds);
-
-    public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
-        Tween.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
-
-    public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 to, float seconds) =>
-        Tween.Value(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
-
-    /// <summary>Tweens <see cref="UIRect.SizeDelta"/>.</summary>
-    public static Tween TweenSize(this UIRect rect, Vector2 to, float seconds) =>
-        Tween.Value(rect, () => rect.SizeDelta, size => rect.SizeDelta = size, to, seconds);
+    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) => Tween.Between(
+        graphic, () => graphic.Colour.A, alpha => graphic.Colour = graphic.Colour.WithAlpha(alpha),
+        to, seconds, Scalar.LerpUnclamped, Channels.Alpha);
 }

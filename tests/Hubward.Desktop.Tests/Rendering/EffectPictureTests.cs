@@ -39,7 +39,8 @@ public sealed class EffectPictureTests : IDisposable
             var picture = studio.Shoot();
             filter.Enabled = false;
 
-            Assert.All(seen, other => Assert.True(Difference(picture, other) > 0.1f, $"{filter.GetType().Name} looks like another."));
+            Assert.All(
+                seen, other => Assert.True(Difference(picture, other) > 0.1f, $"{filter.GetType().Name} looks like another."));
             Assert.True(BrightnessAround(picture, 0, 0) - BrightnessAround(picture, 1.5f, 0) > 0.4f, filter.GetType().Name);
             seen.Add(picture);
         }
@@ -81,5 +82,6 @@ public sealed class EffectPictureTests : IDisposable
     static float Difference(Texture a, Texture b) => (float)a.Pixels.Zip(b.Pixels, (x, y) => Math.Abs(x - y)).Average();
 
     static float BrightnessAround(Texture picture, float x, float y) =>
-        Enumerable.Range(-6, 12).Select(step => At(picture, x, y + step * 0.05f)).Average(pixel => (pixel.R + pixel.G + pixel.B) / 3);
+        Enumerable.Range(-6, 12).Select(step => At(picture, x, y + step * 0.05f))
+            .Average(pixel => (pixel.R + pixel.G + pixel.B) / 3);
 }

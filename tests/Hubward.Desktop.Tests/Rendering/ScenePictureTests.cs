@@ -67,6 +67,23 @@ public sealed class ScenePictureTests : IDisposable
         Assert.Equal(hasShadows, At(picture, 3, 0).G < At(picture, -3, 0).G - 0.2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_of_several_copies_of_a_mesh_is_shaded_unless_they_take_no_shadows(bool receives)
+    {
+        var matt = new Material(Shaders.Lit).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
+        var tile = Square(2, new Colour(0.7f, 0.7f, 0.7f));
+        Put(new DirectionalLight { ShadowStrength = 1 }).Turned(0, 45, 0);
+        foreach (var x in new[] { -3, 3, -7 })
+            Put(tile, matt).At(x, 0, 0).Require<MeshRenderer>().ReceivesShadows = receives;
+        Put(Square(1, Red), matt).At(0, 0, -3);
+
+        var picture = studio.Shoot();
+
+        Assert.Equal(receives, At(picture, 3, 0).G < At(picture, -3, 0).G - 0.2f);
+    }
+
     [Fact]
     public void Fog_hides_what_is_deep_and_a_grade_recolours_the_rest()
     {
@@ -200,6 +217,17 @@ public sealed class ScenePictureTests : IDisposable
         Assert.InRange(At(picture, 1.98f, 6).R, 0.2f, 0.8f);
         AssertColour(Green, At(picture, 1.98f, 0));
         AssertColour(Colour.Black, At(picture, 2.03f, 0));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(Graphics.HighestQuality, true)]
+    public void An_edge_is_smoothed_unless_the_quality_is_low(int quality, bool smoothed)
+    {
+        Graphics.Quality = quality;
+        Put(Square(4.04f, Red));
+
+        Assert.Equal(smoothed, At(studio.Shoot(), 2.02f, 0).R is > 0.1f and < 0.9f);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class GameProcess : IDisposable
     public bool HasExited => process.HasExited;
 
     /// <summary>What a file of the data folder holds so far.</summary>
-    public string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string file) =>
+        Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public (int Code, string Output, string Errors) WaitForExit()
     {

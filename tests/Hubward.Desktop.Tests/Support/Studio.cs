@@ -27,7 +27,8 @@ public sealed class Studio : IDisposable
     /// <summary>A square that faces the camera, wound clockwise.</summary>
     public static Mesh Square(float side, Colour colour)
     {
-        Vertex Corner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0) * side, Vector3.Back, new Vector2(u, v), colour);
+        Vertex Corner(float u, float v) =>
+            new(new Vector3(u - 0.5f, v - 0.5f, 0) * side, Vector3.Back, new Vector2(u, v), colour);
         return new Mesh("Square", [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
     }
 

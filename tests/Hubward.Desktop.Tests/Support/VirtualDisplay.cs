@@ -56,7 +56,8 @@ public sealed class VirtualDisplay : IDisposable
 
     string Run(string[] command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start =
+            new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         if (!tool.WaitForExit(TimeSpan.FromMinutes(1)))
         {

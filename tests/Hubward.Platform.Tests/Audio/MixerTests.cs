@@ -13,7 +13,8 @@ public sealed class MixerTests : IDisposable
     {
         var hum = new AudioClip("hum", 0.1f, () => [.. Enumerable.Repeat(0.4f, ClipFrames)]);
         await hum.Prepare();
-        var source = host.Place(new AudioSource { Clip = hum, Loop = true, Volume = 0.5f, Group = new AudioGroup { Volume = 0.5f } });
+        var source =
+            host.Place(new AudioSource { Clip = hum, Loop = true, Volume = 0.5f, Group = new AudioGroup { Volume = 0.5f } });
         source.Play();
         source.PlayOnce(hum);
         source.PlayOnce(hum, 0.5f);
@@ -21,7 +22,9 @@ public sealed class MixerTests : IDisposable
         Assert.All(Mix(), sample => Assert.Equal(0.25f, sample, 1e-5f));
         Assert.All(Mix(), sample => Assert.Equal(0.1f, sample, 1e-5f));
 
+        host.Wait(2);
         source.Stop();
+        host.Frame();
         float[] fade = Mix();
         Assert.True(fade[0] > 0.09f && fade[^1] == 0);
     }

@@ -60,19 +60,23 @@ public sealed class PhysicsTests : IDisposable
     {
         Vertex At(float x, float y) => new(new(x, y, 0), Vector3.Back, default, Colour.White);
         Put("around", new SphereCollider());
-        Put("mesh", new MeshCollider { Mesh = new Mesh("triangle", [At(-1, -1), At(0, 1), At(1, -1)], [0, 1, 2]) }).At(0, 0, 9).Scaled(3);
+        Put("mesh", new MeshCollider { Mesh = new Mesh("triangle", [At(-1, -1), At(0, 1), At(1, -1)], [0, 1, 2]) })
+            .At(0, 0, 9).Scaled(3);
         Put("box", new BoxCollider()).At(0, 0, 6);
         Put("sphere", new SphereCollider()).At(0, 0, 3).Scaled(1, 2, 1).OnLayer("Special");
         var ray = new Ray(Vector3.Zero, Vector3.Forward);
 
-        Assert.Equal([("sphere", 2), ("box", 5.5f), ("mesh", 9f)], PhysicsWorld.RaycastAll(ray).Select(hit => (hit.Object.Name, MathF.Round(hit.Distance, 3))));
+        Assert.Equal(
+            [("sphere", 2), ("box", 5.5f), ("mesh", 9f)],
+            PhysicsWorld.RaycastAll(ray).Select(hit => (hit.Object.Name, MathF.Round(hit.Distance, 3))));
         Assert.True(PhysicsWorld.Raycast(ray, out var nearest, mask: Layers.Mask("Default")));
         Assert.Equal("box", nearest.Object.Name);
         Assert.False(PhysicsWorld.Raycast(ray, out _, maxDistance: 1.9f));
         Assert.False(PhysicsWorld.Raycast(new Ray(new(2, 2, 0), Vector3.Forward), out _));
     }
 
-    private SceneObject Put(string name, params Component[] parts) => Stage.Place(new SceneObject(name).With([.. parts, new Sensor(journal)]));
+    private SceneObject Put(string name, params Component[] parts) =>
+        Stage.Place(new SceneObject(name).With([.. parts, new Sensor(journal)]));
 
     private sealed class Sensor(List<string> journal) : Component
     {

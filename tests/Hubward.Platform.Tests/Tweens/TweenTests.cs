@@ -62,10 +62,29 @@ public sealed class TweenTests : IDisposable
     {
         subject.TweenScale(5, 2);
         subject.TweenScale(2, 0.1f);
+        var image = host.Place(new Image());
+        image.TweenAlpha(0, 2);
+        image.TweenAlpha(0.5f, 0.1f);
 
         host.Wait(3);
 
-        Assert.Equal(new(2), subject.LocalScale);
+        Assert.Equal((new Vector3(2), 0.5f), (subject.LocalScale, image.Colour.A));
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void A_jolt_that_begins_during_another_ends_where_the_first_began(float seconds)
+    {
+        subject.PunchScale(Vector3.One, 1);
+        subject.ShakePosition(1, 5);
+        host.Wait(0.1f);
+
+        subject.PunchScale(Vector3.One, seconds);
+        subject.ShakePosition(seconds, 5);
+        host.Wait(3);
+
+        Assert.Equal((Vector3.One, Vector3.Zero), (subject.LocalScale, subject.LocalPosition));
     }
 
     [Theory]
@@ -93,7 +112,8 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new(2, 0, 0), subject.Position);
         Assert.True(subject.LocalScale != Vector3.One && subject.LocalAngles != Vector3.Zero);
         host.Wait(0.5f);
-        Assert.Equal((Vector3.One, Vector3.Zero, new Vector3(3, 1, 0)), (subject.LocalScale, subject.LocalAngles, subject.Position));
+        Assert.Equal(
+            (Vector3.One, Vector3.Zero, new Vector3(3, 1, 0)), (subject.LocalScale, subject.LocalAngles, subject.Position));
     }
 
     [Fact]

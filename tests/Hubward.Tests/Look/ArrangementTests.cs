@@ -134,9 +134,47 @@ public class ArrangementTests
             GameDriver.OnMap(configure: options => options with { Services = new ServiceSet { Achievements = service } });
         Towers.Open(game, Towers.Level(world < 3 ? "Round2" : "Square5"), $"Worlds/World_{world}/Level_2");
 
-        game.Tap(CurrentSet.FindBelow<AchievementUnlocker>()!.Transform.Position);
+        var secret = CurrentSet.FindBelow<AchievementUnlocker>()!;
+        var treasure = secret.FindBelow<MaterialHighlightControl>()!.Require<MeshRenderer>().SharedMaterial!;
+        game.Wait(seconds: 2);
+        Assert.InRange(treasure.GetFloat(LevelShader.HighlightFactor), 0, 0.01f);
+
+        game.Tap(secret.Transform.Position);
+        game.Wait(seconds: 0.3f);
+        Assert.InRange(treasure.GetFloat(LevelShader.HighlightFactor), 0.2f, 1);
 
         Assert.Equal([(int)achievement], service.Earned);
+    }
+
+    [Fact]
+    public void The_scenery_quickens_with_every_run_celebrates_a_win_and_calms_down_on_a_retry()
+    {
+        using var game = GameDriver.OnMap();
+        Towers.Open(game, Towers.Level("Round4"), "Worlds/World_4/Level_2");
+        var spin = CurrentSet.FindBelow<SimpleContinousRotation>()!;
+        var lamps = CurrentSet.FindBelow<MaterialPropertyLerp_Color>()!.GetMaterial()!;
+        var onlooker = CurrentSet.FindBelow<Observer>()!.Require<Animator>();
+        var calm = Liveliness();
+
+        for (var play = 0; play < 2; play++)
+        {
+            game.PlaceBall(0);
+            game.WaitUntil(() => onlooker.StateName == "Hop", "the onlooker to hop", seconds: 1);
+            game.Wait(seconds: 1);
+            var running = Liveliness();
+            Assert.True(running.X > calm.X && running.Y > calm.Y);
+
+            game.WaitForWin();
+            game.Wait(seconds: 1);
+            Assert.True(Liveliness().X > running.X && Liveliness().Y > running.Y);
+            Assert.Equal("Dance", onlooker.StateName);
+
+            game.Holder.RetryLevel();
+            game.Wait(seconds: 3);
+            Assert.Equal(calm, Liveliness());
+        }
+
+        Vector2 Liveliness() => new(spin.m_RotationSpeed, lamps.Colour.R);
     }
 
     [Fact]

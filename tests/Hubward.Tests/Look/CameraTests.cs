@@ -81,6 +81,18 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_square_level_that_is_left_unfinished_does_not_shift_the_maps_look_at_point()
+    {
+        using var game = GameDriver.InLevel(Spokes.Square());
+        Assert.Equal(Vector3.Down, CameraTiltControl.LOOK_AT_OFFSET);
+
+        game.Holder.LevelEnded(LevelEndType.Menu);
+        game.Wait(seconds: 2);
+
+        Assert.Equal(Vector3.Zero, CameraTiltControl.LOOK_AT_OFFSET);
+    }
+
+    [Fact]
     public void Tilting_the_device_slides_the_camera_round_the_level_and_keeps_it_in_the_middle()
     {
         using var game = GameDriver.OnMap();

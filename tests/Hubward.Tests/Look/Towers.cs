@@ -22,7 +22,8 @@ public static class Towers
             var y = ring + 1 - rings;
             var from = square ? FormattableString.Invariant($"0 {y - 0.5}") : "outer 270";
             var to = y == 0 ? "centre" : square ? FormattableString.Invariant($"0 {y + 0.5}") : "inner 270";
-            return $$"""{ "paths": [{ "type": "{{(gadgets && y == 0 ? "ConditionalON" : "Default")}}", "points": ["{{from}}", "{{to}}"] }] }""";
+            var type = gadgets && y == 0 ? "ConditionalON" : "Default";
+            return $$"""{ "paths": [{ "type": "{{type}}", "points": ["{{from}}", "{{to}}"] }] }""";
         }
     }
 

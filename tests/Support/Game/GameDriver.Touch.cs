@@ -90,9 +90,9 @@ public sealed partial class GameDriver
     /// <summary>The names of the controls that a finger can reach now.</summary>
     public List<string> ReachableButtons() => [.. ReachableControls().Select(control => control.Name)];
 
-    private static Vector2 CentreOf(Control control) => control.UIRect.ScreenRect.Centre;
+    public static Vector2 CentreOf(Control control) => control.UIRect.ScreenRect.Centre;
 
-    private static IEnumerable<Control> ReachableControls() => Stage.FindAll<Control>().Where(control =>
+    public static IEnumerable<Control> ReachableControls() => Stage.FindAll<Control>().Where(control =>
         control is { IsRunning: true, IsUsable: true }
         && new Rect(Vector2.Zero, Screen.Size).Contains(CentreOf(control))
         && UISystem.GraphicAt(CentreOf(control))?.FindAbove<Control>() == control);

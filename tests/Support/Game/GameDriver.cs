@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
         options = configure?.Invoke(options) ?? options;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame, also during gestures and waits.</summary>
     public event Action? FrameEnded;
 
@@ -93,6 +96,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            FrameStarting?.Invoke();
             Host.RunFrame(FrameSeconds);
             ThrowIfFailed();
             FrameEnded?.Invoke();

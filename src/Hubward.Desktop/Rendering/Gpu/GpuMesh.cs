@@ -36,9 +36,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Tells meshes apart when draws are sorted.</summary>
-    public uint Id => vertexArray;
-
     /// <summary>A mesh of <see cref="Vertex"/>, drawn once for each of a run of <see cref="Instance"/>.</summary>
     public static GpuMesh ForScene(GL gl)
     {

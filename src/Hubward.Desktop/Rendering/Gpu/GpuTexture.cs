@@ -9,7 +9,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     const TextureTarget Flat = TextureTarget.Texture2D;
 
     readonly GL gl;
-    int version = -1;
+    bool isFilled;
 
     public GpuTexture(GL gl)
     {
@@ -39,13 +39,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Flat, Handle);
     }
 
-    /// <summary>Binds it as a copy of a texture, which it fetches anew if that has changed.</summary>
+    /// <summary>Binds it as a copy of a texture, which it fetches the first time.</summary>
     public void BindAs(Texture source, int unit)
     {
         Bind(unit);
-        if (version == source.Version)
+        if (isFilled)
             return;
-        version = source.Version;
+        isFilled = true;
         gl.TexImage2D<byte>(
             Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
             source.Pixels.AsSpan());

@@ -13,6 +13,7 @@ internal struct DrawItem
     public int IndexCount;
     public Instance Instance;
     public Bounds Bounds;
+    public bool MayBeShaded;
     public int Queue;
     public float Depth;
 

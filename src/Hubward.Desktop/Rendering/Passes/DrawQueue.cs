@@ -57,14 +57,14 @@ internal sealed class DrawQueue(GpuDevice device) : IDisposable
         {
             ref var item = ref queued[first];
             var indexCount = item.IndexCount;
-            var (min, max) = (item.Bounds.Min, item.Bounds.Max);
+            var mayBeShaded = item.MayBeShaded;
             for (next = first + 1; next < queued.Length && Joins(queued[next - 1], queued[next]); next++)
             {
                 indexCount += item.Mesh is null ? queued[next].IndexCount : 0;
-                (min, max) = (Vector3.Min(min, queued[next].Bounds.Min), Vector3.Max(max, queued[next].Bounds.Max));
+                mayBeShaded |= queued[next].MayBeShaded;
             }
 
-            prepare(item with { Bounds = new Bounds((min + max) / 2, max - min) });
+            prepare(item with { MayBeShaded = mayBeShaded });
             device.Gl.FrontFace(item.Instance.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             (item.Mesh ?? frameMesh).Bind(instanceBuffer, first);
             device.DrawIndices(item.FirstIndex, indexCount, item.Mesh is null ? 1 : next - first);

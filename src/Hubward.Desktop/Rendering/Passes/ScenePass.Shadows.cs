@@ -44,6 +44,8 @@ internal sealed partial class ScenePass
             casters.Add(candidate with { Material = isPlain ? stillCaster : candidate.Material, Texture = null });
         }
 
+        FindShaded(opaque);
+        FindShaded(blended);
         if (casters.Items.IsEmpty)
         {
             uniforms.ShadowStrength = 0;
@@ -59,23 +61,27 @@ internal sealed partial class ScenePass
         return device.Targets[new TargetFormat(quality.ShadowMapSize, quality.ShadowMapSize, HasColour: false, HasDepth: true)];
     }
 
-    /// <summary>Most scenery lies where no shadow can fall, and is spared the look-ups.</summary>
-    int ShadowTapsFor(in DrawItem item)
+    /// <summary>Most surfaces lie where no shadow can fall, and are spared the look-ups.</summary>
+    void FindShaded(DrawQueue queue)
     {
-        if (item.Material.Shader != Shaders.Level)
-            return quality.ShadowTaps;
-        if (item.Mesh is null)
-            return quality.SceneryShadowTaps;
+        foreach (ref var item in queue.Items)
+            item.MayBeShaded = item.Renderer.ReceivesShadows && (item.Mesh is null || IsBehindCaster(item.Bounds));
+    }
 
-        var receiver = volume.InLight(item.Bounds);
+    bool IsBehindCaster(Bounds bounds)
+    {
+        var receiver = volume.InLight(bounds);
         foreach (var caster in castersInLight)
         {
             if (ShadowVolume.MayShade(caster, receiver))
-                return quality.SceneryShadowTaps;
+                return true;
         }
 
-        return 0;
+        return false;
     }
+
+    int ShadowTapsFor(in DrawItem item) =>
+        !item.MayBeShaded ? 0 : item.Material.Shader == Shaders.Level ? quality.SceneryShadowTaps : quality.ShadowTaps;
 
     void DrawShadows(RenderTarget shadowMap)
     {

@@ -51,7 +51,7 @@ public sealed class Camera : Component
     public float Aspect => Screen.Width / (float)Screen.Height;
 
     public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted());
 
     /// <summary>Half the width and height of what it shows at a distance.</summary>
     public Vector2 HalfSizeAt(float distance) =>

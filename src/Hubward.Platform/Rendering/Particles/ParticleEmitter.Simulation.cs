@@ -33,7 +33,7 @@ public sealed partial class ParticleEmitter
                 max = Vector3.Max(max, particle.Position + new Vector3(particle.Size));
             }
 
-            var box = new Bounds((min + max) / 2, max - min);
+            var box = Bounds.FromCorners(min, max);
             return WorldSpace ? box : BoundsToWorld(box);
         }
     }

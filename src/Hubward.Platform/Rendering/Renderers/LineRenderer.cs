@@ -41,7 +41,7 @@ public sealed class LineRenderer : Renderer
                 max = Vector3.Max(max, point);
             }
 
-            var box = new Bounds((min + max) / 2, max - min);
+            var box = Bounds.FromCorners(min, max);
             if (!WorldSpace)
                 box = BoundsToWorld(box);
             return new Bounds(box.Centre, box.Size + new Vector3(MathF.Abs(Width)));

@@ -29,6 +29,9 @@ public abstract class Renderer : Component
     /// <summary>Only opaque meshes cast shadows.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>False spares the shadow look-ups on a surface that is mostly hidden, or too dark to show a shadow.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>Added to the material's queue.</summary>
     public int SortingOrder { get; set; }
 
@@ -42,12 +45,5 @@ public abstract class Renderer : Component
     protected override void WhenDisabled() => RenderScene.Remove(this);
 
     /// <summary>The world-space box around a box in this object's space.</summary>
-    protected Bounds BoundsToWorld(Bounds local)
-    {
-        var toWorld = Transform.LocalToWorld;
-        var size = Vector3.Abs(toWorld.X.AsVector3()) * local.Size.X
-            + Vector3.Abs(toWorld.Y.AsVector3()) * local.Size.Y
-            + Vector3.Abs(toWorld.Z.AsVector3()) * local.Size.Z;
-        return new Bounds(Vector3.Transform(local.Centre, toWorld), size);
-    }
+    protected Bounds BoundsToWorld(Bounds local) => local.Transformed(Transform.LocalToWorld);
 }

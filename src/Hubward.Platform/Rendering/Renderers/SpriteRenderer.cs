@@ -7,13 +7,6 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Another name for the tint.</summary>
-    public Colour Colour
-    {
-        get => Tint;
-        set => Tint = value;
-    }
-
     /// <summary>In local units; without one, the sprite's own size.</summary>
     public Vector2? Size { get; set; }
 

@@ -82,11 +82,7 @@ public sealed class Material : IAsset
 
     public float GetFloat(PropertyId property) => GetVector(property).X;
 
-    public Colour GetColour(PropertyId property)
-    {
-        var value = GetVector(property);
-        return new Colour(value.X, value.Y, value.Z, value.W);
-    }
+    public Colour GetColour(PropertyId property) => Colour.FromVector(GetVector(property));
 
     public Texture? GetTexture(PropertyId property) => textures.TryGetValue(property.Hash, out var texture) ? texture : null;
 
@@ -100,8 +96,7 @@ public sealed class Material : IAsset
 
     public Material SetFloat(PropertyId property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
-    public Material SetColour(PropertyId property, Colour value) =>
-        SetVector(property, new Vector4(value.R, value.G, value.B, value.A));
+    public Material SetColour(PropertyId property, Colour value) => SetVector(property, value.ToVector4());
 
     public Material SetTexture(PropertyId property, Texture? texture)
     {

@@ -53,6 +53,6 @@ public sealed class Mesh : IAsset
             max = Vector3.Max(max, vertex.Position);
         }
 
-        return new Bounds((min + max) / 2, max - min);
+        return Bounds.FromCorners(min, max);
     }
 }

@@ -42,7 +42,9 @@ public static class Shaders
     /// <summary>Unlit and alpha-blended, with <see cref="Texture.SoftSpot"/> as its texture.</summary>
     public const string Particle = "Particle";
 
-    /// <summary>A gradient from "_BottomColor" at v = 0 to "_TopColor" at v = 1: for a mesh or <see cref="Camera.Sky"/>.</summary>
+    /// <summary>
+    /// A gradient from "_BottomColor" at v = 0 to "_TopColor" at v = 1: for a mesh or <see cref="Camera.Sky"/>.
+    /// </summary>
     public const string Sky = "Sky";
 
     internal static void SetDefaults(Material material)

@@ -3,16 +3,11 @@ namespace Hubward.Platform.Rendering;
 /// <summary>A picture for an image or a sprite renderer: a texture, or a region of one.</summary>
 public class Sprite(Texture texture) : IAsset
 {
-    public string Name { get; init; } = texture.Name;
-
     public virtual Texture Texture { get; } = texture;
 
     public Vector2 UvMin { get; init; } = Vector2.Zero;
 
     public Vector2 UvMax { get; init; } = Vector2.One;
-
-    /// <summary>The left, bottom, right and top margins, in pixels, that a sliced image does not stretch.</summary>
-    public Vector4 Border { get; init; }
 
     /// <summary>How many of its pixels span one world unit in a sprite renderer.</summary>
     public float PixelsPerUnit { get; init; } = 100;

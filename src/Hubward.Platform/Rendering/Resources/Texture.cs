@@ -47,9 +47,6 @@ public sealed class Texture : IAsset
 
     public TextureFilter Filter { get; set; } = TextureFilter.Smooth;
 
-    /// <summary>Grows with every <see cref="MarkChanged"/>, so that the renderer knows when its copy is stale.</summary>
-    public int Version { get; private set; }
-
     /// <summary>A texture painted, when first needed, by a function of each pixel's centre in 0..1.</summary>
     public static Texture Paint(
         string name, int width, int height, Func<Vector2, Colour> colourAt, TextureWrap wrap = TextureWrap.Clamp) =>
@@ -64,9 +61,6 @@ public sealed class Texture : IAsset
             image.Data.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((image.Height - 1 - row) * stride));
         return new Texture(name, image.Width, image.Height, flipped);
     }
-
-    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
 
     public Colour PixelAt(int x, int y)
     {

@@ -191,7 +191,8 @@ public sealed partial class MeshBuilder
         // The paint is given in the caller's space, not in the turned one.
         var (outerPlacement, outerPainter) = (placement, painter);
         if (outerPainter is not null)
-            painter = (position, normal) => outerPainter(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, frame));
+            painter = (position, normal) =>
+                outerPainter(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, frame));
 
         Apply(frame);
         Lathe(profile, sides);
@@ -202,15 +203,20 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Fan(Vector3 centre, Vector3 normal, Vector3 across, Vector3 third, int sides)
     {
-        var hub = Point(centre, normal, new(0.5f));
+        // Only a painter can give the middle a colour that does not follow from the rim's.
+        var hub = painter is null ? -1 : Point(centre, normal, new(0.5f));
+        var rim = vertices.Count;
         for (var side = 0; side < sides; side++)
         {
             var round = OnCircle(360f * side / sides);
             Point(centre + across * round.X + third * round.Y, normal, round * 0.5f + new Vector2(0.5f));
         }
 
+        if (hub < 0)
+            return FillConvex(rim);
+
         for (var side = 0; side < sides; side++)
-            Face(hub, hub + 1 + side, hub + 1 + (side + 1) % sides);
+            Face(hub, rim + side, rim + (side + 1) % sides);
 
         return this;
     }

@@ -97,7 +97,25 @@ public sealed partial class MeshBuilder
     /// <summary>Joins four points given in order round the face.</summary>
     public MeshBuilder Face(int a, int b, int c, int d) => Face(a, b, c).Face(a, c, d);
 
-    /// <summary>Merges a finished mesh under the current transform. It keeps its own colours, multiplied by a tint if given.</summary>
+    /// <summary>
+    /// Fills the convex outline made by the points from <paramref name="first"/> on. It halves the outline again and again:
+    /// a fan's long slivers each touch many blocks of pixels, and take several times as long to draw.
+    /// </summary>
+    public MeshBuilder FillConvex(int first)
+    {
+        var count = vertices.Count - first;
+        for (var step = 1; 2 * step < count; step *= 2)
+        {
+            for (var i = 0; i + step < count; i += 2 * step)
+                Face(first + i, first + i + step, first + Math.Min(i + 2 * step, count) % count);
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Merges a finished mesh under the current transform. It keeps its own colours, multiplied by a tint if given.
+    /// </summary>
     public MeshBuilder Add(Mesh mesh, Colour? tint = null)
     {
         var start = vertices.Count;

@@ -45,7 +45,8 @@ public static class Outlines
     }
 
     /// <summary>A slice of a ring, of less than a whole turn; a wedge when the inner radius is 0.</summary>
-    public static Vector2[] Sector(float innerRadius, float outerRadius, float fromDegrees, float toDegrees, float degreesPerStep = 5)
+    public static Vector2[] Sector(
+        float innerRadius, float outerRadius, float fromDegrees, float toDegrees, float degreesPerStep = 5)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling((toDegrees - fromDegrees) / degreesPerStep));
         var points = new List<Vector2>();
@@ -74,7 +75,7 @@ public static class Outlines
     }
 
     /// <summary>A copy that runs anticlockwise and repeats no point.</summary>
-    internal static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
+    public static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
     {
         var loop = new List<Vector2>(outline.Length);
         var area = 0f;
@@ -99,7 +100,7 @@ public static class Outlines
     }
 
     /// <summary>Cuts an anticlockwise loop into triangles by clipping one ear after another.</summary>
-    internal static List<int> Triangulate(Vector2[] loop)
+    public static List<int> Triangulate(Vector2[] loop)
     {
         var left = Enumerable.Range(0, loop.Length).ToList();
         var triangles = new List<int>();

@@ -9,7 +9,8 @@ namespace Hubward.Platform.Scene;
 /// </summary>
 internal sealed class BranchCopier
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), Declared)!.CreateDelegate<Func<object, object>>();
@@ -48,7 +49,8 @@ internal sealed class BranchCopier
             return true;
 
         string name = field.Name.TrimStart('<', '_').Split('>')[0];
-        var property = field.DeclaringType!.GetProperty(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase | BindingFlags.DeclaredOnly);
+        var property = field.DeclaringType!.GetProperty(
+            name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase | BindingFlags.DeclaredOnly);
         return property is not null && (property.SetMethod is { IsPublic: true } || field.IsInitOnly);
     }
 
@@ -98,7 +100,9 @@ internal sealed class BranchCopier
     }
 
     private Delegate Retarget(Delegate callback) =>
-        callback.Target is null ? callback : Delegate.CreateDelegate(callback.GetType(), RemapValue(callback.Target), callback.Method);
+        callback.Target is null
+            ? callback
+            : Delegate.CreateDelegate(callback.GetType(), RemapValue(callback.Target), callback.Method);
 
     private void RemapElements(Array array)
     {

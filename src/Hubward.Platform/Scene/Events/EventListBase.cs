@@ -17,17 +17,17 @@ public abstract class EventListBase
     /// <summary>Removes every listener that was added while the game ran.</summary>
     public void Clear() => listeners = Array.FindAll(listeners, listener => listener.IsWired);
 
-    /// <summary>Removes every listener that was added by or for an owner.</summary>
-    public void RemoveAllOf(Entity owner) => listeners = Array.FindAll(listeners, listener => listener.IsWired || listener.Owner != owner);
-
     internal void KeepWiredOnly(BranchCopier copier) => listeners =
     [
         .. listeners.Where(listener => listener.IsWired)
             .Select(listener => new Listener(copier.Remap(listener.Callback), copier.Remap(listener.Owner), IsWired: true)),
     ];
 
-    private protected void Subscribe(Delegate callback, Entity? owner = null, bool isWired = false) =>
-        listeners = [.. Array.FindAll(listeners, listener => listener.IsAlive), new(callback, owner ?? callback.Target as Entity, isWired)];
+    private protected void Subscribe(Delegate callback, Entity? owner = null, bool isWired = false)
+    {
+        var added = new Listener(callback, owner ?? callback.Target as Entity, isWired);
+        listeners = [.. Array.FindAll(listeners, listener => listener.IsAlive), added];
+    }
 
     private protected void Unsubscribe(Delegate callback) =>
         listeners = Array.FindAll(listeners, listener => listener.IsWired || !listener.Callback.Equals(callback));

@@ -3,6 +3,8 @@ namespace Hubward.Platform.UI;
 /// <summary>Shrinks a control's face while it is held, lets it spring back, and fades it while it is not interactable.</summary>
 public sealed class PressFeedback : Component
 {
+    const float PressedScale = 0.92f;
+    const float DisabledAlpha = 0.4f;
     const float Stiffness = 900;
     const float Damping = 30;
     const float LongestStep = 1 / 50f;
@@ -13,10 +15,6 @@ public sealed class PressFeedback : Component
 
     /// <summary>The visible part. It is a child, so that the control's own transform is free for other animations.</summary>
     public CanvasGroup Face { get; set; } = null!;
-
-    public float PressedScale { get; set; } = 0.92f;
-
-    public float DisabledAlpha { get; set; } = 0.4f;
 
     protected override void WhenCreated() => control = Require<Control>();
 

@@ -87,7 +87,7 @@ public sealed class ScrollView : PointerTarget
         Announce();
     }
 
-    protected internal override bool TakesDrag(Vector2 direction) => CanvasGroup.AllowsInteraction(Transform);
+    protected internal override bool TakesDrags => CanvasGroup.AllowsInteraction(Transform);
 
     protected internal override void WhenDragStarted(Vector2 position)
     {

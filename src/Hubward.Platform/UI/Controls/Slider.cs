@@ -44,10 +44,11 @@ public sealed class Slider : Control
         if (FillRect is not null)
             FillRect.AnchorMax = FillRect.AnchorMax with { X = Fraction };
         if (Handle is not null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
+            (Handle.AnchorMin, Handle.AnchorMax) =
+                (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
     }
 
-    protected internal override bool TakesDrag(Vector2 direction) => IsUsable;
+    protected internal override bool TakesDrags => IsUsable;
 
     protected internal override void WhenPressed(Vector2 position)
     {

@@ -24,8 +24,6 @@ public sealed class Toggle : Control
         }
     }
 
-    public void SetSilently(bool value) => isOn = value;
-
     protected internal override void WhenClicked()
     {
         if (!IsUsable)

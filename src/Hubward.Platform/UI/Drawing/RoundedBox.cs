@@ -58,7 +58,8 @@ internal static class RoundedBox
             for (int x = 0; x < size; x++)
             {
                 Vector2 beyond = new Vector2(outside + radius - 0.5f) - new Vector2(x, y);
-                float distance = Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - radius;
+                float distance =
+                    Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - radius;
                 float coverage = Coverage(distance, softness);
                 if (borderSteps > 0)
                     coverage -= Coverage(distance + (float)borderSteps / BorderSteps, softness);

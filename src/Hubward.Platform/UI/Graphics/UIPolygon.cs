@@ -22,7 +22,8 @@ public sealed class UIPolygon : Graphic
         {
             (float sin, float cos) = MathF.SinCos(Turn * Scalar.DegToRad + MathF.Tau * corner / Sides);
             var direction = new Vector2(-sin, cos);
-            int first = painter.Vertex(box.Centre + direction * Vector2.Max(inner - feather, Vector2.Zero), UIAtlas.SolidUv, clear);
+            int first =
+                painter.Vertex(box.Centre + direction * Vector2.Max(inner - feather, Vector2.Zero), UIAtlas.SolidUv, clear);
             painter.Vertex(box.Centre + direction * inner, UIAtlas.SolidUv, Colour);
             painter.Vertex(box.Centre + direction * outer, UIAtlas.SolidUv, Colour);
             painter.Vertex(box.Centre + direction * (outer + feather), UIAtlas.SolidUv, clear);

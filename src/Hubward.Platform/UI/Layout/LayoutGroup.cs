@@ -40,7 +40,8 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
         for (int i = 0; i < Transform.Children.Count; i++)
         {
             Transform child = Transform.Children[i];
-            if (!child.Object.Active || child.Get<LayoutElement>() is { IgnoresLayout: true } || child.Get<UIRect>() is not { } rect)
+            if (!child.Object.Active || child.Get<LayoutElement>() is { IgnoresLayout: true }
+                || child.Get<UIRect>() is not { } rect)
                 continue;
             LayoutPass.Fit(child, axis);
             items.Add(rect);

@@ -38,7 +38,7 @@ internal static class PointerRouter
         if (UISystem.GraphicAt(touch.Position) is not { } graphic)
             return;
         gesture = new Gesture(touch.FingerId, graphic.Transform, touch.Position);
-        gesture.Pressed = Nearest(graphic.Transform, drag: null);
+        gesture.Pressed = Nearest(graphic.Transform, forDrag: false);
         gesture.Pressed?.WhenPressed(touch.Position);
     }
 
@@ -46,7 +46,8 @@ internal static class PointerRouter
     {
         Vector2 delta = position - current.Position, travel = position - current.Start;
         current.Position = position;
-        if (current.Dragged is null && travel.Length() > DragThreshold && Nearest(current.Touched.OrNull(), travel) is { } taker)
+        if (current.Dragged is null && travel.Length() > DragThreshold
+            && Nearest(current.Touched.OrNull(), forDrag: true) is { } taker)
         {
             current.Dragged = taker;
             if (current.Pressed != taker)
@@ -69,19 +70,18 @@ internal static class PointerRouter
 
         // A pressed button shrinks, so a finger that has not moved counts as being over it still.
         bool stayed = Vector2.Distance(current.Position, current.Start) <= DragThreshold;
-        bool over = stayed || Nearest(UISystem.GraphicAt(current.Position)?.Transform, drag: null) == pressed;
+        bool over = stayed || Nearest(UISystem.GraphicAt(current.Position)?.Transform, forDrag: false) == pressed;
         pressed.WhenReleased();
         if (completed && over && current.Dragged is null && pressed.IsRunning)
             pressed.WhenClicked();
     }
 
-    /// <summary>The nearest target, on or above an object, that takes a drag in a direction or, without one, a press.</summary>
-    static PointerTarget? Nearest(Transform? node, Vector2? drag)
+    /// <summary>The nearest target, on or above an object, that takes drags or presses.</summary>
+    static PointerTarget? Nearest(Transform? node, bool forDrag)
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<PointerTarget>() is { IsRunning: true } target
-                && (drag is { } way ? target.TakesDrag(way) : target.TakesPresses))
+            if (node.Get<PointerTarget>() is { IsRunning: true } target && (forDrag ? target.TakesDrags : target.TakesPresses))
                 return target;
         }
         return null;

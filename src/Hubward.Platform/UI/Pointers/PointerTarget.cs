@@ -8,7 +8,7 @@ public abstract class PointerTarget : UIComponent
 {
     protected internal virtual bool TakesPresses => false;
 
-    protected internal virtual bool TakesDrag(Vector2 direction) => false;
+    protected internal virtual bool TakesDrags => false;
 
     protected internal virtual void WhenPressed(Vector2 position) { }
 

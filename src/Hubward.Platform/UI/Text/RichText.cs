@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hubward.Platform.UI;
 
 /// <summary>Reads the <c>color</c>, <c>size</c> and <c>b</c> tags. Anything else between angle brackets is plain text.</summary>
@@ -43,17 +41,10 @@ internal static class RichText
             Sizes.TryPop(out _);
         else if (tag.StartsWith("size=") && ushort.TryParse(tag["size=".Length..], out ushort size))
             Sizes.Push(size);
-        else if (tag.StartsWith("color=#") && ReadColour(tag["color=#".Length..]) is { } colour)
+        else if (tag.StartsWith("color=") && Colour.TryParse(tag["color=".Length..], out Colour colour))
             Colours.Push(colour);
         else
             return false;
         return true;
-    }
-
-    static Colour? ReadColour(ReadOnlySpan<char> digits)
-    {
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
-            return null;
-        return digits.Length == 6 ? Colour.Hex(value) : Colour.Hex(value >> 8, (value & 0xFF) / 255f);
     }
 }

@@ -4,7 +4,8 @@ namespace Hubward.Platform.UI;
 
 /// <summary>
 /// Reads outlines written as commands and numbers between spaces: <c>M x y</c> starts one, <c>L x y ...</c> adds lines,
-/// <c>Q</c> and <c>C</c> add curves, <c>A x y radius from to</c> adds an arc in degrees clockwise from the top, and <c>Z</c> closes.
+/// <c>Q</c> and <c>C</c> add curves, <c>A x y radius from to</c> adds an arc in degrees clockwise from the top, and <c>Z</c>
+/// closes.
 /// </summary>
 public static class VectorPath
 {

@@ -54,8 +54,9 @@ public sealed class VectorShape
         {
             Array.Fill(distances, float.MaxValue);
             float reach = mark.Reach * scale;
+            var outlines = VectorPath.Parse(mark.Path);
             List<(Vector2 From, Vector2 To)> edges =
-                [.. VectorPath.Parse(mark.Path).SelectMany(points => points.Zip(points.Skip(1), (a, b) => (a * scale, b * scale)))];
+                [.. outlines.SelectMany(points => points.Zip(points.Skip(1), (a, b) => (a * scale, b * scale)))];
             foreach (var (from, to) in edges)
                 MeasureFrom(from, to, reach + 1, distances, size);
             if (mark.Filled)

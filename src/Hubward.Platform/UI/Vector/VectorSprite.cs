@@ -1,6 +1,8 @@
 namespace Hubward.Platform.UI;
 
-/// <summary>A square drawing that an <see cref="Image"/> rasterises at the size it is shown, so it is sharp in any window.</summary>
+/// <summary>
+/// A square drawing that an <see cref="Image"/> rasterises at the size it is shown, so it is sharp in any window.
+/// </summary>
 public sealed class VectorSprite : Sprite
 {
     const int TextureSize = 128;

@@ -65,8 +65,8 @@ public static partial class BallLooks
             Vector3 knee = new(0.72f, 0.14f, 0);
             using (mesh.At(Vector3.Zero, new Vector3(0, degrees, 0)))
             {
-                mesh.Paint(Ink).Tube([new(0.4f, -0.05f, 0), knee, new(0.95f, -0.46f, 0)], 0.085f, 0.055f, 5)
-                    .Paint(Violet).Sphere(knee, 0.11f, 6);
+                mesh.Paint(Orchid).Tube([new(0.4f, -0.05f, 0), knee, new(0.95f, -0.46f, 0)], 0.085f, 0.055f, 5)
+                    .Paint(Ink).Sphere(knee, 0.11f, 6);
             }
         }
 

@@ -8,12 +8,13 @@ public static partial class BallLooks
     public static readonly Colour Green = Colour.Hex(0x35A853);
     public static readonly Colour Red = Colour.Hex(0xE83A3F);
     public static readonly Colour Frost = Colour.Hex(0x8FE3F7);
+    public static readonly Colour Lime = Colour.Hex(0xC8FF7A);
 
     /// <summary>Where the exploding ball's fuse burns.</summary>
     public static readonly Vector3 FuseTip = new(0.2f, 0.92f, -0.1f);
 
     static readonly Colour Yellow = Colour.Hex(0xFFC91F);
-    static readonly Colour Violet = Colour.Hex(0x8E4FE0);
+    static readonly Colour Orchid = Colour.Hex(0xFF6FD0);
     static readonly Colour Cream = Colour.Hex(0xFFF8E8);
     static readonly Colour Coral = Colour.Hex(0xFF6B4A);
     static readonly Colour Steel = Colour.Hex(0x59607A);
@@ -88,11 +89,11 @@ public static partial class BallLooks
 
     static BallLook ModelSpider()
     {
-        var shell = Head(Violet).Paint(Cream);
+        var shell = Head(Orchid).Paint(Cream);
         Mirrored(shell, () => shell.Cone(new(0.11f, -0.27f, 0.4f), new(0.08f, -0.52f, 0.42f), 0.07f, sides: 6));
-        var eyes = new MeshBuilder().Add(Eyes(Colour.Hex(0xC8FF7A), new(0.085f, 0.095f))).Paint(Colour.Hex(0xC8FF7A));
+        var eyes = new MeshBuilder().Add(Eyes(Lime, new(0.085f, 0.095f))).Paint(Lime);
         Mirrored(eyes, () => Decal(eyes, new(0.055f, 0.175f), new(0.036f), EyeHeight));
-        return new(Violet, shell.Build("Spider"), eyes.Build("Spider eyes"))
+        return new(Orchid, shell.Build("Spider"), eyes.Build("Spider eyes"))
         {
             Legs = [Legs(52, -16, 164, 232), Legs(16, -52, 128, 196)],
             Bulk = 1,

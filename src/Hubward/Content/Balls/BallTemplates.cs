@@ -54,6 +54,7 @@ public static partial class BallTemplates
             m_ExplosionRadius = BlastRadius,
             m_ExplosionDelay = ChainDelay,
             m_ShowExplosionConnectionsByDefault = true,
+            m_Exploded = true,
         };
         var ball = Playable(EBallType.Exploding, BallBreed.Exploding, BallLooks.Exploding, inFire: () => explodable.Explode());
         ball.Body.Add(explodable);
@@ -61,7 +62,11 @@ public static partial class BallTemplates
         ball.Body.Require<ObjectPlacer>().e_OnClicked.Wire(() => explodable.Explode());
         explodable.e_OnExplode.Wire(() => Bursts.Explode(ball.Body.Transform, BlastRadius));
         explodable.e_OnExplode.Wire(() => ball.Follower.Despawn());
+
+        // Armed only while it runs: a blast at the rim reaches the start area.
         ball.Follower.e_OnStartedMoving.Wire(explodable.ResetExplodable);
+        ball.Follower.e_OnDespawnNeeded.Wire(explodable.Disarm);
+        ball.Follower.e_OnCenterReached.Wire(explodable.Disarm);
         return ball.Root;
     }
 

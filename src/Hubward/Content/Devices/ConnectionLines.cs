@@ -16,7 +16,7 @@ public static class ConnectionLines
         Texture = Texture.Paint("Dotted line", 32, 32, DotAt, TextureWrap.Repeat),
     };
 
-    static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0x9A4DFF) };
+    static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = BallLooks.Lime };
     static readonly Material Signpost = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0xFF6B4A) };
 
     static readonly Curve Arrow = Curve.Linear((0, 0.22f), (0.8f, 0.22f), (0.81f, 1), (1, 0));

@@ -11,7 +11,7 @@ public static class DeviceMeshes
     const float Ground = 0.03f;
 
     static readonly Colour Ink = BallLooks.Ink;
-    static readonly Colour Web = Colour.Hex(0xA970F5);
+    static readonly Colour Web = BallLooks.Lime;
 
     static readonly (Colour Colour, Vector2[] Symbol)[] Pairs =
     [
@@ -58,7 +58,7 @@ public static class DeviceMeshes
 
     public static Mesh Target => field ??= new MeshBuilder()
         .Paint(Ink).Band(0.17f, 0.29f, -0.06f)
-        .Paint(Colour.Hex(0xC8FF7A)).Dashes(0.23f, 0.075f, 4, -0.07f, share: 0.7f)
+        .Paint(Web).Dashes(0.23f, 0.075f, 4, -0.07f, share: 0.7f)
         .Build("Target");
 
     public static Mesh TeleporterPad(int number) => Variant($"Teleporter {number}", mesh => mesh
@@ -84,8 +84,8 @@ public static class DeviceMeshes
     });
 
     public static Mesh DashedCircle(float radius) => Variant($"Dashed circle {radius}", mesh => mesh
-        .Paint(Web.WithAlpha(0.13f)).Disc(new(0, 0, -0.02f), Vector3.Back, radius, 48)
-        .Paint(Colour.Lerp(Web, Colour.White, 0.55f)).Dashes(radius, 0.05f, Math.Max(8, (int)(radius * 22)), -0.02f));
+        .Paint(Web.WithAlpha(0.08f)).Disc(new(0, 0, -0.02f), Vector3.Back, radius, 48)
+        .Paint(Web.WithAlpha(0.7f)).Dashes(radius, 0.05f, Math.Max(8, (int)(radius * 22)), -0.02f));
 
     /// <summary>A low cylinder that stands on the ground.</summary>
     public static MeshBuilder Puck(this MeshBuilder mesh, float radius, float top, float bevel = 0) =>
@@ -152,15 +152,15 @@ public static class DeviceMeshes
         const float height = -0.3f;
         var mesh = new MeshBuilder().Paint(Ink).Extrude(Outlines.Circle(0.24f, threads), height + 0.01f, height + 0.05f)
             .Cylinder(new(0, 0, Ground), new(0, 0, height + 0.05f), 0.06f, 8)
-            .Paint(Colour.Hex(0xEBDDFF));
+            .Paint(Web);
         foreach (var corner in Outlines.Circle(0.22f, threads))
-            mesh.Tube([new(0, 0, height), new(corner, height)], 0.012f, sides: 4);
+            mesh.Tube([new(0, 0, height), new(corner, height)], 0.016f, sides: 4);
         foreach (var radius in (ReadOnlySpan<float>)[0.13f, 0.2f])
         {
             using (mesh.At(0, 0, height).Upright())
-                mesh.Torus(Vector3.Zero, radius, 0.012f, threads, 4);
+                mesh.Torus(Vector3.Zero, radius, 0.016f, threads, 4);
         }
 
-        return mesh.Paint(Web).Sphere(new(0, 0, height), 0.075f, 10).Build("Grab post");
+        return mesh.Sphere(new(0, 0, height), 0.075f, 10).Build("Grab post");
     }
 }

@@ -6,6 +6,8 @@ public static class HudRig
     /// <summary>The order of the HUD's canvas; screens that open over it use a higher one.</summary>
     public const int CanvasOrder = 10;
 
+    const int AboveEveryScreen = CanvasOrder + 100;
+
     public static void Build(SceneDraft scene)
     {
         LevelGameHolder holder = scene.Find<LevelGameHolder>();
@@ -19,9 +21,10 @@ public static class HudRig
             m_GameplayCamera = WithWipe(gameCamera),
             m_MenuCamera = WithWipe(scene.FindAll<Camera>().First(camera => camera != gameCamera)),
             m_GameTouchManager = scene.Find<GameTouchManager>(),
+            m_TouchBlocker = Kit.Canvas("WipeBlocker", AboveEveryScreen, Kit.Blocker("Blocker")).Inactive(),
         };
         menus.m_OnReturnToMenuBlackScreen.Wire(holder.CleanUpForMenu);
-        scene.Add(new SceneObject("MenuManager").With(menus));
+        scene.Add(new SceneObject("MenuManager", menus.m_TouchBlocker).With(menus));
         scene.Add(gameMenu);
     }
 

@@ -26,5 +26,6 @@ public static class Backgrounds
         .Extrude(outline, RingThickness, ColumnDepth, withBack: false));
 
     static SceneObject Draft(string name, MeshBuilder mesh) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh.Build(name), SharedMaterial = Stone, CastsShadows = false });
+        new SceneObject(name).With(
+            new MeshRenderer { Mesh = mesh.Build(name), SharedMaterial = Stone, CastsShadows = false, ReceivesShadows = false });
 }

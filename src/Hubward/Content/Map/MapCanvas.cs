@@ -6,6 +6,9 @@ public static class MapCanvas
     /// <summary>The canvas and its two bars, which the screens over the map hide and add their buttons to.</summary>
     public const string CanvasName = "MapCanvas", TopBarName = "TopMainMenu", BottomBarName = "BottomMainMenu";
 
+    /// <summary>The names of the worlds, in the top bar.</summary>
+    public const string HeadingsName = "Headings";
+
     const float ButtonsHeight = 230;
     const float DotsHeight = 82;
     const float DotSpacing = 92;
@@ -21,9 +24,6 @@ public static class MapCanvas
             tower.OnClick(playButton: true);
             PlayerProgress.Instance.LoadLevelFromPlayButton();
         }).Inactive();
-
-        // Long enough for the wipe to cover the map, so that a second press cannot start the level twice.
-        playFurthest.Require<UIButton>().m_IdleTime = 2 * ScreenTransitions.m_TransitionTime;
 
         var next = new NextLevelButton();
         var previous = new PreviousLevelButton();
@@ -41,7 +41,7 @@ public static class MapCanvas
         map.m_MenuOverlays = Kit.Layer("Markers").Transform;
 
         return Kit.Canvas(CanvasName, order: 0,
-            Kit.Layer(TopBarName, [.. headings, pages.m_Logo.Object]),
+            Kit.Layer(TopBarName, Kit.Layer(HeadingsName, headings), pages.m_Logo.Object),
             Kit.Layer(BottomBarName, controls),
             map.m_MenuOverlays.Object);
     }

@@ -8,15 +8,16 @@ public static class ProgressRig
 
     private static readonly string[] WorldNames = ["Meadow", "Canyon", "Glacier", "Observatory"];
 
-    public static Template Worlds { get; } = new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
+    public static void Build(SceneDraft scene) => scene.Add(new SceneObject(
+        "Player",
+        new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = Worlds(LevelsHashes.Load()) }),
+        new SceneObject("Settings").With(new PlayerSettingsInfo())));
+
+    // The table is read before anything is created: without a catalogue the game must not start, or it could save an empty one.
+    private static Template Worlds(LevelsHashes table) => new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
     {
         m_Version = CatalogueVersion,
         m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
-        m_LevelsUids = LevelsHashes.Load(),
+        m_LevelsUids = table,
     }));
-
-    public static void Build(SceneDraft scene) => scene.Add(new SceneObject(
-        "Player",
-        new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = Worlds }),
-        new SceneObject("Settings").With(new PlayerSettingsInfo())));
 }

@@ -12,7 +12,8 @@ static class ModeCards
     const float Radius = ModePreviews.CornerRadius + Frame;
     const float PurchaseSeconds = 0.6f;
 
-    static readonly Sprite AvailableDot = new VectorSprite("Available", new VectorLayer(new VectorShape().Disc(50, 50, 26), Palette.Paper));
+    static readonly Sprite AvailableDot =
+        new VectorSprite("Available", new VectorLayer(new VectorShape().Disc(50, 50, 26), Palette.Paper));
 
     static readonly Sprite LockedDot = new VectorSprite("Locked",
         new VectorLayer(new VectorShape().Ring(50, 50, 21, 10), Palette.Paper.WithAlpha(0.55f)));
@@ -61,7 +62,8 @@ static class ModeCards
             m_NonAvailableBG = LockedDot,
             m_CurrentBG = CurrentDot,
         };
-        return Kit.Pressable("Dot", dot.OnClicked, null, mark, ring, Kit.Area("State", 0, 0, inView).With(toggle)).Sized(104, 120).With(dot);
+        return Kit.Pressable("Dot", dot.OnClicked, null, mark, ring, Kit.Area("State", 0, 0, inView).With(toggle))
+            .Sized(104, 120).With(dot);
     }
 
     static SceneObject InUseTag() =>
@@ -94,7 +96,8 @@ static class ModeCards
         Animator animator = page.m_PurchaseAnim = holder.AddMenuAnimator();
         Clip bought = new Clip(PurchaseSeconds).Scale(padlock.Transform, (0, 1), (0.2f, 1.3f), (PurchaseSeconds, 0))
             .Event(PurchaseSeconds, page.OnHidePurchaseArea);
-        animator.AddState("Waiting", new Clip(0).Scale(padlock.Transform, (0, 1))).To(animator.AddState("Bought", bought)).OnTrigger("ToEnd");
+        animator.AddState("Waiting", new Clip(0).Scale(padlock.Transform, (0, 1)))
+            .To(animator.AddState("Bought", bought)).OnTrigger("ToEnd");
         return holder;
     }
 }

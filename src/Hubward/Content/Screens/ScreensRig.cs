@@ -32,9 +32,13 @@ public static class ScreensRig
         shop.m_MenuDisplay = ShopWindow.Build();
 
         SceneObject screens = Shared(settings, shop.m_MenuDisplay, credits.Object, rating.Object, map.m_PatchNotes.Object);
-        // With no HUD to relay them, only a persistent screen hears of the others.
-        screens.FindBelow<OwnedTokensScreen>(includeInactive: true)!.m_RegisterAsPersistent = true;
         PutBehind(map.m_MenuOverlays, screens);
+
+        // With no HUD to relay them, only a persistent screen hears of the others.
+        OwnedTokensScreen counter = screens.FindBelow<OwnedTokensScreen>(includeInactive: true)!;
+        counter.m_RegisterAsPersistent = true;
+        SceneObject headings = top.Transform.Child(MapCanvas.HeadingsName)!.Object;
+        headings.Add(new FadeBehind { m_Group = headings.Group, m_InFront = counter.Object });
 
         top.With(new MenuAnimatorsHolder { m_RegisterAsPersistent = true }).Holding(
             CornerButton("Settings", Icons.Gear, settings.ShowSettings, Alignment.TopLeft, Spacing.CornerInset),

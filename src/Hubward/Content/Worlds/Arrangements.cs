@@ -29,7 +29,10 @@ public static class Arrangements
         {
             var table = new CArrangementPerWorld { m_Name = world.GetType().Name };
             for (var rings = FewestRings; rings <= MostRings; rings++)
-                table.m_ArrangementsPerRings.Add(Row($"Rings {rings}", rings, i => Entry(world, world.Moods[i / WorldTheme.Landmarks], i)));
+            {
+                table.m_ArrangementsPerRings.Add(
+                    Row($"Rings {rings}", rings, i => Entry(world, world.Moods[i / WorldTheme.Landmarks], i)));
+            }
             table.m_ArrangementsPerRings.Add(
                 Row("Bonus", CArrangementPerLevelType.BonusRow, i => Entry(world, world.BonusMood, i)));
             return table;

@@ -116,7 +116,7 @@ public sealed class Canyon : WorldTheme
 
     public override SceneObject Secret(Diorama diorama)
     {
-        var pole = diorama.Show(CarvedPole);
+        var pole = Diorama.Treasure(CarvedPole);
         var twirl = Diorama.Trick(pole, new Clip(1.6f)
             .Angles(pole.Transform, (0, Vector3.Zero), (1.6f, new(0, 720, 0))).Eased(Ease.InOutCubic)
             .Position(pole.Transform, (0, Vector3.Zero), (0.8f, new(0, 0.3f, 0)), (1.6f, Vector3.Zero)));

@@ -110,7 +110,7 @@ public sealed class Glacier : WorldTheme
     public override SceneObject Secret(Diorama diorama)
     {
         Vector3 low = new(0, 0.7f, 0), high = new(0, 0.8f, 0);
-        var orb = new SceneObject("Orb", diorama.Spinning(SceneryMaterials.Show(Orb, diorama.Materials.Glow), Vector3.Up, 20))
+        var orb = new SceneObject("Orb", diorama.Spinning(Diorama.Treasure(Orb, shines: true), Vector3.Up, 20))
             .At(low).Scaled(0.22f);
         var flare = Diorama.Trick(orb,
             new Clip(1.8f).Position(orb.Transform, (0, low), (0.7f, new(0, 1.3f, 0)), (1.8f, low))

@@ -125,7 +125,7 @@ public sealed class Meadow : WorldTheme
 
     public override SceneObject Secret(Diorama diorama)
     {
-        var train = diorama.Show(Train)
+        var train = Diorama.Treasure(Train)
             .With(new SimpleContinousRotation { m_RotationDirection = Vector3.Up, m_RotationSpeed = TrainSpeed });
         var dash = new SceneObject("Dash", train);
         var lap = Diorama.Trick(dash, new Clip(2.6f).Angles(dash.Transform, (0, Vector3.Zero), (2.6f, new(0, 720, 0)))

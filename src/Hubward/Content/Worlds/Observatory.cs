@@ -73,7 +73,7 @@ public sealed class Observatory : WorldTheme
 
     public override SceneObject Secret(Diorama diorama)
     {
-        var gazer = diorama.Show(Stargazer);
+        var gazer = Diorama.Treasure(Stargazer);
         var up = new Vector3(0, 0.3f, 0);
         var cheer = Diorama.Trick(gazer,
             new Clip(1.2f)

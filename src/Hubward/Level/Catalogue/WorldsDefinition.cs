@@ -12,7 +12,7 @@ public sealed class WorldsDefinition : Component
     public List<WorldData> m_Worlds = [];
     public LevelsHashes m_LevelsUids = new();
 
-    private const string LevelFileExtension = ".json";
+    public const string LevelFileExtension = ".json";
 
     private List<LevelHashInfo> Table => m_LevelsUids.m_LevelsHashes;
 

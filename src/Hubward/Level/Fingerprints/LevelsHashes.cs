@@ -20,6 +20,13 @@ public sealed class LevelsHashes : IAsset
                 throw new ContentException($"{ContentPath}, line {index + 1}: expected a level key, a tab and a hexadecimal number.");
         }
 
+        // The catalogue is made from the files that are there, so nothing else would notice the gap.
+        foreach (string file in table.m_LevelsHashes.Select(entry => entry.m_Path + WorldsDefinition.LevelFileExtension))
+        {
+            if (!ContentFiles.Exists(file))
+                Log.Report($"The content file \"{file}\" is missing, though {ContentPath} lists it.");
+        }
+
         return table;
     }
 

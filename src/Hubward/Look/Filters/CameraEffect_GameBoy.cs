@@ -1,4 +1,4 @@
 namespace Hubward.Look;
 
-/// <summary>Coarse pixels in four shades of green.</summary>
+/// <summary>A pocket screen in four shades of green.</summary>
 public sealed class CameraEffect_GameBoy : CameraEffect;

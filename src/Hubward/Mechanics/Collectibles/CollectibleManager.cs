@@ -15,6 +15,8 @@ public sealed class CollectibleManager : Component
 
     static CollectibleManager() => StaticState.OnReset(() => instance = null!);
 
+    public bool IsCentreCaged => m_CenterCage is { IsRunning: true, m_CageEnabled: true };
+
     protected override void WhenCreated()
     {
         instance = this;

@@ -18,7 +18,8 @@ public sealed partial class CollidableObject
             || info.m_Second.Follower is not { FollowingPath: true, m_CurrentPath: { } secondPath } second)
             return;
 
-        LevelScript.instance.OrNull()?.InvokeTaskEvent(TaskType.BallCollision, -1);
+        if (!first.m_PreviewOnly && !second.m_PreviewOnly)
+            LevelScript.instance.OrNull()?.InvokeTaskEvent(TaskType.BallCollision, -1);
         if (IsPerpendicularCollision(info))
             PerpendicularCollide(info, first, second);
         else if (LeadTowardsEachOther(firstPath, secondPath))
@@ -56,6 +57,9 @@ public sealed partial class CollidableObject
 
     public static void HeadOnCollisionWithMassCheck(PathFollower follower, float follower_mass, float other_mass)
     {
+        // Any new speed would replace the one that snow or a one-way path has given the ball.
+        if (other_mass <= NegligibleMass && follower_mass > NegligibleMass)
+            return;
         if (IsHeavier(follower_mass, other_mass))
             follower.ChangeSpeedTo((1 - other_mass / follower_mass) * follower.m_Speed);
         else

@@ -5,6 +5,9 @@ namespace Hubward.Mechanics;
 /// <summary>The solid side of a ball or an obstacle. It turns physical contacts into the puzzle's collision rules.</summary>
 public sealed partial class CollidableObject : Component
 {
+    /// <summary>Whatever weighs no more than this, as the ghost does, moves nothing that it hits.</summary>
+    public const float NegligibleMass = 0.01f;
+
     public static readonly List<ObjectsCollisionInfo> m_BallCollisions = [];
 
     public bool m_Movable;

@@ -4,7 +4,6 @@ namespace Hubward.Mechanics;
 public sealed class Wall : Component
 {
     const float SpeedAfterBreaking = 0.5f;
-    const float LightestMassThatShakes = 0.01f;
 
     public CollidableObject m_Collidable = null!;
     public Animator? m_Anim;
@@ -36,7 +35,7 @@ public sealed class Wall : Component
             return;
         }
 
-        if (ball_object.Mass > LightestMassThatShakes)
+        if (ball_object.Mass > CollidableObject.NegligibleMass)
             PlayBumpAnimation(front);
         follower.Rebound();
     }

@@ -28,9 +28,7 @@ public sealed class Explodable : Component
     {
         if (m_Exploded)
             return;
-        m_Exploded = true;
-        m_ShowExplosionConnections = false;
-        this.StopRoutineSafe(ref c_DelayedExplosion);
+        Disarm();
         ExplodeNearExplodables();
         e_OnExplode.Raise();
         other.OrNull()?.Get<Wall>()?.TryDestroyWall(Transform.Position);
@@ -74,6 +72,14 @@ public sealed class Explodable : Component
     }
 
     public void InvokeExplosionOn(Explodable expl) => expl.Explode(Get<CollidableObject>());
+
+    /// <summary>Leaves it spent, as an explosion does, until it is reset.</summary>
+    public void Disarm()
+    {
+        m_Exploded = true;
+        m_ShowExplosionConnections = false;
+        this.StopRoutineSafe(ref c_DelayedExplosion);
+    }
 
     public void ResetExplodable()
     {

@@ -57,6 +57,9 @@ public sealed class GrabbableArea : Component
         var longest = float.NegativeInfinity;
         foreach (var corner in corners)
         {
+            // A leaping ball is solid to nothing, so the cage could not turn it away.
+            if (corner.IsEndCorner && CollectibleManager.instance.OrNull() is { IsCentreCaged: true })
+                continue;
             var isAcross = Vector3.Dot(toHandle, (m_Handle.Position - corner.Transform.Position).WithZ(0)) < 0;
             var distance = Vector3.Distance(position, corner.Transform.Position);
             if (isAcross && distance > longest && !corner.ContainsPath(grabbable.m_Follower!.m_CurrentPathWrapper))

@@ -49,7 +49,7 @@ public partial class MenuLevel
     public void SelectLevel(bool can_select_from_different_world)
     {
         bool inAnotherWorld = ParentWorld.Index != Map.m_CurrentWorldIndex;
-        if ((inAnotherWorld && !can_select_from_different_world) || Record is not { m_IsUnlocked: true })
+        if ((inAnotherWorld && !can_select_from_different_world) || !IsUnlocked)
         {
             ResetClicked();
             return;
@@ -74,6 +74,15 @@ public partial class MenuLevel
         yield return time > 0 ? Wait.RealSeconds(time) : Wait.Frame;
 
         ReceiveBall();
+        TakeSelection();
+        m_LevelDesc.Select();
+        AnimateLevel(SELECTED);
+        StartRoutine(CoResetClicked(TAP_COOL_DOWN));
+    }
+
+    /// <summary>Becomes the map's selected level, and lets the node that was show its plain state again.</summary>
+    public void TakeSelection()
+    {
         var previous = Map.m_SelectedLevel;
         Map.m_SelectedLevel = this;
         if (previous is not null && previous != this)
@@ -81,10 +90,6 @@ public partial class MenuLevel
             previous.m_OnShow.Raise();
             previous.m_LevelDesc.Deselect();
         }
-
-        m_LevelDesc.Select();
-        AnimateLevel(SELECTED);
-        StartRoutine(CoResetClicked(TAP_COOL_DOWN));
     }
 
     /// <summary>True when this level comes after the one that the ball stands on.</summary>

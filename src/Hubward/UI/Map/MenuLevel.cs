@@ -44,6 +44,8 @@ public partial class MenuLevel : TouchableObject
 
     public bool IsBonus => m_LevelDesc.m_IsSpecial;
 
+    public bool IsUnlocked => Record is { m_IsUnlocked: true };
+
     public string CurrentState => m_CurrentAnimState;
 
     static MenuWorldManager Map => MenuWorldManager.Instance;

@@ -54,11 +54,11 @@ public sealed partial class MenuWorldManager
     public void SelectFirstLevelInNextWorld()
     {
         int nextWorld = SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel);
-        if ((GetMenuLevel(nextWorld, 0) ?? m_SelectedLevel) is not { } node)
+        if ((GetMenuLevel(nextWorld, 0) ?? m_SelectedLevel) is not { IsUnlocked: true } node)
             return;
 
-        // The node takes the selection over itself, which lets the one it replaces show its plain state again.
-        m_SelectedLevel?.m_Particle.Active = false;
+        // The ball takes a second to get there, and meanwhile Play must not start the level that is out of view.
+        node.TakeSelection();
         node.SelectLevel(true);
         ChangeFogToCurrentWorld();
         PlayChangeWorldSound();

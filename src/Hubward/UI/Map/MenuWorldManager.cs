@@ -112,12 +112,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     {
         yield return Wait.Frame;
 
-        m_MenuArrangement.CurrentFogChange?.ApplyFogChangeImmediate(null);
-        SetWorldsButtonsState();
-        foreach (var world in m_MenuWorlds)
-            world.m_OnShow.Raise();
-
-        BonusLevelsAnimation();
+        // A level can be started from any page, and only the current world takes the ball and reveals its bonus levels.
         if (m_SelectedLevel is { } selected && selected.ParentWorld.Index != m_CurrentWorldIndex)
         {
             m_CurrentWorldIndex = selected.ParentWorld.Index;
@@ -125,6 +120,12 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
             ChangeFogToCurrentWorld();
         }
 
+        m_MenuArrangement.CurrentFogChange?.ApplyFogChangeImmediate(null);
+        SetWorldsButtonsState();
+        foreach (var world in m_MenuWorlds)
+            world.m_OnShow.Raise();
+
+        BonusLevelsAnimation();
         if (MenuLevel.m_PlayUnlockSound)
             SoundManager.Instance?.PlaySound(UNLOCK_SOUND);
 

@@ -191,7 +191,12 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
         OnSelectionChanged(CurrentPage);
     }
 
-    public void OpenShop() => GameShop.instance.ShowShop();
+    public void OpenShop()
+    {
+        // The button can still be hit as the window slides away, and the pause's lock would then keep the shop from closing.
+        if (m_IsOpen)
+            GameShop.instance.ShowShop();
+    }
 
     /// <summary>Does nothing: the introduction is started by its story.</summary>
     public void OnScreenEntered()

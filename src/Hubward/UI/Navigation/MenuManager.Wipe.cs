@@ -8,6 +8,9 @@ public sealed partial class MenuManager
 
     public int m_lastScreenChangingSoundId = -1;
 
+    /// <summary>Shown while the view is being covered, so that no screen opens in a menu that is about to be switched off.</summary>
+    public SceneObject? m_TouchBlocker;
+
     ScreenTransitions ActiveWipe => ActiveCamera.Require<ScreenTransitions>();
 
     /// <summary>Covers the view, calls the method while nothing can be seen, and uncovers it.</summary>
@@ -61,6 +64,7 @@ public sealed partial class MenuManager
     public IEnumerator<Wait> CoBackScreenTransition(VoidDelegate? methodName = null)
     {
         yield return Wait.RealSeconds(ScreenTransitions.m_TransitionTime);
+        m_TouchBlocker?.Active = false;
         methodName?.Invoke();
         HackUICanvas();
         ActiveWipe.BackScreenTransition();
@@ -70,6 +74,7 @@ public sealed partial class MenuManager
 
     void CoverThen(VoidDelegate? methodName)
     {
+        m_TouchBlocker?.Active = true;
         HackUICanvas();
         ActiveWipe.ForwardScreenTransition();
         StartRoutine(CoBackScreenTransition(methodName));

@@ -16,6 +16,8 @@ public sealed class AdvertisementStandIn : Component, IAdvertising
 
     public bool IsRewardedVideoReady => m_Completed is null;
 
+    public bool NeedsNetwork => false;
+
     protected override void WhenCreated() => Outside.OfferAdvertising(this);
 
     protected override void EachFrame()

@@ -6,6 +6,7 @@ public sealed partial class GameShop : Component
     public const string FACEBOOK_TRIGGER = "trig_FacebookShopOffer";
 
     const int VIDEO_TOKENS = 10;
+    const float SECONDS_TO_LEAVE = 10;
     const string AD_PLACEMENT = "IAP_Store";
 
     public static GameShop instance = null!;
@@ -20,6 +21,7 @@ public sealed partial class GameShop : Component
 
     EOfferType m_AwaitingOffer = EOfferType.NONE;
     Action? m_AwaitingMethod;
+    Routine? m_GivingUp;
     ILock m_TransactionLock = null!;
 
     static GameShop() => StaticState.OnReset(() => instance = null!);
@@ -36,6 +38,7 @@ public sealed partial class GameShop : Component
 
     protected override void WhenFocusChanged(bool focused)
     {
+        StopRoutine(m_GivingUp);
         if (!focused || m_AwaitingMethod is not { } awaited)
             return;
 
@@ -49,7 +52,8 @@ public sealed partial class GameShop : Component
 
     public void OnNotEnoughTokensForPurchase() => ShowShop();
 
-    public bool IsCurrentInternetConnectionEnough(EOfferType kind) => Outside.Device.IsOnline;
+    public bool IsCurrentInternetConnectionEnough(EOfferType kind) =>
+        (kind == EOfferType.VIDEO_AD && !Outside.Advertising.NeedsNetwork) || Outside.Device.IsOnline;
 
     public bool CanShowRewardedVideo() => Outside.Advertising.IsRewardedVideoReady;
 
@@ -66,7 +70,7 @@ public sealed partial class GameShop : Component
         if (kind == EOfferType.VIDEO_AD && CanShowRewardedVideo())
             Outside.Advertising.ShowRewardedVideo(RewardedVideoAdRewardedEvent);
         else if (kind == EOfferType.FACEBOOK && LinkSettings.Open(LinkSettings.Current.SocialPage))
-            m_AwaitingMethod = OnReturnFromFacebook;
+            AwaitReturnFromPage();
         else
             OnTransactionEnd(false);
     }
@@ -121,5 +125,18 @@ public sealed partial class GameShop : Component
     {
         e_OnShopTransactionEnd.Raise();
         LockManager.RemoveLock(m_TransactionLock);
+    }
+
+    // A page that opens behind the window never takes the focus, and the shop would wait for its return for ever.
+    void AwaitReturnFromPage()
+    {
+        m_AwaitingMethod = OnReturnFromFacebook;
+        StopRoutine(m_GivingUp);
+        m_GivingUp = StartRoutine(Functions.WaitToRealtime(SECONDS_TO_LEAVE, () =>
+        {
+            m_AwaitingMethod = null;
+            if (m_AwaitingOffer == EOfferType.FACEBOOK)
+                OnTransactionEnd(false);
+        }));
     }
 }

@@ -21,6 +21,22 @@ public sealed class WallTests
     }
 
     [Theory]
+    [InlineData("Big", "OnBump")]
+    [InlineData("Default", "OnDestroy")]
+    public void A_hit_wall_leans_away_from_the_ball(string ball, string clip)
+    {
+        using var game = new Runway(ball).Put(1, "Wall").Play();
+        var wall = game.Level.FindBelow<Wall>()!;
+
+        game.PlaceBall(0);
+        game.WaitUntil(() => wall.m_Anim!.StateName.StartsWith(clip, StringComparison.Ordinal), clip, seconds: 3);
+        game.Wait(0.07f);
+
+        var top = -wall.FindBelow<MeshRenderer>()!.Transform.Forward;
+        Assert.InRange(top.Y, 0.1f, 1);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1f)]
     public void A_broken_wall_is_back_after_a_retry(float secondsAfterBreaking)

@@ -50,4 +50,26 @@ public sealed class ConditionTests
 
         Assert.Equal(["fail", "success", "repeat"], reports);
     }
+
+    [Fact]
+    public void A_connection_is_reported_when_all_connectors_meet_and_when_one_leaves()
+    {
+        using var host = new TestHost();
+        var socket = Stage.Place(new SceneObject("Socket")).Transform;
+        var plug = host.Place(new SimpleConnector { m_Target = socket });
+        var checker = new ConnectionChecker { m_Connectors = [plug, host.Place(new SimpleConnector { m_Target = socket })] };
+        var reports = "";
+        checker.e_OnFullConnection.Add(() => reports += "+");
+        checker.e_OnConnectionBreak.Add(() => reports += "-");
+        plug.Transform.Position = Vector3.Up;
+        host.Place(checker);
+
+        foreach (var place in (Vector3[])[Vector3.Up, Vector3.Zero, Vector3.Up])
+        {
+            plug.Transform.Position = place;
+            host.Wait(0.1f);
+        }
+
+        Assert.Equal("+-", reports);
+    }
 }

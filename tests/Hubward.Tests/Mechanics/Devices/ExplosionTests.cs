@@ -63,4 +63,22 @@ public sealed class ExplosionTests
         game.Wait(1);
         Assert.Equal(Fate.Home, game.Run());
     }
+
+    [Fact]
+    public void A_blast_sets_off_a_running_exploding_ball_but_none_that_waits()
+    {
+        using var game = new Runway("Exploding", "Exploding", "Exploding", "Exploding").Play();
+        game.PlaceBall(1);
+        game.Ball(1).Despawn();
+        game.Wait(1);
+        Assert.Equal(0, Runs.LinesShown(ELineType.ExplodableConnection));
+
+        game.PlaceBall(0);
+        game.PlaceBall(3);
+        game.TapBall(3);
+        game.Wait(1);
+
+        Assert.True(game.IsWaiting(0));
+        Assert.Equal(3, game.Statistics().m_BallDestroys);
+    }
 }

@@ -35,16 +35,37 @@ public sealed class LeverTests
     {
         using var game = new Runway("Default").Stretch(1, "ConditionalOFF").Play();
         var lever = game.Holder.ConditionButton!;
-        var finger = GameDriver.OnScreen(lever.m_UIHandle.Position);
 
-        game.Press(finger);
-        for (var step = 1; step < 200 && lever.GetCurrentLeverAngle() < degrees; step++)
-            game.MoveTo(finger - new Vector2(0, 3 * step), GameDriver.FrameSeconds);
+        DragArmTo(game, degrees);
         Assert.Equal(switchedWhileHeld, game.Level.m_CurrentConditionState);
         game.Release();
         game.Wait(0.5f);
 
         Assert.Equal(switched, game.Level.m_CurrentConditionState);
         Assert.Equal(switched ? 30 : -30, lever.GetCurrentLeverAngle(), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_lock_during_a_drag_swings_the_arm_back_and_switches_nothing()
+    {
+        using var game = new Runway("Default").Stretch(1, "ConditionalOFF").Play();
+        var lever = game.Holder.ConditionButton!;
+        DragArmTo(game, degrees: 5);
+
+        LockManager.AddLock(new LockAbsolute(game.Holder.Object));
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.False(game.Level.m_CurrentConditionState);
+        Assert.Equal(-30, lever.GetCurrentLeverAngle(), tolerance: 0.1f);
+    }
+
+    private static void DragArmTo(GameDriver game, float degrees)
+    {
+        var lever = game.Holder.ConditionButton!;
+        var finger = GameDriver.OnScreen(lever.m_UIHandle.Position);
+        game.Press(finger);
+        for (var step = 1; step < 200 && lever.GetCurrentLeverAngle() < degrees; step++)
+            game.MoveTo(finger - new Vector2(0, 3 * step), GameDriver.FrameSeconds);
     }
 }

@@ -62,4 +62,19 @@ public sealed class SpiderTests
 
         Assert.True(game.Ball(0).FindBelow<Grabbable>() is { IsInArea: true, m_CurrentGrab: null });
     }
+
+    [Theory]
+    [InlineData("middle 270", true)]
+    [InlineData("middle 0", false)]
+    public void A_spider_leaps_into_the_centre_only_once_the_cage_is_open(string switchAt, bool wins)
+    {
+        using var game = new Runway("Spider").Path(1, "middle 0, middle 15").Put(1, "Switch", switchAt)
+            .Stretch(3, points: "outer 270, middle 270").Put(3, "GrabArea", "inner 270").Play();
+        game.PlaceBall(0);
+        game.WaitUntilRun(0, 3.2f);
+
+        game.TapBall(0);
+
+        Assert.Equal(wins, game.TryWaitUntil(() => game.IsWon, seconds: 3));
+    }
 }

@@ -95,19 +95,18 @@ public sealed class FollowerTests
     }
 
     [Fact]
-    public void The_ghost_gives_way_to_a_ball()
+    public void The_ghost_gives_way_to_a_ball_without_changing_its_speed_or_counting_as_a_collision()
     {
-        using var game = new Runway("Default").Stretch(1, points: "outer 270, middle 270").Play();
+        using var game = new Runway("Default").Stretch(0, "Snowy", "outer 270, middle 270, middle 330, outer 330").Play();
         var ball = game.Ball(0);
         game.PlaceBall(0);
-        game.WaitUntilRun(0, 1.6f);
 
-        game.TapStartPoint();
+        game.TapStartPoint(1);
         var ghost = Stage.Find<PreviewBall>()!.Follower;
         game.WaitUntil(() => ghost.m_MovingDirection < 0, "the ghost to bounce");
 
-        Assert.True(ball.GetCurrentDirection().Y < 0);
-        Assert.Equal(ball.m_Speed, ball.GetCurrentSpeed(), tolerance: 0.01f);
+        Assert.Equal((1, 0), (ball.m_MovingDirection, game.Statistics().m_BallCollisions));
+        Assert.Equal(0.75f, ball.GetSpeedMultiplier(), tolerance: 0.02f);
     }
 
     [Fact]

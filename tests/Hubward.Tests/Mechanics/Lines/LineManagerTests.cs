@@ -48,5 +48,35 @@ public sealed class LineManagerTests : IDisposable
         Assert.Equal([new(0, 0, 4), new(0, 0, 1), new(5, 5, 0)], elbow.m_Renderer.Points);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_connecter_keeps_one_line_and_takes_it_along_only_if_asked_to(bool takesLine, int left)
+    {
+        var connecter = host.Place(new LineConnecter { m_Target = PointAt(Vector3.Up), m_LineConnectedToComponent = takesLine });
+        connecter.AssignTarget(PointAt(Vector3.Right));
+        connecter.ConnectToTarget();
+        Assert.Equal(1, Runs.LinesShown(ELineType.GameplayDefault));
+
+        connecter.Enabled = false;
+
+        Assert.Equal(left, Runs.LinesShown(ELineType.GameplayDefault));
+    }
+
+    [Fact]
+    public void A_tutorial_arrow_thins_out_and_goes_while_time_stands_still()
+    {
+        var arrow = ConnectionLines.TutorialArrow.Instantiate().Require<ArrowRenderLine>();
+        var width = arrow.m_LineRenderer.Width;
+        Clock.Scale = 0;
+
+        arrow.Startup([PointAt(Vector3.Zero), PointAt(Vector3.Up)], time: 2);
+        host.Wait(2.25f);
+        Assert.Equal(0.5f, arrow.m_LineRenderer.Width / width, tolerance: 0.05f);
+        host.Wait(0.3f);
+
+        Assert.False(arrow.Exists());
+    }
+
     private static Transform PointAt(Vector3 position) => Stage.Place(new SceneObject("Point").At(position)).Transform;
 }

@@ -62,6 +62,22 @@ public sealed class RoundRingTests
         Assert.Equal([90, 0, 90], Angles(game));
     }
 
+    [Fact]
+    public void Only_linked_rings_wear_badges_and_these_light_up_while_held()
+    {
+        using var game = GameDriver.InLevel(Spokes.Round(ring0: "\"turnsWith\": [2],"));
+        var display = Stage.Find<ConnectedRingsGameDisplay>()!;
+        var badges = display.m_RotatingElements.Select(ring => ring.m_Elements.FirstOrDefault(badge => badge.IsRunning)).ToList();
+        Assert.Equal([true, false, true], badges.Select(badge => badge is not null));
+
+        game.HoldRing(0, degrees: 20);
+        Assert.Same(display.m_ParamsMoving.m_ElementsMaterial, badges[0]!.SharedMaterial);
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.Same(display.m_ParamsNotMoving.m_ElementsMaterial, badges[0]!.SharedMaterial);
+    }
+
     [Theory]
     [InlineData("turnsWith", 0, false)]
     [InlineData("turnsWith", 90, false)]

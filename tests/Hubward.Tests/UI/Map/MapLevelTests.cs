@@ -51,7 +51,7 @@ public sealed class MapLevelTests
     [InlineData("Page1", "Play", 2)]
     [InlineData("Page3", "Play", 2)]
     [InlineData("Page0", "PlayOn", 5)]
-    public void Play_starts_its_level_once_and_the_map_comes_back_on_that_world(string page, string button, int level)
+    public void Play_starts_its_level_with_nothing_else_to_press_and_the_map_comes_back_on_that_world(string page, string button, int level)
     {
         using var game = Reaching(world: 1, level: 5);
         int started = 0;
@@ -62,7 +62,7 @@ public sealed class MapLevelTests
 
         game.TapButton(button);
         game.Wait(0.2f);
-        game.TapButton(button);
+        Assert.Empty(game.ReachableButtons());
         game.Wait(SettleSeconds);
         Assert.Equal((1, $"Worlds/World_1/Level_{level}"), (started, game.Progress.CurrentLevel));
 
@@ -104,6 +104,22 @@ public sealed class MapLevelTests
         game.Restart();
         game.Wait(SettleSeconds);
         Assert.True(Map.IsTouchEnabled());
+    }
+
+    [Fact]
+    public void A_world_finished_from_the_title_page_has_its_reveal_and_Play_then_leads_into_the_next()
+    {
+        using var game = Reaching(world: 2, level: 6);
+        game.TapThrough("Page0", "PlayOn");
+        game.WinAndReturn();
+
+        game.Wait(1.5f);
+        Assert.Equal((2, false), (Page, Map.IsTouchEnabled()));
+        AssertBallOn(Node(2, 6));
+
+        game.WaitUntil(() => Page == 3, "the next world");
+        game.TapThrough("Play");
+        Assert.Equal("Worlds/World_3/Level_1", game.Progress.CurrentLevel);
     }
 
     [Fact]
@@ -157,6 +173,7 @@ public sealed class MapLevelTests
         game.TapNode(1, 3);
 
         Assert.Equal("Worlds/World_1/Level_3", game.Progress.CurrentLevel);
+        Assert.Contains("Worlds/World_1/Level_2.json", game.Output);
     }
 
     [Fact]

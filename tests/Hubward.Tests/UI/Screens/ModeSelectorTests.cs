@@ -51,6 +51,22 @@ public sealed class ModeSelectorTests
         Assert.Null(Stage.Find<OwnedTokensScreen>());
     }
 
+    [Fact]
+    public void A_selector_that_is_sliding_away_does_not_open_the_shop_over_the_pause()
+    {
+        using var game = Launch();
+        game.OpenLevel(GameDriver.FixtureLevel);
+        game.TapThrough("Pause", "ScreenModes");
+        game.SwipeCards(5);
+        Vector2 shopButton = Stage.Find<ScreenModesSelectorDisplay>()!.m_GameShopButtonHolder.Transform.Position.XY();
+
+        game.PressBack();
+        game.Tap(shopButton);
+        game.Wait(ScreenPlay.SettleSeconds);
+
+        Assert.True(game.CanTap("Resume"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -9,10 +9,9 @@ public sealed class ShopTests
     [InlineData("watch", 10)]
     [InlineData("leave", 0)]
     [InlineData("back", 0)]
-    [InlineData("offline", 0)]
-    public void Only_a_countdown_that_is_seen_out_pays_and_the_shop_stays_usable(string way, int tokens)
+    public void The_countdown_needs_no_network_and_pays_only_when_it_is_seen_out(string way, int tokens)
     {
-        using var game = ScreenPlay.Launch(new RecordingServices { IsOnline = way != "offline" });
+        using var game = ScreenPlay.Launch(new RecordingServices { IsOnline = false });
         game.TapThrough("Shop");
         Assert.False(game.CanTap("FACEBOOK"));
 
@@ -20,7 +19,7 @@ public sealed class ShopTests
         if (way == "back")
             game.GoBack();
         else
-            game.TapThrough(way switch { "watch" => "Collect", "leave" => "Leave", _ => "Understood" });
+            game.TapThrough(way == "watch" ? "Collect" : "Leave");
         game.Wait(6);
 
         Assert.Equal(tokens, game.Progress.GetTokensLeftCount());
@@ -45,6 +44,33 @@ public sealed class ShopTests
 
         Assert.Equal((tokens, !opens), (game.Progress.GetTokensLeftCount(), game.CanTap("FACEBOOK")));
         game.GoBack();
+        game.AssertMapIsFree();
+    }
+
+    [Fact]
+    public void A_social_page_that_never_takes_the_focus_does_not_hold_the_shop_for_ever()
+    {
+        using var game = ScreenPlay.Launch(file: (LinkSettings.FILE, ScreenPlay.EveryLink));
+        game.TapThrough("Shop", "FACEBOOK");
+
+        game.WaitUntil(() => game.CanTap("FACEBOOK"), "the offer to come back");
+        game.Host.SetFocus(true);
+        game.TapThrough("Close");
+
+        Assert.Equal(0, game.Progress.GetTokensLeftCount());
+        game.AssertMapIsFree();
+    }
+
+    [Fact]
+    public void The_social_page_is_refused_without_a_network()
+    {
+        var services = new RecordingServices { IsOnline = false };
+        using var game = ScreenPlay.Launch(services, file: (LinkSettings.FILE, ScreenPlay.EveryLink));
+
+        game.TapThrough("Shop", "FACEBOOK", "Understood");
+        game.GoBack();
+
+        Assert.Empty(services.OpenedLinks);
         game.AssertMapIsFree();
     }
 
@@ -81,6 +107,10 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Eight_bonus_levels_pay_for_the_rain() =>
-        Assert.True(8 * ShopOffers.BonusLevelTokens >= new ScreenMode_Rain().GetUnlockCost());
+    public void The_shipped_bonus_levels_pay_for_the_rain()
+    {
+        int bonusLevels = ShippedLevels.Keys.Values.Count(key => key.Contains("LevelBonus_"));
+
+        Assert.True(bonusLevels * ShopOffers.BonusLevelTokens >= new ScreenMode_Rain().GetUnlockCost());
+    }
 }

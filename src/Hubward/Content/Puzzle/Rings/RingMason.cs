@@ -46,15 +46,7 @@ public sealed partial class RingMason
         var isCentre = Grid.IsCentrePiece(ring.Number);
         var outer = Grid.Extent(ring.Number) - (ring.Number == 0 ? 1.5f : 1) * HalfGap;
         var inner = isCentre ? 0 : Grid.Extent(ring.Number) - 1 + HalfGap;
-        mesh.Paint((position, _) => BodyColour(position, lit: false))
-            .Sector(inner, outer, 0, 360, KerbTop, ring.Number == 0 ? Thickness : InnerRingDepth, Bevel, withBack: false);
-        if (ring.Number == 0)
-        {
-            mesh.Paint(palette.Bed.Shaded(0.6f)).Disc(new(0, 0, Thickness - 0.1f), Vector3.Back, inner + 0.1f, 48)
-                .Paint(palette.Bed).Grid(72, 1, (u, v) =>
-                    (new(Outlines.Polar(outer + (v - 0.3f) * 0.2f, u * 360), 0.1f), Vector3.Back));
-        }
-
+        var underside = BuildBody(inner, outer);
         LayPaths(_ => true);
         PlaceDecorations(_ => true);
         var margin = Bevel + KerbWidth;
@@ -70,6 +62,8 @@ public sealed partial class RingMason
 
         // Shadows draw everything twice, and the flat stone has none to cast.
         parent.AddChild(new SceneObject("Stone").With(new MeshRenderer { Mesh = mesh.Build("Ring"), CastsShadows = false }));
+        parent.AddChild(new SceneObject("Underside")
+            .With(new MeshRenderer { Mesh = underside, CastsShadows = false, ReceivesShadows = false }));
         if (!props.IsEmpty)
             parent.AddChild(new SceneObject("Props").With(new MeshRenderer { Mesh = props.Build("Ring props") }));
     }

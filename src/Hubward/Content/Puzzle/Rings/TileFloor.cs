@@ -12,9 +12,10 @@ public static class TileFloor
     /// <param name="kerbs">The colour of each ring, from the outermost inwards.</param>
     public static SceneObject Draft(SquareGrid grid, RingPalette palette, IReadOnlyList<Colour> kerbs)
     {
-        var mesh = new MeshBuilder()
+        var bed = new MeshBuilder()
             .Paint(palette.Bed)
             .Extrude(Outlines.RoundedRectangle(new(2 * grid.Extent(0) + 0.1f), 0.14f), FloorTop, 0.52f, withBack: false);
+        var mesh = new MeshBuilder();
         for (var ring = 0; ring < grid.RingCount - 1; ring++)
         {
             var pivot = grid.Extent(ring) - 1;
@@ -25,7 +26,10 @@ public static class TileFloor
             }
         }
 
-        return new SceneObject("Floor").With(new MeshRenderer { Mesh = mesh.Build("Tile floor"), CastsShadows = false });
+        return new SceneObject("Floor",
+            new SceneObject("Bed")
+                .With(new MeshRenderer { Mesh = bed.Build("Tile bed"), CastsShadows = false, ReceivesShadows = false }),
+            new SceneObject("Bends").With(new MeshRenderer { Mesh = mesh.Build("Tile bends"), CastsShadows = false }));
     }
 
     private static void AddBend(MeshBuilder mesh, Colour colour)

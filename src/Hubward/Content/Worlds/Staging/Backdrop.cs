@@ -92,10 +92,8 @@ public static class Backdrop
             var first = At(new Vector2(-0.5f * radius, floor - centre.Y));
             At(new Vector2(0.5f * radius, floor - centre.Y));
             for (var step = 0; step <= steps; step++)
-            {
-                var corner = At(Outlines.Polar(radius, -15 + 210f * step / steps));
-                mesh.Face(first, corner - 1, corner);
-            }
+                At(Outlines.Polar(radius, -15 + 210f * step / steps));
+            mesh.FillConvex(first);
 
             int At(Vector2 offset)
             {

@@ -5,10 +5,26 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
 {
     const float RunningSpeedUp = 2;
     const float VictorySpeedUp = 6;
+    const float GleamSeconds = 0.6f;
+
+    static readonly Colour Gleam = Colour.Hex(0xFFF3C4);
+    static readonly Colour[] LampLight = [Colour.White, new(1.3f, 1.2f, 1), new(1.8f, 1.5f, 1)];
 
     public SceneryMaterials Materials => materials;
 
-    public SceneObject Show(Islet islet) => islet.Draft(materials);
+    /// <summary>An islet, whose lamps burn brighter once the balls run, and brightest at a win.</summary>
+    public SceneObject Show(Islet islet)
+    {
+        var shown = islet.Draft(materials);
+        if (shown.Transform.Child(Islet.HalosName) is not { } halos)
+            return shown;
+
+        var lamps = halos.Object.Add(
+            new MaterialPropertyLerp_Color { m_UseSharedMaterial = false, m_PropertyValueArray = LampLight });
+        FollowPlay(waiting: () => lamps.LerpToValue_Index(0), running: () => lamps.LerpToValue_Index(1),
+            won: () => lamps.LerpToValue_Index(2));
+        return shown;
+    }
 
     public SceneObject Show(Mesh mesh) => SceneryMaterials.Show(mesh, materials.Solid);
 
@@ -16,9 +32,8 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
     public SceneObject Spinning(SceneObject part, Vector3 axis, float speed)
     {
         var spin = part.Add(new SimpleContinousRotation { m_RotationDirection = axis, m_RotationSpeed = speed });
-        events.m_LevelStartEvents.e_OnLevelStarted.Wire(() => spin.UpdateRotationSpeed(speed * RunningSpeedUp));
-        set.e_OnEndAnimationStart.Wire(() => spin.UpdateRotationSpeed(speed * VictorySpeedUp));
-        set.e_OnLevelRestart.Wire(() => spin.UpdateRotationSpeed(speed));
+        FollowPlay(waiting: () => spin.UpdateRotationSpeed(speed), running: () => spin.UpdateRotationSpeed(speed * RunningSpeedUp),
+            won: () => spin.UpdateRotationSpeed(speed * VictorySpeedUp));
         return part;
     }
 
@@ -35,15 +50,38 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
         });
     }
 
-    /// <summary>Makes an islet hide a world's secret: a tap makes it answer, and earns the achievement.</summary>
+    /// <summary>The thing itself that a secret's islet holds.</summary>
+    public static SceneObject Treasure(Mesh mesh, bool shines = false)
+    {
+        var treasure = SceneryMaterials.Show(mesh, SceneryMaterials.NewTreasure(shines));
+        return treasure.With(new MaterialHighlightControl
+        {
+            m_Renderers = [new() { m_MeshRenderer = treasure.Require<MeshRenderer>() }],
+            m_HighlightColors = [Gleam],
+            m_WantedMaxHighlight = 0.45f,
+            m_HighlightSpeed = 4,
+        });
+    }
+
+    /// <summary>
+    /// Makes an islet hide a world's secret. Its <see cref="Treasure"/> gleams as the camera arrives, to catch the eye; a tap
+    /// makes it gleam again and answer, and earns the achievement.
+    /// </summary>
     public SceneObject Secret(SceneObject islet, AchievementNames achievement, string sound, Colour sparks, Action answer)
     {
+        var highlight = islet.FindBelow<MaterialHighlightControl>()!;
+        var gleam = islet.Add(new EventTimer { m_Duration = GleamSeconds });
+        gleam.e_OnTimerStart.Wire(() => highlight.StartHighlight(0));
+        gleam.e_OnTimerEnd.Wire(highlight.EndHighlight);
+        set.e_OnLevelStartAnimationEnd.Wire(gleam.TimerStart);
+
         var burst = Sparks(sparks);
         var secret = new SceneObject("Secret", islet, burst.Object.At(0, 0.5f, -0.3f));
         var unlocker = secret.Add(new AchievementUnlocker { m_AchievementName = achievement.ToString() });
         return OnTap(secret, new Vector3(0, 0.25f, 0), 0.9f, ETouchableSurfaceType.None, sound, () =>
         {
             answer();
+            gleam.TimerStart();
             burst.Emit(30);
             unlocker.TryUnlock();
         });
@@ -59,6 +97,13 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
         rest.To(trick).OnTrigger(Trigger);
         trick.To(rest).AtEnd();
         return () => animator.SetTrigger(Trigger);
+    }
+
+    void FollowPlay(Action waiting, Action running, Action won)
+    {
+        set.e_OnLevelRestart.Wire(waiting);
+        events.m_LevelStartEvents.e_OnLevelStarted.Wire(running);
+        set.e_OnEndAnimationStart.Wire(won);
     }
 
     static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound,

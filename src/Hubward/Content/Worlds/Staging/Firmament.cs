@@ -100,8 +100,7 @@ public static class Firmament
             // The sunlit flank, left of a crooked crest.
             Vector2[] flank = [new(-top * width, 0), new(-0.1f * top, 0), new(0.1f * top, 0.35f * top),
                 new(-0.08f * top, 0.62f * top), new(0, top)];
-            Patch(mesh, foot - new Vector3(0, 0, LayerGap * 0.05f), flank, Faded(Colour.Lerp(colour, mood.Cloud, 0.6f)),
-                fanFrom: flank[0]);
+            Patch(mesh, foot - new Vector3(0, 0, LayerGap * 0.05f), flank, Faded(Colour.Lerp(colour, mood.Cloud, 0.6f)));
         }
 
         Func<Vector2, Colour> Faded(Colour crest) => offset =>
@@ -120,15 +119,16 @@ public static class Firmament
             .Select(i => new Vector2((1 - i / 10f) * 0.55f * width, top * 0.85f * (0.5f - 0.5f * MathF.Cos(i * MathF.PI / 10))))],
     };
 
-    /// <summary>A flat shape, all of which can be seen from one point of it.</summary>
-    static void Patch(MeshBuilder mesh, Vector3 origin, Vector2[] outline, Func<Vector2, Colour> paint, Vector2 fanFrom = default)
+    /// <summary>A flat shape that stands clear of the fog.</summary>
+    static void Patch(MeshBuilder mesh, Vector3 origin, Vector2[] outline, Func<Vector2, Colour> paint)
     {
-        var hub = At(fanFrom);
-        foreach (var point in outline)
-            At(point);
-        for (var i = 0; i < outline.Length; i++)
-            mesh.Face(hub, hub + 1 + i, hub + 1 + (i + 1) % outline.Length);
+        var first = mesh.VertexCount;
+        var loop = Outlines.Anticlockwise(outline);
+        foreach (var offset in loop)
+            mesh.Paint(paint(offset)).Point(origin + new Vector3(offset, 0), Vector3.Back, Vector2.UnitX);
 
-        int At(Vector2 offset) => mesh.Paint(paint(offset)).Point(origin + new Vector3(offset, 0), Vector3.Back, Vector2.UnitX);
+        var corners = Outlines.Triangulate(loop);
+        for (var i = 0; i < corners.Count; i += 3)
+            mesh.Face(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
     }
 }

@@ -5,6 +5,8 @@ namespace Hubward.Content;
 /// </summary>
 public sealed class Islet
 {
+    public const string HalosName = "Halos";
+
     static readonly Colour Rigid = Colour.White.WithAlpha(0);
 
     // Shadows fall to the right and a little towards the viewer, away from the light.
@@ -76,7 +78,7 @@ public sealed class Islet
         if (!lights.IsEmpty)
             islet.AddChild(SceneryMaterials.Show(lightsMesh ??= lights.Build("Lights"), materials.Glow));
         if (!halos.IsEmpty)
-            islet.AddChild(SceneryMaterials.Show(halosMesh ??= halos.Build("Halos"), materials.Halo));
+            islet.AddChild(SceneryMaterials.Show(halosMesh ??= halos.Build(HalosName), materials.Halo));
         return islet;
     }
 }

@@ -3,6 +3,9 @@ namespace Hubward.Content;
 /// <summary>The materials that all scenery shares. They are made anew for each scene, because the fog writes into them.</summary>
 public sealed class SceneryMaterials
 {
+    /// <summary>Keeps faces that look away from the sun from turning grey.</summary>
+    const float MattGlow = 0.22f;
+
     public Material Solid { get; } = Matt();
 
     /// <summary>Sways in the wind by each vertex's alpha.</summary>
@@ -23,11 +26,14 @@ public sealed class SceneryMaterials
     public static SceneObject Show(Mesh mesh, Material material) =>
         new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
 
+    /// <summary>For a secret, whose highlight must be its own: the fog drives that of the shared materials.</summary>
+    public static Material NewTreasure(bool shines) => Matt(Shaders.Lit).SetFloat("_Glow", shines ? 1 : MattGlow);
+
     static Material Hazy(BlendMode blend) => new Material("Haze") { Blend = blend }
         .SetColour(LevelShader.FogColour, Colour.White)
         .SetColour(LevelShader.HighlightColour, Colour.White)
         .SetFloat(LevelShader.HighlightFactor, 0);
 
-    // The glow keeps faces that look away from the sun from turning grey.
-    static Material Matt() => new Material(Shaders.Level).SetFloat("_Specular", 0).SetFloat("_Rim", 0).SetFloat("_Glow", 0.22f);
+    static Material Matt(string shader = Shaders.Level) =>
+        new Material(shader).SetFloat("_Specular", 0).SetFloat("_Rim", 0).SetFloat("_Glow", MattGlow);
 }

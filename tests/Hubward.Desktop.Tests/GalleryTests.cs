@@ -1,0 +1,173 @@
+using Hubward.Desktop.Rendering;
+
+namespace Hubward.Desktop.Tests;
+
+/// <summary>Draws every level, filter and screen with the real renderer into artifacts/screens, for people to look at.</summary>
+public sealed class GalleryTests
+{
+    private const int Width = 480;
+    private const int Height = 987;
+    private const float SettleSeconds = 1.2f;
+
+    /// <summary>A picture is blank if its rarer tones cover less than this share of it.</summary>
+    private const float LeastDetail = 0.02f;
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels.Chosen), MemberType = typeof(ShippedLevels))]
+    public void Every_level_is_drawn(string level)
+    {
+        using var game = GameDriver.InLevel(ShippedLevels.Keys[level]);
+
+        Shoot($"levels/{level}");
+    }
+
+    [Fact]
+    public void Every_filter_is_drawn()
+    {
+        using var game = GameDriver.InLevel(ShippedLevels.Keys["1-13"]);
+        var plain = Shoot("filters/none").ToPng();
+        var filters = Camera.Main!.GetAll<CameraEffect>();
+
+        Assert.NotEmpty(filters);
+        foreach (var filter in filters)
+        {
+            filter.Enabled = true;
+            Assert.NotEqual(plain, Shoot($"filters/{Path.GetFileName(filter.m_ShaderMaterial!.Shader)}").ToPng());
+            filter.Enabled = false;
+        }
+    }
+
+    [Fact]
+    public void The_loading_screen_is_drawn()
+    {
+        using var game = GameDriver.NewGame();
+        Stage.LoadNow(HubwardGame.LoadingSceneName);
+        game.Frame();
+
+        Shoot("screens/loading");
+    }
+
+    [Fact]
+    public void The_screens_of_a_level_are_drawn()
+    {
+        using var game = GameDriver.NewGame();
+        Visit(game, "title-card");
+        game.WaitUntilPlayable();
+        Visit(game, "hud");
+        Visit(game, "pause", "Pause");
+        Visit(game, "settings-in-level", "Settings");
+        Tap(game, "SettingsScreen/Close", "Resume");
+
+        new SolutionPlayer(game).Play(Solution.Of(GameDriver.FirstLevel).Winning);
+        game.WaitUntil(() => game.CanTap("Next"), "the end panel");
+        game.Wait(2 * SettleSeconds);
+        Visit(game, "won");
+        game.TapButton("Next");
+        game.Wait(0.25f);
+        Shoot("screens/wipe");
+    }
+
+    [Fact]
+    public void The_pages_of_the_map_are_drawn()
+    {
+        using var game = GameDriver.OnMap(progress =>
+        {
+            foreach (var level in progress.Worlds.SelectMany(world => world.m_Levels))
+            {
+                progress.UnlockLevel(level);
+                level.m_IsCompleted = !level.m_IsBonusLevel;
+            }
+
+            progress.Worlds.ForEach(world => world.m_BonusLevelsUnlockedAnimPlayed = true);
+        });
+
+        for (var page = game.Progress.Worlds.Count; page >= 0; page--)
+        {
+            Tap(game, $"Page{page}");
+            Visit(game, page == 0 ? "title" : $"map-{page}");
+        }
+    }
+
+    [Fact]
+    public void The_screens_over_the_map_are_drawn()
+    {
+        using var game = GameDriver.OnMap();
+        Visit(game, "settings", "Settings");
+        Visit(game, "languages", "Language");
+        game.PressBack();
+        Visit(game, "qualities", "Quality");
+        game.PressBack();
+        Visit(game, "credits", "Credits");
+        Visit(game, "shop", "Close", "Shop");
+        Visit(game, "countdown", "VIDEO_AD");
+        game.WaitUntil(() => game.CanTap("Collect"), "the reward");
+        Visit(game, "tokens");
+        Tap(game, "Collect", "Close");
+
+        var (left, right) = (Screen.Size * new Vector2(0.2f, 0.55f), Screen.Size * new Vector2(0.8f, 0.55f));
+        MenuWorldManager.Instance.GivePreorderReward();
+        Visit(game, "inbox");
+        Visit(game, "mode-unlocked", "Inbox");
+        Tap(game, "ShowMode");
+        game.Wait(SettleSeconds);
+        game.Swipe(right, left);
+        for (var mode = ScreenModeManager.instance.Modes.Length - 1; mode >= 0; mode--)
+        {
+            Visit(game, $"mode-{mode}");
+            game.Swipe(left, right);
+        }
+
+        game.Progress.ResetStoryTriggers();
+        game.Restart();
+        Visit(game, "patch-notes");
+    }
+
+    [Fact]
+    public void The_screens_that_need_links_are_drawn()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content-with-links");
+        foreach (var file in Directory.EnumerateFiles(GameDriver.ContentFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(content, Path.GetRelativePath(GameDriver.ContentFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+
+        var links = Path.Combine(content, LinkSettings.FILE);
+        File.WriteAllText(links, File.ReadAllText(links).Replace("\"\"", "\"https://example.org\""));
+        using var game = GameDriver.OnMap(configure: options => options with { ContentFolder = content });
+
+        Visit(game, "shop-with-links", "Shop");
+        Visit(game, "settings-with-links", "Close", "Settings");
+        Visit(game, "rating", "Rate", "Star4");
+    }
+
+    private static void Tap(GameDriver game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.TapButton(button);
+            game.Wait(SettleSeconds);
+        }
+    }
+
+    private static void Visit(GameDriver game, string screen, params string[] buttons)
+    {
+        Tap(game, buttons);
+        game.Wait(SettleSeconds);
+        Shoot($"screens/{screen}");
+    }
+
+    // A shader that does not compile makes the renderer throw.
+    private static Texture Shoot(string name)
+    {
+        var picture = OffscreenRenderer.Shared.SavePng(Repository.PathOf($"artifacts/screens/{name}.png"), Width, Height);
+        var tones = new int[16];
+        for (var pixel = 0; pixel < Width * Height; pixel++)
+            tones[(int)(picture.PixelAt(pixel % Width, pixel / Width).G * (tones.Length - 1))]++;
+
+        var detail = 1 - (float)tones.Max() / (Width * Height);
+        Assert.True(detail >= LeastDetail, $"The picture {name} is blank.");
+        return picture;
+    }
+}
