@@ -5,7 +5,7 @@ internal sealed class Benchmark(Viewer viewer)
 {
     private const int Launches = 7;
     private const int SurveyStride = 45;
-    private const int PlayStride = 8;
+    private const int FilterStride = 16;
     private const int MapFrames = 40;
 
     private readonly Report report = new();
@@ -31,7 +31,7 @@ internal sealed class Benchmark(Viewer viewer)
     {
         Console.WriteLine($"Playing every level in a window of {viewer.Size.Width} x {viewer.Size.Height}...");
         List<LevelRun> levels = [.. LevelRun.ShippedKeys.Select(key => LevelRun.Of(key, viewer, drawEvery: SurveyStride))];
-        var busiest = levels.MaxBy(level => level.Play.Drawn.Median)!;
+        var busiest = levels.MaxBy(level => level.Play.Drawn.Least)!;
         floor = MedianOf(() => Probe.OfBareWindow(viewer.Size.Width, viewer.Size.Height));
         Console.WriteLine($"Busiest level: {busiest.Name}, with the slowest frames ({busiest.Play.MostTriangles} triangles).");
         Console.WriteLine($"Floor: {floor.FrameMilliseconds:F2} ms a frame, "
@@ -41,7 +41,7 @@ internal sealed class Benchmark(Viewer viewer)
         var play = LevelRun.Of(busiest.Key, viewer).Play;
         ReportFrame("Frame at quality 5", play, times: 27);
         Report.Note($"the median level: {Samples.MedianOf(levels.Select(level => level.Play.Drawn.Median)):F1} ms");
-        ReportFrame("Frame at quality 0", LevelRun.Of(busiest.Key, viewer, quality: 0, PlayStride).Play, times: 12);
+        ReportFrame("Frame at quality 0", LevelRun.Of(busiest.Key, viewer, quality: 0).Play, times: 12);
         var map = SlowestMapPage();
         ReportFrame("Frame on the map's slowest page", map, times: 35);
         MeasureFilters(busiest.Key);
@@ -87,7 +87,7 @@ internal sealed class Benchmark(Viewer viewer)
 
         foreach (var filter in filters)
         {
-            var frames = LevelRun.Of(level, viewer, drawEvery: 2 * PlayStride, filter: filter).Play;
+            var frames = LevelRun.Of(level, viewer, drawEvery: FilterStride, filter: filter).Play;
             ReportFrame($"Frame under {filter.Name.Split('_')[^1]}", frames, times: 35);
         }
     }

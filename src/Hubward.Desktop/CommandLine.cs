@@ -42,10 +42,10 @@ public sealed record CommandLine
         return parsed;
     }
 
-    static string FolderAt(string path) =>
+    private static string FolderAt(string path) =>
         File.Exists(path) ? throw new UsageException($"The data folder \"{path}\" is a file.") : Path.GetFullPath(path);
 
-    static string ValueOf(string option, Queue<string> rest) =>
+    private static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
             ? value
             : throw new UsageException($"The option {option} needs a value.");

@@ -11,12 +11,12 @@ public sealed class DesktopGame : IDisposable
 {
     public const string Title = "Hubward";
 
-    readonly AudioOutput audio;
-    readonly WindowEvents events;
-    readonly FramePacer pacer = new();
+    private readonly AudioOutput audio;
+    private readonly WindowEvents events;
+    private readonly FramePacer pacer = new();
 
-    ContentException? missingContent;
-    volatile bool interrupted;
+    private ContentException? missingContent;
+    private volatile bool interrupted;
 
     public DesktopGame(CommandLine options)
     {
@@ -80,7 +80,7 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Ends the game in good order, so that it saves.</summary>
-    void Interrupt(PosixSignalContext signal)
+    private void Interrupt(PosixSignalContext signal)
     {
         signal.Cancel = true;
         interrupted = true;

@@ -5,10 +5,10 @@ namespace Hubward.Desktop;
 /// <summary>Reads the options, runs the game, and turns foreseeable failures into one line and an exit code.</summary>
 internal static class Program
 {
-    const int Failed = 1;
-    const int Misused = 2;
+    private const int Failed = 1;
+    private const int Misused = 2;
 
-    static int Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
         try
         {
@@ -39,7 +39,7 @@ internal static class Program
         }
     }
 
-    static void Play(CommandLine options)
+    private static void Play(CommandLine options)
     {
         using var game = new DesktopGame(options);
         try
@@ -53,5 +53,5 @@ internal static class Program
         }
     }
 
-    static bool IsForeseeable(Exception failure) => failure is GraphicsException or ContentException;
+    private static bool IsForeseeable(Exception failure) => failure is GraphicsException or ContentException;
 }

@@ -15,7 +15,7 @@ public static class StaticState
     internal static void Reset()
     {
         // By index, because a reset may wake a class that then registers its own.
-        for (int i = 0; i < Resets.Count; i++)
+        for (var i = 0; i < Resets.Count; i++)
             Resets[i]();
     }
 }

@@ -4,7 +4,7 @@ namespace Hubward.Desktop.Tests;
 
 public sealed class ProgramTests
 {
-    static readonly Dictionary<string, string> Unseen = new() { ["SDL_VIDEO_DRIVER"] = "offscreen" };
+    private static readonly Dictionary<string, string> Unseen = new() { ["SDL_VIDEO_DRIVER"] = "offscreen" };
 
     [Theory]
     [InlineData("--help", "--data-dir DIR")]
@@ -118,7 +118,7 @@ public sealed class ProgramTests
         Assert.Contains(File.ReadAllBytes(Path.Combine(game.DataFolder, Sound)), sample => sample != 0);
     }
 
-    static void AssertEndsWithOneLine(GameProcess game, int expectedCode, string named)
+    private static void AssertEndsWithOneLine(GameProcess game, int expectedCode, string named)
     {
         var (code, _, errors) = game.WaitForExit();
         Assert.Contains(named, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
@@ -126,7 +126,7 @@ public sealed class ProgramTests
     }
 
     /// <summary>Wins the first level without a window, to learn where on the screen its moves are made.</summary>
-    static (List<Vector2> LeaveTitle, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
+    private static (List<Vector2> LeaveTitle, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
     {
         using var game = GameDriver.NewGame();
         List<Vector2> Record(Action gesture)

@@ -8,11 +8,11 @@ namespace Hubward.Desktop.Audio;
 /// <summary>Plays a mixer on the default audio device. Without one it does nothing, and the game is silent.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
-    const int Channels = 2;
-    const int ChunkSamples = 1024;
+    private const int Channels = 2;
+    private const int ChunkSamples = 1024;
 
-    readonly SDL_AudioStream* stream;
-    GCHandle<Mixer> mixer;
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<Mixer> mixer;
 
     public AudioOutput(Mixer source)
     {
@@ -50,7 +50,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     /// <summary>Called on the device's own thread whenever it runs short.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
         var chunk = stackalloc float[ChunkSamples];
         for (; wantedBytes > 0; wantedBytes -= ChunkSamples * sizeof(float))

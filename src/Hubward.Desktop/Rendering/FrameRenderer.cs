@@ -5,13 +5,13 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Draws the current host's frame with OpenGL 3.3. It only reads the scene.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    static readonly Comparison<Camera> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
+    private static readonly Comparison<Camera> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
 
-    readonly GpuDevice device;
-    readonly ScenePass scene;
-    readonly UIPass canvases;
-    readonly EffectChain effects;
-    readonly List<Camera> cameras = [];
+    private readonly GpuDevice device;
+    private readonly ScenePass scene;
+    private readonly UIPass canvases;
+    private readonly EffectChain effects;
+    private readonly List<Camera> cameras = [];
 
     public FrameRenderer(GL gl)
     {
@@ -57,7 +57,7 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Lists the main camera and those that draw on top of it; any beneath it would be painted over.</summary>
-    bool FindCameras()
+    private bool FindCameras()
     {
         if (Camera.Main is not { } main)
             return false;
@@ -72,7 +72,7 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    RenderTarget DrawCameras(PixelRect area)
+    private RenderTarget DrawCameras(PixelRect area)
     {
         var picture = DrawScenes(area);
         foreach (var camera in cameras)
@@ -90,7 +90,7 @@ public sealed class FrameRenderer : IDisposable
         return picture;
     }
 
-    RenderTarget DrawScenes(PixelRect area)
+    private RenderTarget DrawScenes(PixelRect area)
     {
         var width = (int)MathF.Ceiling(area.Width * Graphics.RenderScale);
         var height = (int)MathF.Ceiling(area.Height * Graphics.RenderScale);
@@ -112,7 +112,7 @@ public sealed class FrameRenderer : IDisposable
         return target;
     }
 
-    RenderTarget AtSize(RenderTarget picture, int width, int height)
+    private RenderTarget AtSize(RenderTarget picture, int width, int height)
     {
         if (picture.Format.Width == width && picture.Format.Height == height)
             return picture;

@@ -7,7 +7,7 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>A native window, at first hidden, with an OpenGL 3.3 context.</summary>
 public sealed unsafe class GraphicsContext : IDisposable
 {
-    readonly SDL_GLContextState* context;
+    private readonly SDL_GLContextState* context;
 
     /// <summary>Video must have been started.</summary>
     public GraphicsContext(string title, int width, int height, SDL_WindowFlags flags = 0)

@@ -5,9 +5,9 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>The C library's allocator, from which graphics drivers take their working memory.</summary>
 internal static partial class NativeHeap
 {
-    const int TrimThresholdOption = -1;
-    const int MapThresholdOption = -3;
-    const int Megabyte = 1 << 20;
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+    private const int Megabyte = 1 << 20;
 
     /// <summary>
     /// A software driver allocates and frees megabytes in every frame. Left alone, the allocator returns them to the

@@ -11,12 +11,12 @@ public sealed class OffscreenRenderer
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 1110;
 
-    static readonly Lazy<OffscreenRenderer> Only = new(() => new OffscreenRenderer());
+    private static readonly Lazy<OffscreenRenderer> Only = new(() => new OffscreenRenderer());
 
-    readonly GraphicsContext context;
-    RenderTarget? target;
+    private readonly GraphicsContext context;
+    private RenderTarget? target;
 
-    OffscreenRenderer()
+    private OffscreenRenderer()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -7,7 +7,7 @@ namespace Hubward.Desktop.Rendering;
 /// <param name="Shine">Whether surfaces have glints and edge light.</param>
 internal readonly record struct QualityLevel(int Samples, int ShadowMapSize, int ShadowTaps, bool Shine)
 {
-    static readonly QualityLevel[] Levels =
+    private static readonly QualityLevel[] Levels =
     [
         new(Samples: 1, ShadowMapSize: 0, ShadowTaps: 0, Shine: false),
         new(Samples: 1, ShadowMapSize: 0, ShadowTaps: 0, Shine: true),

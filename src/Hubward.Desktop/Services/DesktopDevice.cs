@@ -50,7 +50,7 @@ internal sealed class DesktopDevice(GL gl) : IDevice
 
     public bool OpenLink(string address) => Links.MayOpen(address) && SDL_OpenURL(address);
 
-    static unsafe SystemLanguage LanguageOf(SDL_Locale locale) => PtrToStringUTF8(locale.language) switch
+    private static unsafe SystemLanguage LanguageOf(SDL_Locale locale) => PtrToStringUTF8(locale.language) switch
     {
         "ar" => SystemLanguage.Arabic,
         "bg" => SystemLanguage.Bulgarian,

@@ -19,7 +19,7 @@ public sealed class LocalAchievements(string path, ServiceLog log) : IAchievemen
     {
         try
         {
-            string[] unlocked = File.Exists(path) ? File.ReadAllLines(path) : [];
+            var unlocked = File.Exists(path) ? File.ReadAllLines(path) : [];
             if (unlocked.Contains(achievement))
                 return AchievementError.AlreadyUnlocked;
 

@@ -32,12 +32,12 @@ public sealed class LocalCrashReports : ICrashReports
             return;
 
         var now = calendar.GetUtcNow();
-        string path = Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss}-{reported.Count:00}.txt");
+        var path = Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss}-{reported.Count:00}.txt");
         try
         {
-            string report = $"{DesktopGame.Title} {DesktopGame.Version}, {now:u}\n\n{exception}\n";
+            var report = $"{DesktopGame.Title} {DesktopGame.Version}, {now:u}\n\n{exception}\n";
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(report));
-            foreach (string old in Directory.GetFiles(folder, "crash-*.txt").Order(StringComparer.Ordinal).SkipLast(MaxReports))
+            foreach (var old in Directory.GetFiles(folder, "crash-*.txt").Order(StringComparer.Ordinal).SkipLast(MaxReports))
                 File.Delete(old);
             if (logLevel == CrashLogLevel.Debug)
                 Log.Info("A crash report was written to " + path);

@@ -17,7 +17,7 @@ public sealed class LocalSocialEvents(ServiceLog log) : ISocialEvents
 
     public void LogEvent(string name, float? value, IReadOnlyDictionary<string, object> parameters)
     {
-        string listed = string.Concat(parameters.Select(parameter => $" {parameter.Key}={parameter.Value}"));
+        var listed = string.Concat(parameters.Select(parameter => $" {parameter.Key}={parameter.Value}"));
         log.Write(Name, $"{name}{(value is null ? "" : " value=")}{value}{listed}");
     }
 }

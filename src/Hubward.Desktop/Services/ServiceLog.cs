@@ -7,7 +7,7 @@ public sealed class ServiceLog(string path, TimeProvider calendar)
 
     public void Write(string service, FormattableString entry)
     {
-        string text = FormattableString.Invariant(entry).ReplaceLineEndings(" ");
+        var text = FormattableString.Invariant(entry).ReplaceLineEndings(" ");
         try
         {
             var file = new FileInfo(path);

@@ -6,7 +6,7 @@ namespace Hubward.Desktop.Window;
 /// <summary>The device's accelerometer, where it has one.</summary>
 internal sealed unsafe class Accelerometer : IDisposable
 {
-    readonly SDL_Sensor* sensor;
+    private readonly SDL_Sensor* sensor;
 
     public Accelerometer()
     {

@@ -3,13 +3,13 @@ namespace Hubward.Desktop.Window;
 /// <summary>The window's icon: two rings around a golden centre, and a ball on the path that leads there.</summary>
 internal static class AppIcon
 {
-    const int Size = 64;
+    private const int Size = 64;
 
-    static readonly Colour Night = Colour.Hex(0x2B3556);
+    private static readonly Colour Night = Colour.Hex(0x2B3556);
 
     public static Texture Picture => Texture.Paint("Icon", Size, Size, uv => ColourAt(uv * 2 - Vector2.One));
 
-    static Colour ColourAt(Vector2 point)
+    private static Colour ColourAt(Vector2 point)
     {
         var radius = point.Length();
         var colour = Night;
@@ -23,7 +23,8 @@ internal static class AppIcon
         return colour.WithAlpha(Coverage(radius - 0.98f));
     }
 
-    static void Cover(ref Colour colour, Colour paint, float outside) => colour = Colour.Lerp(colour, paint, Coverage(outside));
+    private static void Cover(ref Colour colour, Colour paint, float outside) =>
+        colour = Colour.Lerp(colour, paint, Coverage(outside));
 
-    static float Coverage(float outside) => Scalar.Clamp01(0.5f - outside * Size / 2);
+    private static float Coverage(float outside) => Scalar.Clamp01(0.5f - outside * Size / 2);
 }

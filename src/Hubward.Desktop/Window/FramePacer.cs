@@ -6,10 +6,10 @@ namespace Hubward.Desktop.Window;
 /// <summary>Keeps the frame rate under its cap by sleeping.</summary>
 internal sealed class FramePacer
 {
-    const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    ulong lastFrame = SDL_GetTicksNS();
-    ulong due;
+    private ulong lastFrame = SDL_GetTicksNS();
+    private ulong due;
 
     /// <summary>
     /// Waits until the next frame may begin and returns the seconds since the last. A rate of 0 or less is no cap.

@@ -8,10 +8,10 @@ namespace Hubward.Desktop.Window;
 public sealed unsafe class GameWindow : IDisposable
 {
     /// <summary>Leaves room for the title bar and a task bar that the system did not mention.</summary>
-    const float ShareOfDisplay = 0.925f;
-    const int SmallestSide = 160;
+    private const float ShareOfDisplay = 0.925f;
+    private const int SmallestSide = 160;
 
-    bool? synchronised;
+    private bool? synchronised;
 
     public GameWindow(string title, Vector2 logicalSize)
     {
@@ -76,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    private static void StartVideo()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new GraphicsException($"There is no display to open a window on: {SDL_GetError()}");
@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new GraphicsException("There is no display to open a window on.");
     }
 
-    static float FittingScale(Vector2 logicalSize)
+    private static float FittingScale(Vector2 logicalSize)
     {
         const float Fallback = 0.4f;
         SDL_Rect usable;
@@ -96,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
             : Fallback;
     }
 
-    void SetIcon(Texture icon)
+    private void SetIcon(Texture icon)
     {
         fixed (byte* pixels = icon.Pixels.ToArray())
         {

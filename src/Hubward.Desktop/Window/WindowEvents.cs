@@ -6,15 +6,15 @@ namespace Hubward.Desktop.Window;
 /// <summary>Hands the window's mouse, touches, keys and focus, and the device's accelerometer, to the host.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDisposable
 {
-    const int MouseFinger = 0;
-    const int IdleMilliseconds = 200;
+    private const int MouseFinger = 0;
+    private const int IdleMilliseconds = 200;
 
     /// <summary>The touches that are down, at the index that the game knows each by.</summary>
-    readonly List<(SDL_TouchID Device, SDL_FingerID Finger)?> fingers = [];
+    private readonly List<(SDL_TouchID Device, SDL_FingerID Finger)?> fingers = [];
 
-    readonly Accelerometer accelerometer = new();
+    private readonly Accelerometer accelerometer = new();
 
-    bool mouseIsDown;
+    private bool mouseIsDown;
 
     /// <summary>Whether the game stands still because its window is minimised.</summary>
     public bool IsPaused { get; private set; }
@@ -37,7 +37,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
 
     public void Dispose() => accelerometer.Dispose();
 
-    static Key? KeyOf(SDL_Keycode key) => key switch
+    private static Key? KeyOf(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(key - SDL_Keycode.SDLK_1),
@@ -48,9 +48,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     };
 
     /// <summary>A press on the bars beside the picture would reach things that the player cannot see.</summary>
-    static bool IsOnScreen(Vector2 position) => new Rect(Vector2.Zero, Screen.Size).Contains(position);
+    private static bool IsOnScreen(Vector2 position) => new Rect(Vector2.Zero, Screen.Size).Contains(position);
 
-    void Handle(in SDL_Event happened)
+    private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
         {
@@ -96,7 +96,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
         }
     }
 
-    void SetPaused(bool paused)
+    private void SetPaused(bool paused)
     {
         if (IsPaused == paused)
             return;
@@ -107,7 +107,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     /// <summary>
     /// The mouse and the touch screen share the finger ids from 0, so whichever is down first shuts the other out.
     /// </summary>
-    void HandleButton(in SDL_MouseButtonEvent button)
+    private void HandleButton(in SDL_MouseButtonEvent button)
     {
         if (button.Button != SDLButton.SDL_BUTTON_LEFT || fingers.Exists(finger => finger is not null))
             return;
@@ -119,7 +119,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
             host.Input.Release(MouseFinger, position);
     }
 
-    void HandleFinger(in SDL_TouchFingerEvent touch)
+    private void HandleFinger(in SDL_TouchFingerEvent touch)
     {
         // A laptop's touch pad reports fingers too, but they are nowhere on the screen.
         if (mouseIsDown || SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
@@ -150,5 +150,5 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
         }
     }
 
-    Vector2 ToLogical(float x, float y) => GameWindow.ToLogical(new Vector2(x, y), window.Size, Screen.Size);
+    private Vector2 ToLogical(float x, float y) => GameWindow.ToLogical(new Vector2(x, y), window.Size, Screen.Size);
 }

@@ -116,7 +116,7 @@ public sealed partial class Animator : Component
     private void Enter(AnimatorState state, float blend, float time)
     {
         var left = current;
-        int thisVisit = ++visit;
+        var thisVisit = ++visit;
         (current, stateTime, blendSeconds, blendTime, isPoseFinal) = (state, time, blend, 0, false);
         eventsRaised = 0;
         while (NextEventTime(state.Clip) < time)
@@ -124,9 +124,9 @@ public sealed partial class Animator : Component
 
         foreach (var track in state.Clip.Tracks)
             track.RememberBlendOrigin();
-        for (int i = 0; i < left?.Behaviours.Count; i++)
+        for (var i = 0; i < left?.Behaviours.Count; i++)
             left.Behaviours[i].WhenLeft(this);
-        for (int i = 0; i < state.Behaviours.Count && visit == thisVisit; i++)
+        for (var i = 0; i < state.Behaviours.Count && visit == thisVisit; i++)
             state.Behaviours[i].WhenEntered(this);
         if (visit == thisVisit)
             Pose(state.Clip);
@@ -134,15 +134,15 @@ public sealed partial class Animator : Component
 
     private void Advance(AnimatorState state, float seconds)
     {
-        int thisVisit = visit;
-        float factor = state.SpeedParameter is { } parameter ? Parameters.GetValueOrDefault(parameter, 1) : 1;
+        var thisVisit = visit;
+        var factor = state.SpeedParameter is { } parameter ? Parameters.GetValueOrDefault(parameter, 1) : 1;
         stateTime += seconds * factor;
         blendTime += seconds;
         Pose(state.Clip);
 
         while (visit == thisVisit && NextEventTime(state.Clip) <= stateTime + Rounding)
             Log.Guard(state.Clip.Events[eventsRaised++ % state.Clip.Events.Count].Call);
-        for (int i = 0; i < state.Behaviours.Count && visit == thisVisit; i++)
+        for (var i = 0; i < state.Behaviours.Count && visit == thisVisit; i++)
             state.Behaviours[i].EachFrame(this);
     }
 
@@ -163,9 +163,9 @@ public sealed partial class Animator : Component
         if (isPoseFinal)
             return;
 
-        float weight = blendTime >= blendSeconds ? 1 : Scalar.SmoothStep(0, 1, blendTime / blendSeconds);
+        var weight = blendTime >= blendSeconds ? 1 : Scalar.SmoothStep(0, 1, blendTime / blendSeconds);
         isPoseFinal = !clip.IsLooping && stateTime + Rounding >= clip.Length && weight == 1;
-        float time = clip.IsLooping ? Scalar.Repeat(stateTime, clip.Length) : isPoseFinal ? clip.Length : stateTime;
+        var time = clip.IsLooping ? Scalar.Repeat(stateTime, clip.Length) : isPoseFinal ? clip.Length : stateTime;
         foreach (var track in clip.Tracks)
             track.Apply(time, weight);
     }

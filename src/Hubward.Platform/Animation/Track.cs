@@ -29,7 +29,7 @@ internal sealed class Track
         var value = ValueAt(time);
         if (weight < 1 && get is not null)
         {
-            for (int i = 0; i < 4; i++)
+            for (var i = 0; i < 4; i++)
                 value[i] = isAngles
                     ? Scalar.LerpAngle(blendOrigin[i], value[i], weight)
                     : Scalar.Lerp(blendOrigin[i], value[i], weight);
@@ -46,7 +46,7 @@ internal sealed class Track
             return new(curves[0].Evaluate(time), curves[1].Evaluate(time), curves[2].Evaluate(time), curves[3].Evaluate(time));
         }
 
-        int index = 0;
+        var index = 0;
         while (index < keys.Length - 1 && keys[index + 1].Time <= time)
             index++;
 

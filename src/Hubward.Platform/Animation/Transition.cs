@@ -59,7 +59,7 @@ public sealed class Transition
                 return false;
         }
 
-        foreach (int trigger in triggers)
+        foreach (var trigger in triggers)
             parameters[trigger] = 0;
         return true;
     }

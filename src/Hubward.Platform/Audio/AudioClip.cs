@@ -33,7 +33,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> make, in
 
     private static float[] Record(ISampleStream stream, float seconds)
     {
-        float[] stereo = new float[(int)(seconds * SampleRate) * 2];
+        var stereo = new float[(int)(seconds * SampleRate) * 2];
         stream.Fill(stereo);
         return stereo;
     }

@@ -31,16 +31,16 @@ public sealed class Mixer
         stereo.Clear();
         lock (gate)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(stereo))
                     voices.RemoveAt(i);
             }
         }
 
-        foreach (ref float sample in stereo)
+        foreach (ref var sample in stereo)
         {
-            float excess = MathF.Abs(sample) - LimiterKnee;
+            var excess = MathF.Abs(sample) - LimiterKnee;
             if (excess > 0)
                 sample = MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
         }
@@ -70,7 +70,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
                 var voice = voices[i];
                 if (voice.Failure is { } failure)

@@ -38,7 +38,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (isStopped && gain is null or 0)
             return false;
 
-        float wanted = isStopped ? 0 : volume * source.Gain;
+        var wanted = isStopped ? 0 : volume * source.Gain;
         return clip.OpenStream is { } open
             ? MixStream(stereo, feed ??= new StreamFeed(open), wanted)
             : MixSamples(stereo, wanted);
@@ -46,8 +46,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private bool MixStream(Span<float> stereo, StreamFeed stream, float wanted)
     {
-        float level = gain ?? wanted;
-        for (int i = 0; i + 1 < stereo.Length; i += 2, position++)
+        var level = gain ?? wanted;
+        for (var i = 0; i + 1 < stereo.Length; i += 2, position++)
         {
             var (left, right) = stream.Next();
             level = Scalar.MoveTowards(level, wanted, GainStep);
@@ -65,11 +65,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (!making.IsCompletedSuccessfully)
             return true;
 
-        float[] samples = making.Result;
+        var samples = making.Result;
         int channels = clip.Channels, frames = samples.Length / channels;
-        float level = gain ?? wanted;
-        bool loops = IsLooping;
-        for (int i = 0; i + 1 < stereo.Length; i += 2, position++)
+        var level = gain ?? wanted;
+        var loops = IsLooping;
+        for (var i = 0; i + 1 < stereo.Length; i += 2, position++)
         {
             if (position >= frames)
             {

@@ -47,7 +47,7 @@ public sealed class InputQueue
 
     public void CancelTouches()
     {
-        foreach (int finger in fingersDown.Order().ToArray())
+        foreach (var finger in fingersDown.Order().ToArray())
             Cancel(finger);
     }
 
@@ -64,7 +64,7 @@ public sealed class InputQueue
 
     internal float TakeWheel()
     {
-        float notches = wheel;
+        var notches = wheel;
         wheel = 0;
         return notches;
     }
@@ -81,12 +81,12 @@ public sealed class InputQueue
     internal void Advance(List<Touch> touches)
     {
         touches.RemoveAll(static touch => touch.IsOver);
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Still, Delta = default };
 
         fingersDone.Clear();
-        int kept = 0;
-        for (int i = 0; i < pending.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
         {
             if (!TryApply(pending[i], touches))
                 pending[kept++] = pending[i];
@@ -107,7 +107,7 @@ public sealed class InputQueue
             return true;
         }
 
-        int index = 0;
+        var index = 0;
         while (touches[index].FingerId != change.FingerId)
             index++;
 

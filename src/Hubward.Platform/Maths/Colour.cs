@@ -27,11 +27,11 @@ public record struct Colour(float R, float G, float B, float A = 1)
         if (text is not ['#', .. var digits] || digits.Length is not (3 or 4 or 6 or 8))
             return false;
 
-        int width = digits.Length >= 6 ? 2 : 1;
+        var width = digits.Length >= 6 ? 2 : 1;
         var channels = Vector4.One;
-        for (int i = 0; i < digits.Length / width; i++)
+        for (var i = 0; i < digits.Length / width; i++)
         {
-            if (!byte.TryParse(digits.Slice(i * width, width), NumberStyles.AllowHexSpecifier, null, out byte channel))
+            if (!byte.TryParse(digits.Slice(i * width, width), NumberStyles.AllowHexSpecifier, null, out var channel))
                 return false;
             channels[i] = channel / (width == 2 ? 255f : 15f);
         }
@@ -47,7 +47,7 @@ public record struct Colour(float R, float G, float B, float A = 1)
 
         float Channel(int offset)
         {
-            float sector = Scalar.Repeat(offset + hue * 6, 6);
+            var sector = Scalar.Repeat(offset + hue * 6, 6);
             return value * (1 - saturation * Scalar.Clamp01(MathF.Min(sector, 4 - sector)));
         }
     }
@@ -66,12 +66,12 @@ public record struct Colour(float R, float G, float B, float A = 1)
 
     public readonly (float Hue, float Saturation, float Value) ToHsv()
     {
-        float value = MathF.Max(R, MathF.Max(G, B));
-        float range = value - MathF.Min(R, MathF.Min(G, B));
+        var value = MathF.Max(R, MathF.Max(G, B));
+        var range = value - MathF.Min(R, MathF.Min(G, B));
         if (range <= 0)
             return (0, 0, value);
 
-        float sector = value == R ? (G - B) / range : value == G ? 2 + (B - R) / range : 4 + (R - G) / range;
+        var sector = value == R ? (G - B) / range : value == G ? 2 + (B - R) / range : 4 + (R - G) / range;
         return (Scalar.Repeat(sector / 6, 1), range / value, value);
     }
 

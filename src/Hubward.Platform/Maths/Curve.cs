@@ -13,7 +13,7 @@ public sealed class Curve : IAsset
 
     private Curve((float Time, float Value)[] keys, bool smooth)
     {
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (keys[i].Time < keys[i - 1].Time)
                 throw new ArgumentException("The keys of a curve must be in order of time.", nameof(keys));
@@ -24,7 +24,7 @@ public sealed class Curve : IAsset
             return;
 
         slopes = new float[keys.Length];
-        for (int i = 1; i < keys.Length - 1; i++)
+        for (var i = 1; i < keys.Length - 1; i++)
         {
             float before = Secant(i - 1), after = Secant(i);
             slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
@@ -47,7 +47,7 @@ public sealed class Curve : IAsset
         if (time < keys[0].Time)
             return keys[0].Value;
 
-        int next = 1;
+        var next = 1;
         while (next < keys.Length && keys[next].Time <= time)
             next++;
         if (next == keys.Length)

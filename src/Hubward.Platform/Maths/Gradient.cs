@@ -7,7 +7,7 @@ public sealed class Gradient(params (float Time, Colour Colour)[] stops) : IAsse
 
     public Colour Evaluate(float time)
     {
-        for (int i = 1; i < stops.Length; i++)
+        for (var i = 1; i < stops.Length; i++)
         {
             var (from, to) = (stops[i - 1], stops[i]);
             if (time < to.Time)

@@ -10,8 +10,8 @@ public static class NameHash
 
     public static int Of(string name)
     {
-        int length = Encoding.UTF8.GetByteCount(name);
-        Span<byte> bytes = length <= LongestOnStack ? stackalloc byte[length] : new byte[length];
+        var length = Encoding.UTF8.GetByteCount(name);
+        var bytes = length <= LongestOnStack ? stackalloc byte[length] : new byte[length];
         Encoding.UTF8.GetBytes(name, bytes);
         return unchecked((int)Crc32.HashToUInt32(bytes));
     }

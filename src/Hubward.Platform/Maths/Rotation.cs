@@ -72,7 +72,7 @@ public static class Rotation
     {
         rotation = rotation.Normalised();
         double x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;
-        double sine = 2 * (w * x - y * z);
+        var sine = 2 * (w * x - y * z);
         if (Math.Abs(sine) > PoleSine)
             return Wrap(new(90 * Math.Sign(sine), Degrees(2 * Math.Atan2(y, w)), 0));
 

@@ -26,7 +26,7 @@ public static class Scalar
         if (length <= 0)
             return 0;
 
-        float rest = value % length;
+        var rest = value % length;
         if (rest < 0)
             rest += length;
         return rest >= length || rest == 0 ? 0 : rest;
@@ -37,7 +37,7 @@ public static class Scalar
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {
-        float delta = Repeat(to - from, 360);
+        var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
 

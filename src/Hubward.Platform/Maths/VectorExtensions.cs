@@ -23,7 +23,7 @@ public static class VectorExtensions
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
         {
-            float distance = Vector3.Distance(from, to);
+            var distance = Vector3.Distance(from, to);
             return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
         }
 
@@ -36,7 +36,7 @@ public static class VectorExtensions
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalised()
         {
-            float length = vector.Length();
+            var length = vector.Length();
             return length > Tolerance ? vector / length : Vector3.Zero;
         }
 

@@ -22,7 +22,7 @@ public sealed class MeshCollider : Collider
         var direction = Transform.DirectionToLocal(ray.Direction).SafeDivide(Transform.WorldScale);
         var (vertices, indices) = (Mesh.Vertices, Mesh.Indices);
         float? nearest = null;
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
             if (IntersectTriangle(origin - a, direction, b - a, c - a) is { } distance and > 0 && !(nearest <= distance))
@@ -35,7 +35,7 @@ public sealed class MeshCollider : Collider
     private static float? IntersectTriangle(Vector3 origin, Vector3 direction, Vector3 edge1, Vector3 edge2)
     {
         var across = Vector3.Cross(direction, edge2);
-        float determinant = Vector3.Dot(edge1, across);
+        var determinant = Vector3.Dot(edge1, across);
         if (MathF.Abs(determinant) < 1e-12f)
             return null;
 

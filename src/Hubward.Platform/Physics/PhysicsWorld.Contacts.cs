@@ -63,8 +63,8 @@ public static partial class PhysicsWorld
 
             foreach (ref var other in solids)
             {
-                bool isOlder = moving.Collider.Id < other.Collider.Id;
-                bool isOwnPair = other.Body is null || other.Body != moving.Body && isOlder;
+                var isOlder = moving.Collider.Id < other.Collider.Id;
+                var isOwnPair = other.Body is null || other.Body != moving.Body && isOlder;
                 if (isOwnPair && moving.Shape.Overlaps(other.Shape) && MayTouch(moving.Collider, other.Collider))
                     TouchingNow.Add(isOlder ? (moving.Collider, other.Collider) : (other.Collider, moving.Collider));
             }

@@ -22,7 +22,7 @@ internal readonly record struct Shape(Vector3 Centre, float Radius, bool IsBox, 
 
     public bool Overlaps(in Shape other)
     {
-        float reach = Radius + other.Radius;
+        var reach = Radius + other.Radius;
         if (Vector3.DistanceSquared(Centre, other.Centre) > reach * reach)
             return false;
 
@@ -43,15 +43,15 @@ internal readonly record struct Shape(Vector3 Centre, float Radius, bool IsBox, 
         if (IsBox)
             return IntersectBox(Turn.Inverted().Rotate(ray.Origin - Centre), Turn.Inverted().Rotate(ray.Direction));
 
-        float toNearest = Vector3.Dot(Centre - ray.Origin, ray.Direction);
-        float halfChordSquared = Radius * Radius - Vector3.DistanceSquared(ray.PointAt(toNearest), Centre);
+        var toNearest = Vector3.Dot(Centre - ray.Origin, ray.Direction);
+        var halfChordSquared = Radius * Radius - Vector3.DistanceSquared(ray.PointAt(toNearest), Centre);
         return halfChordSquared < 0 ? null : toNearest - MathF.Sqrt(halfChordSquared);
     }
 
     private float? IntersectBox(Vector3 origin, Vector3 direction)
     {
         float enter = float.NegativeInfinity, leave = float.PositiveInfinity;
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(direction[axis]) < 1e-9f)
             {
@@ -70,12 +70,12 @@ internal readonly record struct Shape(Vector3 Centre, float Radius, bool IsBox, 
 
     private bool HasSeparatingAxis(in Shape other)
     {
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             if (IsApartAlong(Axis(i), other) || IsApartAlong(other.Axis(i), other))
                 return true;
 
-            for (int j = 0; j < 3; j++)
+            for (var j = 0; j < 3; j++)
             {
                 if (IsApartAlong(Vector3.Cross(Axis(i), other.Axis(j)).Normalised(), other))
                     return true;

@@ -5,9 +5,9 @@ public static class Graphics
 {
     public const int HighestQuality = 5;
 
-    const float LowestRenderScale = 0.1f;
+    private const float LowestRenderScale = 0.1f;
 
-    static readonly Dictionary<int, Vector4> Globals = [];
+    private static readonly Dictionary<int, Vector4> Globals = [];
 
     static Graphics()
     {
@@ -41,7 +41,7 @@ public static class Graphics
 
     public static Vector4 GetGlobal(PropertyId property) => Globals.TryGetValue(property.Hash, out var value) ? value : default;
 
-    static void Reset()
+    private static void Reset()
     {
         Quality = HighestQuality;
         RenderScale = 1;

@@ -3,11 +3,11 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Everything enabled that has a part in the picture, for a renderer to read.</summary>
 public static class RenderScene
 {
-    static readonly List<Renderer> renderers = [];
-    static readonly List<MeshOutline> outlines = [];
-    static readonly List<Camera> cameras = [];
-    static readonly List<ImageEffect> effects = [];
-    static readonly List<DirectionalLight> lights = [];
+    private static readonly List<Renderer> renderers = [];
+    private static readonly List<MeshOutline> outlines = [];
+    private static readonly List<Camera> cameras = [];
+    private static readonly List<ImageEffect> effects = [];
+    private static readonly List<DirectionalLight> lights = [];
 
     static RenderScene() => StaticState.OnReset(() =>
     {

@@ -69,7 +69,7 @@ internal static class Callbacks
 
     private static void InsertInOrder(List<Component> list, Component component)
     {
-        int index = list.Count;
+        var index = list.Count;
         while (index > 0 && list[index - 1].Traits.Order > component.Traits.Order)
             index--;
         list.Insert(index, component);

@@ -12,7 +12,7 @@ public static class Layers
 
     public static int Named(string name)
     {
-        int layer = Names.IndexOf(name);
+        var layer = Names.IndexOf(name);
         if (layer >= 0)
             return layer;
         if (Names.Count == Capacity)
@@ -24,8 +24,8 @@ public static class Layers
 
     public static int Mask(params ReadOnlySpan<string> names)
     {
-        int mask = 0;
-        foreach (string name in names)
+        var mask = 0;
+        foreach (var name in names)
             mask |= 1 << Named(name);
         return mask;
     }

@@ -11,7 +11,7 @@ internal static class NamedMessages
 
     public static void Send(SceneObject target, string message, object? argument)
     {
-        bool received = false;
+        var received = false;
         foreach (var component in target.Components.ToArray())
         {
             if (!component.Exists() || BestOverload(component.GetType(), message, argument) is not { } method)

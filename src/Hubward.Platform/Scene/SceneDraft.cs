@@ -28,7 +28,7 @@ public sealed class SceneDraft
 
     internal void Finish()
     {
-        for (int i = 0; i < lateWiring.Count; i++)
+        for (var i = 0; i < lateWiring.Count; i++)
             lateWiring[i]();
     }
 }

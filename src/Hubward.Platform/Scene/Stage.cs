@@ -70,7 +70,7 @@ public static partial class Stage
 
     internal static void DestroyDue()
     {
-        for (int i = 0; i < Doomed.Count;)
+        for (var i = 0; i < Doomed.Count;)
         {
             var (entity, time) = Doomed[i];
             if (entity.Exists() && !Clock.HasReached(Clock.ExactTime, time))

@@ -33,8 +33,8 @@ public sealed partial class Transform
     /// <summary>The descendant at a path of names such as "Arm/Hand".</summary>
     public Transform? Child(string path)
     {
-        Transform? found = this;
-        foreach (string name in path.Split('/'))
+        var found = this;
+        foreach (var name in path.Split('/'))
             found = found?.ChildList.Find(child => child.Name == name);
         return found;
     }

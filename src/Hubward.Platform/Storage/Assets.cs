@@ -27,7 +27,7 @@ public static class Assets
     /// <exception cref="ContentException">It is there, but cannot be read.</exception>
     public static T? Load<T>(string path) where T : class
     {
-        if (Loaded.TryGetValue(path, out object? asset))
+        if (Loaded.TryGetValue(path, out var asset))
             return asset as T;
 
         asset = Make(path);
@@ -39,7 +39,7 @@ public static class Assets
     /// <summary>The registered resources of a type below a folder, in the order of their registration.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class
     {
-        string prefix = folder.TrimEnd('/') + "/";
+        var prefix = folder.TrimEnd('/') + "/";
         var paths = Makers.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         return [.. paths.Select(Load<T>).OfType<T>()];
     }

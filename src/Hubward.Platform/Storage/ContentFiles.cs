@@ -12,7 +12,7 @@ public static class ContentFiles
     /// <summary>The content paths of the files directly in a folder, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder)
     {
-        string[] files = Resolve(folder) is { } fullPath && Directory.Exists(fullPath) ? Directory.GetFiles(fullPath) : [];
+        var files = Resolve(folder) is { } fullPath && Directory.Exists(fullPath) ? Directory.GetFiles(fullPath) : [];
         return [.. files.Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
     }
 
@@ -20,7 +20,7 @@ public static class ContentFiles
 
     private static T Read<T>(string path, Func<string, T> read)
     {
-        string fullPath = Resolve(path) ?? throw new ContentException($"\"{path}\" is not inside the content folder.");
+        var fullPath = Resolve(path) ?? throw new ContentException($"\"{path}\" is not inside the content folder.");
         try
         {
             return read(fullPath);

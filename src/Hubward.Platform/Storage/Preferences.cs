@@ -21,7 +21,7 @@ public static class Preferences
 
     public static void SetInt(string key, int value)
     {
-        HasUnsavedChanges |= !Values.TryGetValue(key, out int old) || old != value;
+        HasUnsavedChanges |= !Values.TryGetValue(key, out var old) || old != value;
         Values[key] = value;
     }
 
@@ -50,10 +50,10 @@ public static class Preferences
         SortedDictionary<string, int> stored = new(StringComparer.Ordinal);
         try
         {
-            foreach (string line in DataFolder.Exists(FileName) ? DataFolder.ReadText(FileName).Split('\n') : [])
+            foreach (var line in DataFolder.Exists(FileName) ? DataFolder.ReadText(FileName).Split('\n') : [])
             {
                 if (line.Split('=', StringSplitOptions.TrimEntries) is [var key, var text]
-                    && int.TryParse(text, CultureInfo.InvariantCulture, out int value))
+                    && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
                 {
                     stored[key] = value;
                 }

@@ -12,7 +12,7 @@ public static class Easing
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Scalar.Clamp01(t);
 
-        int member = (ease - Ease.InSine) % FamilySize;
+        var member = (ease - Ease.InSine) % FamilySize;
         var family = ease - member;
         return member switch
         {
@@ -39,7 +39,7 @@ public static class Easing
     // A fall and three rebounds, each a quarter as high as the one before.
     private static float Bounce(float t)
     {
-        float x = t * 2.75f;
+        var x = t * 2.75f;
         var (apex, halfWidth) = x < 1 ? (0, 1) : x < 2 ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
         return 1 - halfWidth * halfWidth + (x - apex) * (x - apex);
     }

@@ -28,7 +28,7 @@ public static class JoltTweens
     private static Vector3[] Punch(Vector3 punch, int swings, float elasticity)
     {
         var offsets = new Vector3[swings + 1];
-        for (int i = 0; i < swings - 1; i++)
+        for (var i = 0; i < swings - 1; i++)
             offsets[i + 1] = punch * (1 - (float)i / swings) * (i % 2 == 0 ? 1 : -Scalar.Clamp01(elasticity));
         return offsets;
     }
@@ -36,8 +36,8 @@ public static class JoltTweens
     private static Vector3[] Shake(Vector3 strength, int swings, float randomness)
     {
         var offsets = new Vector3[swings + 1];
-        float heading = Dice.Range(0f, 360f);
-        for (int i = 0; i < swings - 1; i++)
+        var heading = Dice.Range(0f, 360f);
+        for (var i = 0; i < swings - 1; i++)
         {
             heading += 180 + Dice.Range(-randomness, randomness);
             var direction = Rotation.FromAngles(0, Dice.Range(-randomness, randomness), heading).Rotate(Vector3.Right);
@@ -66,8 +66,8 @@ public static class JoltTweens
             var rest = get();
             return progress =>
             {
-                float position = Scalar.Clamp01(progress) * (offsets.Length - 1);
-                int swing = Math.Min((int)position, offsets.Length - 2);
+                var position = Scalar.Clamp01(progress) * (offsets.Length - 1);
+                var swing = Math.Min((int)position, offsets.Length - 2);
                 set(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Scalar.SmoothStep(0, 1, position - swing)));
             };
         }).Eased(Ease.Linear);

@@ -65,7 +65,7 @@ public sealed partial class Tween
         Channels channels = Channels.None) =>
         Start(target, seconds, channels, () =>
         {
-            T from = get();
+            var from = get();
             return progress => set(blend(from, to, progress));
         });
 

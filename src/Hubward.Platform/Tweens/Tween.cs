@@ -113,9 +113,9 @@ public sealed partial class Tween
         if (isPaused)
             return;
 
-        float step = isUnscaled ? Clock.RealDelta : Clock.Delta;
+        var step = isUnscaled ? Clock.RealDelta : Clock.Delta;
         elapsed += step;
-        double played = elapsed - delay;
+        var played = elapsed - delay;
         if (played < -Rounding || step == 0 && Duration > 0)
             return;
 

@@ -6,8 +6,8 @@ namespace Hubward.Platform.UI;
 /// </summary>
 public sealed class Canvas : UIComponent
 {
-    static readonly List<Canvas> Running = [];
-    static readonly List<Canvas> Sorted = [];
+    private static readonly List<Canvas> Running = [];
+    private static readonly List<Canvas> Sorted = [];
 
     static Canvas() => StaticState.OnReset(() =>
     {
@@ -29,11 +29,11 @@ public sealed class Canvas : UIComponent
     internal static List<Canvas> Roots()
     {
         Sorted.Clear();
-        foreach (Canvas canvas in Running)
+        foreach (var canvas in Running)
         {
             if (canvas.Transform.Parent?.FindAbove<Canvas>() is not null)
                 continue;
-            int index = Sorted.Count;
+            var index = Sorted.Count;
             while (index > 0 && Sorted[index - 1].Order > canvas.Order)
                 index--;
             Sorted.Insert(index, canvas);

@@ -6,10 +6,10 @@ namespace Hubward.Platform.UI;
 /// </summary>
 public sealed class UIRect : Component
 {
-    Vector2 anchoredPosition;
+    private Vector2 anchoredPosition;
 
     [Authored]
-    Vector2 placedAt;
+    private Vector2 placedAt;
 
     /// <summary>The lower left anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
@@ -47,7 +47,7 @@ public sealed class UIRect : Component
     {
         get
         {
-            Vector2 size = Size;
+            var size = Size;
             return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
         }
     }
@@ -57,10 +57,10 @@ public sealed class UIRect : Component
     {
         get
         {
-            Rect local = LocalRect;
-            Matrix3x2 toScreen = ToScreen;
-            Vector2 centre = Vector2.Transform(local.Centre, toScreen);
-            Vector2 size = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * local.Width)
+            var local = LocalRect;
+            var toScreen = ToScreen;
+            var centre = Vector2.Transform(local.Centre, toScreen);
+            var size = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * local.Width)
                 + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22) * local.Height);
             return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
         }
@@ -70,18 +70,18 @@ public sealed class UIRect : Component
     {
         get
         {
-            Matrix4x4 world = Transform.LocalToWorld;
+            var world = Transform.LocalToWorld;
             return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
         }
     }
 
     internal Rect ParentRect => Transform.Parent?.FindAbove<UIRect>()?.LocalRect ?? default;
 
-    Vector2 AnchorPoint
+    private Vector2 AnchorPoint
     {
         get
         {
-            Rect parent = ParentRect;
+            var parent = ParentRect;
             return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
         }
     }
@@ -89,12 +89,12 @@ public sealed class UIRect : Component
     /// <summary>A screen position in the rectangle's own space; false while the rectangle is scaled to nothing.</summary>
     public bool TryToLocal(Vector2 screenPosition, out Vector2 local)
     {
-        bool invertible = Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal);
+        var invertible = Matrix3x2.Invert(ToScreen, out var toLocal);
         local = invertible ? Vector2.Transform(screenPosition, toLocal) : default;
         return invertible;
     }
 
-    public bool Contains(Vector2 screenPosition) => TryToLocal(screenPosition, out Vector2 local) && LocalRect.Contains(local);
+    public bool Contains(Vector2 screenPosition) => TryToLocal(screenPosition, out var local) && LocalRect.Contains(local);
 
     /// <summary>Lays this rectangle and those below it out now, rather than at the end of the frame.</summary>
     public void LayOutNow() => LayoutPass.Run(Transform);
@@ -103,21 +103,21 @@ public sealed class UIRect : Component
 
     internal void SetSize(int axis, float length)
     {
-        Vector2 delta = SizeDelta;
+        var delta = SizeDelta;
         delta[axis] += length - Size[axis];
         SizeDelta = delta;
     }
 
     internal void Place()
     {
-        Vector2 anchor = AnchorPoint;
-        Vector2 local = Transform.LocalPosition.XY();
+        var anchor = AnchorPoint;
+        var local = Transform.LocalPosition.XY();
         if (local != placedAt)
             anchoredPosition = local - anchor;
         MoveTo(anchor + anchoredPosition);
     }
 
-    void MoveTo(Vector2 position)
+    private void MoveTo(Vector2 position)
     {
         placedAt = position;
         if (Transform.LocalPosition.XY() != position)

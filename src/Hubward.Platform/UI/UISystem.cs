@@ -8,8 +8,8 @@ public static class UISystem
 
     public static void Layout()
     {
-        List<Canvas> roots = Canvas.Roots();
-        for (int i = 0; i < roots.Count; i++)
+        var roots = Canvas.Roots();
+        for (var i = 0; i < roots.Count; i++)
         {
             roots[i].FillScreen();
             LayoutPass.Run(roots[i].Transform);
@@ -22,8 +22,8 @@ public static class UISystem
     /// <summary>The foremost graphic that takes touches at a screen position.</summary>
     public static Graphic? GraphicAt(Vector2 position)
     {
-        List<Canvas> roots = Canvas.Roots();
-        for (int i = roots.Count - 1; i >= 0; i--)
+        var roots = Canvas.Roots();
+        for (var i = roots.Count - 1; i >= 0; i--)
         {
             if (GraphicAt(roots[i].Transform, position) is { } graphic)
                 return graphic;
@@ -43,13 +43,13 @@ public static class UISystem
         Paint(list, camera, pixelsPerUnit);
     }
 
-    static Graphic? GraphicAt(Transform node, Vector2 position)
+    private static Graphic? GraphicAt(Transform node, Vector2 position)
     {
         if (!node.Object.Active || node.Get<CanvasGroup>() is { Enabled: true, BlocksTouches: false })
             return null;
         if (node.Get<Mask>() is { Enabled: true } mask && !mask.UIRect.Contains(position))
             return null;
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (GraphicAt(node.Children[i], position) is { } found)
                 return found;
@@ -57,17 +57,17 @@ public static class UISystem
         return node.Get<Graphic>() is { Enabled: true, BlocksTouches: true } own && own.UIRect.Contains(position) ? own : null;
     }
 
-    static void Paint(UIDrawList list, Camera? camera, float pixelsPerUnit)
+    private static void Paint(UIDrawList list, Camera? camera, float pixelsPerUnit)
     {
         list.Clear();
-        foreach (Canvas canvas in Canvas.Roots())
+        foreach (var canvas in Canvas.Roots())
         {
             if (canvas.DrawnBy == camera)
                 Paint(canvas.Transform, new Painter(list, pixelsPerUnit));
         }
     }
 
-    static void Paint(Transform node, Painter painter)
+    private static void Paint(Transform node, Painter painter)
     {
         if (!node.Object.Active)
             return;
@@ -80,12 +80,12 @@ public static class UISystem
 
         if (node.Get<Graphic>() is { Enabled: true, Colour.A: > 0 } graphic)
         {
-            Painter own = painter with { ToScreen = graphic.UIRect.ToScreen };
+            var own = painter with { ToScreen = graphic.UIRect.ToScreen };
             if (node.Get<DropShadow>() is { Enabled: true } shadow)
                 graphic.Paint(own.AsShadow(shadow));
             graphic.Paint(own);
         }
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
             Paint(node.Children[i], painter);
     }
 }

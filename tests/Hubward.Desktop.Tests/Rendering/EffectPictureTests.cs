@@ -5,7 +5,7 @@ namespace Hubward.Desktop.Tests;
 
 public sealed class EffectPictureTests : IDisposable
 {
-    readonly Studio studio = new();
+    private readonly Studio studio = new();
 
     /// <summary>A white path on a dark bed, on stone.</summary>
     public EffectPictureTests()
@@ -15,7 +15,7 @@ public sealed class EffectPictureTests : IDisposable
         Put(Square(2, Colour.White)).At(0, 0, -0.01f);
     }
 
-    SceneObject Camera => studio.Camera.Object;
+    private SceneObject Camera => studio.Camera.Object;
 
     public void Dispose() => studio.Dispose();
 
@@ -79,9 +79,9 @@ public sealed class EffectPictureTests : IDisposable
     }
 
     /// <summary>The mean difference of a channel, from 0 to 255.</summary>
-    static float Difference(Texture a, Texture b) => (float)a.Pixels.Zip(b.Pixels, (x, y) => Math.Abs(x - y)).Average();
+    private static float Difference(Texture a, Texture b) => (float)a.Pixels.Zip(b.Pixels, (x, y) => Math.Abs(x - y)).Average();
 
-    static float BrightnessAround(Texture picture, float x, float y) =>
+    private static float BrightnessAround(Texture picture, float x, float y) =>
         Enumerable.Range(-6, 12).Select(step => At(picture, x, y + step * 0.05f))
             .Average(pixel => (pixel.R + pixel.G + pixel.B) / 3);
 }

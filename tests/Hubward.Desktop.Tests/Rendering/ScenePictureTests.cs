@@ -4,7 +4,7 @@ namespace Hubward.Desktop.Tests;
 
 public sealed class ScenePictureTests : IDisposable
 {
-    readonly Studio studio = new();
+    private readonly Studio studio = new();
 
     public void Dispose() => studio.Dispose();
 

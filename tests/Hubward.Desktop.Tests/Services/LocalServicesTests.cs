@@ -14,7 +14,7 @@ public sealed class LocalServicesTests : IDisposable
     public void The_log_receives_every_service_and_stays_bounded()
     {
         var services = Create(Folder);
-        for (int i = 0; i < 400; i++)
+        for (var i = 0; i < 400; i++)
             services.Analytics.DesignEvent(new string('x', 1000), i);
 
         services.Analytics.ProgressionEvent(ProgressionStatus.Complete, "World_2", "Level_5", 37);
@@ -42,11 +42,11 @@ public sealed class LocalServicesTests : IDisposable
     {
         Create(Folder);
 
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             Log.Guard(Fail);
         host.TakeExceptions();
 
-        string report = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Folder, LocalServices.CrashFolder))));
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Folder, LocalServices.CrashFolder))));
         Assert.Contains("out of luck", report);
         Assert.Contains(nameof(Fail), report);
     }
@@ -54,7 +54,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_folder_that_cannot_be_written_disturbs_nothing()
     {
-        string blocked = Path.Combine(Folder, "a file");
+        var blocked = Path.Combine(Folder, "a file");
         File.WriteAllText(blocked, "");
 
         Create(blocked).Analytics.DesignEvent("Rate", 5);

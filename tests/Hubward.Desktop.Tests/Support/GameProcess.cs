@@ -5,11 +5,11 @@ namespace Hubward.Tests.Support;
 /// <summary>The real program, in a process and with a data folder of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly Process process;
-    readonly Task<string> output;
-    readonly Task<string> errors;
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
 
     /// <param name="environment">Added to an environment that has no display.</param>
     /// <param name="programFolder">Where the program lies, if not beside the tests.</param>

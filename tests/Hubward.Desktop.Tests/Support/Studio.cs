@@ -8,9 +8,9 @@ public sealed class Studio : IDisposable
     public const int Width = 200;
     public const int Height = 400;
 
-    const float Distance = 20;
+    private const float Distance = 20;
 
-    readonly TestHost host = new(options => options with { ScreenSize = new Vector2(1000, 2000) });
+    private readonly TestHost host = new(options => options with { ScreenSize = new Vector2(1000, 2000) });
 
     public Studio() => Stage.Place(new SceneObject("Camera").With(Camera).At(0, 0, -Distance));
 

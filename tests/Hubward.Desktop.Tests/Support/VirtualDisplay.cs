@@ -5,11 +5,11 @@ namespace Hubward.Tests.Support;
 /// <summary>An X display that nobody sees, and a real mouse on it. It needs Xvfb and xdotool.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const string SecondsBetweenMoves = "0.03";
+    private const string SecondsBetweenMoves = "0.03";
 
-    readonly Process server;
-    string window = "";
-    Vector2 windowSize;
+    private readonly Process server;
+    private string window = "";
+    private Vector2 windowSize;
 
     public VirtualDisplay()
     {
@@ -47,14 +47,14 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    string[] MoveTo(Vector2 logical)
+    private string[] MoveTo(Vector2 logical)
     {
         var fit = windowSize / Screen.DefaultSize;
         var pixel = windowSize / 2 + (logical - Screen.DefaultSize / 2) * new Vector2(1, -1) * MathF.Min(fit.X, fit.Y);
         return ["mousemove", "--window", window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "sleep", SecondsBetweenMoves];
     }
 
-    string Run(string[] command)
+    private string Run(string[] command)
     {
         var start =
             new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };

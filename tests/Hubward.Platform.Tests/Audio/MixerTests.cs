@@ -25,7 +25,7 @@ public sealed class MixerTests : IDisposable
         host.Wait(2);
         source.Stop();
         host.Frame();
-        float[] fade = Mix();
+        var fade = Mix();
         Assert.True(fade[0] > 0.09f && fade[^1] == 0);
     }
 
@@ -53,7 +53,7 @@ public sealed class MixerTests : IDisposable
         while (heard.Count < 4 * AudioClip.SampleRate && host.Host.Mixer.VoiceCount > 0)
             heard.AddRange(Mix().Where(sample => sample != 0));
 
-        float[] expected = new float[4 * AudioClip.SampleRate];
+        var expected = new float[4 * AudioClip.SampleRate];
         new Ramp().Fill(expected);
         Assert.Equal(expected, heard.Take(expected.Length));
     }
@@ -71,7 +71,7 @@ public sealed class MixerTests : IDisposable
 
         public void Fill(float[] stereo)
         {
-            for (int i = 0; i < stereo.Length; i++)
+            for (var i = 0; i < stereo.Length; i++)
                 stereo[i] = ++count * 1e-6f;
         }
     }

@@ -15,7 +15,7 @@ public sealed class PhysicsTests : IDisposable
         Put("wall", new BoxCollider { IsTrigger = isTrigger });
         var ball = Put("ball", new SphereCollider(), new Body());
 
-        foreach (float x in new[] { 2, 0.9f, 0.8f, 2, 0.9f, 0.8f, 2 })
+        foreach (var x in new[] { 2, 0.9f, 0.8f, 2, 0.9f, 0.8f, 2 })
         {
             ball.At(x, 0);
             host.Frame();

@@ -2,7 +2,7 @@ namespace Hubward.Platform.Tests.Rendering;
 
 public sealed class RenderingTests : IDisposable
 {
-    readonly TestHost host = new();
+    private readonly TestHost host = new();
 
     public void Dispose() => host.Dispose();
 

@@ -117,7 +117,7 @@ public sealed class LifetimeTests : IDisposable
 
     private string Take()
     {
-        string entries = string.Join(' ', journal);
+        var entries = string.Join(' ', journal);
         journal.Clear();
         return entries;
     }

@@ -1,7 +1,7 @@
 namespace Hubward.Platform.Tests.UI;
 
 /// <summary>A host with one canvas, and a finger.</summary>
-sealed class Board : IDisposable
+internal sealed class Board : IDisposable
 {
     public static readonly Vector2 Centre = new(540, 1110);
 
@@ -23,7 +23,7 @@ sealed class Board : IDisposable
     {
         Host.Input.Press(0, Centre + way[0]);
         Host.Frame();
-        foreach (Vector2 point in way.Skip(1))
+        foreach (var point in way.Skip(1))
         {
             Host.Input.Move(0, Centre + point);
             Host.Frame();

@@ -4,7 +4,7 @@ namespace Hubward.Platform.Tests.UI;
 
 public sealed class DrawingTests
 {
-    static readonly Sprite Ring = new VectorSprite("Ring", new VectorShape().Disc(50, 50, 40).Cut().Disc(50, 50, 20));
+    private static readonly Sprite Ring = new VectorSprite("Ring", new VectorShape().Disc(50, 50, 40).Cut().Disc(50, 50, 20));
 
     [Theory]
     [InlineData("Go", 80, 80)]
@@ -40,7 +40,7 @@ public sealed class DrawingTests
     {
         using var board = new Board(Box(301, 99, new Label { Text = "Żółć" }), Box(77, 77, new Image { Sprite = Ring }));
 
-        foreach (UIVertex[] quad in board.Draw(pixelsPerUnit).Vertices.ToArray().Chunk(4))
+        foreach (var quad in board.Draw(pixelsPerUnit).Vertices.ToArray().Chunk(4))
         {
             Vector2 corner = quad[0].Position * pixelsPerUnit, texels = Vector2.Abs(quad[2].Uv - quad[0].Uv) * UIAtlas.Size;
             Near.Equal(texels.ToVector3(0), (SizeOf(quad) * pixelsPerUnit).ToVector3(0), 0.01f);
@@ -51,7 +51,7 @@ public sealed class DrawingTests
     [Fact]
     public void A_drawing_covers_what_is_filled_and_not_what_is_cut()
     {
-        float[] coverage = new VectorShape().Fill("M 10 10 90 10 90 90 10 90 Z").Cut().Disc(50, 50, 20).Rasterise(200);
+        var coverage = new VectorShape().Fill("M 10 10 90 10 90 90 10 90 Z").Cut().Disc(50, 50, 20).Rasterise(200);
 
         Assert.Equal(80 * 80 - MathF.PI * 20 * 20, coverage.Sum() / 4, 10f);
         Assert.Equal((0, 1, 0), (coverage[0], coverage[40 * 200 + 40], coverage[100 * 200 + 100]));
@@ -60,17 +60,17 @@ public sealed class DrawingTests
     [Fact]
     public void A_whole_screen_is_one_batch_for_each_clip_and_allocates_nothing_when_steady()
     {
-        SceneObject panel = Box(600, 0, new Image { CornerRadius = 40 }, new ColumnLayout(), new SizeFitter()).Holding(
+        var panel = Box(600, 0, new Image { CornerRadius = 40 }, new ColumnLayout(), new SizeFitter()).Holding(
             Box(500, 0, new Label { Text = "Some <b>words</b>" }, new SizeFitter { FitsWidth = true }, new DropShadow()),
             Box(80, 80, new Image { Sprite = Ring, Fill = 0.3f, FillMode = FillMode.Radial }),
             Box(80, 80, new UIPolygon()),
             Box(80, 80, new UILine { Points = [new(0, 0), new(0, 0), new(30, 40)] }),
             Box(80, 80, new Mask()).Holding(Box(200, 200, new Image())));
         using var board = new Board(panel);
-        UIDrawList list = board.Draw();
+        var list = board.Draw();
         UISystem.Layout();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         UISystem.ProcessInput();
         UISystem.Layout();
         board.Draw(list: list);
@@ -87,9 +87,9 @@ public sealed class DrawingTests
             Box(900, 300, new Label { Text = "Hubward", FontSize = 200 }));
         var list = new UIDrawList();
 
-        for (float scale = 0.8f; scale < 1.2f; scale += 0.02f)
+        for (var scale = 0.8f; scale < 1.2f; scale += 0.02f)
             Assert.Equal(4 * (1 + "Hubward".Length), board.Draw(scale, list).Vertices.Length);
     }
 
-    static Vector2 SizeOf(UIVertex[] quad) => quad[2].Position - quad[0].Position;
+    private static Vector2 SizeOf(UIVertex[] quad) => quad[2].Position - quad[0].Position;
 }

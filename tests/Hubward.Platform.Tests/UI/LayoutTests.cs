@@ -24,7 +24,7 @@ public sealed class LayoutTests
         using var board = new Board(new SceneObject("Box").With(rect));
 
         rect.Transform.Position = new Vector3(300, 400, 0);
-        SceneObject copy = Stage.Copy(rect.Object, board.Canvas.Transform);
+        var copy = Stage.Copy(rect.Object, board.Canvas.Transform);
         board.Host.Frame(2);
 
         Assert.Equal(new Vector2(300, 400), rect.AnchoredPosition);
@@ -35,8 +35,8 @@ public sealed class LayoutTests
     public void A_row_shares_its_spare_room_and_skips_inactive_and_excused_children()
     {
         SceneObject first = Box(100, 40), wide = Box(0, 40, new LayoutElement { Flexible = 3 });
-        SceneObject narrow = Box(0, 40, new LayoutElement { Flexible = 1 });
-        SceneObject row = Box(560, 100, new RowLayout { Spacing = 10, Padding = new(20) })
+        var narrow = Box(0, 40, new LayoutElement { Flexible = 1 });
+        var row = Box(560, 100, new RowLayout { Spacing = 10, Padding = new(20) })
             .Holding(first, Box(500, 40).Inactive(), wide, Box(500, 40, new LayoutElement { IgnoresLayout = true }), narrow);
         using var board = new Board(row);
 
@@ -49,7 +49,7 @@ public sealed class LayoutTests
     public void A_fitted_column_grows_with_its_wrapped_text_within_one_frame()
     {
         var label = new Label { Text = "one", FontSize = 50 };
-        SceneObject column = Box(200, 0, new ColumnLayout { StretchesChildren = true, Padding = new(10) }, new SizeFitter())
+        var column = Box(200, 0, new ColumnLayout { StretchesChildren = true, Padding = new(10) }, new SizeFitter())
             .Holding(Box(900, 0, label, new SizeFitter()));
         using var board = new Board(column);
         Assert.Equal(80, column.Require<UIRect>().Size.Y, 0.01f);

@@ -4,7 +4,7 @@ namespace Hubward.Platform.Tests.UI;
 
 public sealed class PointerTests
 {
-    int clicks;
+    private int clicks;
 
     [Theory]
     [InlineData(0, 0, 1)]
@@ -28,8 +28,8 @@ public sealed class PointerTests
     [InlineData("scaled to nothing", false)]
     public void A_button_out_of_reach_is_not_clicked(string why, bool overUI)
     {
-        SceneObject button = CountingButton();
-        SceneObject parent = Box(10, 10).Holding(button);
+        var button = CountingButton();
+        var parent = Box(10, 10).Holding(button);
         _ = why switch
         {
             "covered" => parent.Holding(Box(400, 400, new Image())),
@@ -60,7 +60,7 @@ public sealed class PointerTests
     [Fact]
     public void A_cancelled_touch_releases_the_button_without_a_click()
     {
-        SceneObject button = CountingButton();
+        var button = CountingButton();
         using var board = new Board(button);
         board.Host.Input.Press(0, Centre);
         board.Host.Frame();
@@ -120,16 +120,16 @@ public sealed class PointerTests
         Assert.Equal([1f, 2f, 4f, true], heard);
     }
 
-    SceneObject CountingButton()
+    private SceneObject CountingButton()
     {
         var button = new Button();
         button.Clicked.Wire(() => clicks++);
         return Box(200, 200, new Image(), button);
     }
 
-    (SceneObject, ScrollView) List()
+    private (SceneObject, ScrollView) List()
     {
-        SceneObject content = Box(400, 1000, new Image()).Holding(CountingButton().At(0, 300));
+        var content = Box(400, 1000, new Image()).Holding(CountingButton().At(0, 300));
         var view = new ScrollView { Content = content.Require<UIRect>() };
         return (Box(400, 400, new Mask(), view).Holding(content), view);
     }

@@ -39,13 +39,13 @@ public sealed class SoundBankTests
     [Fact]
     public async Task Effects_are_distinct_evenly_loud_and_free_of_clicks()
     {
-        float[][] made = await Task.WhenAll(SoundBank.Effects.Select(clip => clip.Prepare()));
+        var made = await Task.WhenAll(SoundBank.Effects.Select(clip => clip.Prepare()));
 
         Assert.Distinct(SoundBank.Effects.Select(clip => clip.Name));
         Assert.Distinct(made.Select(samples => (samples.Length, samples[Rate / 10])));
         Assert.All(SoundBank.Effects.Zip(made).ToDictionary(pair => pair.First.Name, pair => pair.Second), effect =>
         {
-            float[] samples = effect.Value;
+            var samples = effect.Value;
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.7f);
             Assert.InRange(samples.Chunk(Rate / 10).Max(Decibels), -36, -14);
 

@@ -6,7 +6,7 @@ public sealed class FoundationInPlayTests
     public void Losing_focus_lets_go_of_a_held_ring()
     {
         using var game = GameDriver.InLevel(Spokes.Round());
-        float before = game.RingAngle(0);
+        var before = game.RingAngle(0);
 
         game.HoldRing(0, 20);
         game.Host.SetFocus(false);
@@ -49,6 +49,7 @@ public sealed class FoundationInPlayTests
         game.WaitForWin();
 
         Assert.Equal(["created", "started", "won"], moments);
-        Assert.All(["world_1", "Ball_Grab", "Ball_Drop", "Ball_Reach_Center", "level_success"], key => Assert.Contains(key, sounds));
+        Assert.All(["world_1", "Ball_Grab", "Ball_Drop", "Ball_Reach_Center", "level_success"], key =>
+            Assert.Contains(key, sounds));
     }
 }

@@ -41,7 +41,7 @@ public sealed class HelperTests
     {
         using var host = new TestHost();
         List<float> steps = [];
-        int ends = 0;
+        var ends = 0;
         Clock.Scale = 0;
 
         host.Place(new Enabler()).StartRoutine(Functions.DoActionOverTime(1, steps.Add, () => ends++, delay: 0.5f));

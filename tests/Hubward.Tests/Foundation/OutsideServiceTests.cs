@@ -37,7 +37,7 @@ public sealed class OutsideServiceTests : IDisposable
     public void Only_an_exact_name_is_submitted_and_only_a_new_achievement_plays_the_jingle()
     {
         string[] names = ["", "6", "ach_world1completed", "ach_World5Completed", "ach_World1Completed", "ach_World1Completed"];
-        foreach (string name in names)
+        foreach (var name in names)
             AchievementsManager.Instance.OnAchievmentUnlocked.Raise(name);
 
         Assert.Equal(["achievement 6", "achievement 6"], services.Calls);

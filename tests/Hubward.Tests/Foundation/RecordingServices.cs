@@ -30,7 +30,7 @@ internal sealed class RecordingServices : IAnalytics, ISocialEvents, INotificati
     public void Submit(int achievement, Action<bool, AchievementError> completed)
     {
         Calls.Add($"achievement {achievement}");
-        bool isNew = unlocked.Add(achievement);
+        var isNew = unlocked.Add(achievement);
         completed(isNew, isNew ? AchievementError.None : AchievementError.AlreadyUnlocked);
     }
 

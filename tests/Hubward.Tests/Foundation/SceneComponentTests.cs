@@ -15,10 +15,10 @@ public sealed class SceneComponentTests : IDisposable
     {
         const int Draws = 2000;
         var invoker = new RandomEventInvoker { m_Events = [new() { m_Weight = first }, new() { m_Weight = second }] };
-        int picked = 0;
+        var picked = 0;
         invoker.m_Events[1].m_Event.Add(() => picked++);
 
-        for (int i = 0; i < Draws; i++)
+        for (var i = 0; i < Draws; i++)
             invoker.InvokeEvents(1);
         Assert.Equal(shareOfSecond, (float)picked / Draws, tolerance: 0.04f);
 
@@ -35,7 +35,7 @@ public sealed class SceneComponentTests : IDisposable
         List<int> raisedAt = [];
         third.m_Event.Add(() => raisedAt.Add(third.m_CurrentCount));
 
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
             converter.TryInvokeEvent("tap");
 
         Assert.Equal([3, 6], raisedAt);
@@ -45,7 +45,7 @@ public sealed class SceneComponentTests : IDisposable
     public void A_timer_ticks_to_its_end_and_a_restart_drops_the_earlier_run()
     {
         var timer = host.Place(new EventTimer { m_Duration = 3 });
-        string heard = "";
+        var heard = "";
         timer.e_OnTimerTick.Add(() => heard += "tick ");
         timer.e_OnTimerEnd.Add(() => heard += "end");
 
@@ -64,7 +64,7 @@ public sealed class SceneComponentTests : IDisposable
         var path = new SceneObject("Path", new SceneObject("A").At(2, 0, 0), new SceneObject("B").At(end));
         Stage.Place(path.With(new SimplePathDefinition { m_PathDuration = 2 }));
         var follower = host.Place(new SimplePathFollower { m_PointsParent = path });
-        int arrivals = 0;
+        var arrivals = 0;
         follower.e_OnMovementComplete.Add(() => arrivals++);
 
         host.Wait(1);

@@ -101,14 +101,14 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_clickable_answers_each_tap_with_the_first_event_that_fits()
     {
-        string answers = "";
+        var answers = "";
         var clickable = Put(new ClickableObject
         {
             m_ClickEvents = [Answer('a', ECountThresholdType.Equal, 1), Answer('b', ECountThresholdType.Greater, 3)],
             m_DefaultEvent = Answer('-', ECountThresholdType.Equal, 0),
         }, Left);
 
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
             Tap(Left);
         clickable.Reset();
         Tap(Left);
@@ -145,7 +145,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_press_of_the_back_key_can_be_taken_only_once()
     {
-        for (int press = 0; press < 2; press++)
+        for (var press = 0; press < 2; press++)
         {
             host.Input.PressKey(Key.Escape);
             host.Frame();

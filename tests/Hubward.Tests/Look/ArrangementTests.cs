@@ -2,7 +2,7 @@ namespace Hubward.Tests.Look;
 
 public class ArrangementTests
 {
-    static ArrangementSet CurrentSet => LevelGameHolder.instance.m_ObjectRearanger.m_CurrentArrangement.m_Arrangement;
+    private static ArrangementSet CurrentSet => LevelGameHolder.instance.m_ObjectRearanger.m_CurrentArrangement.m_Arrangement;
 
     [Theory]
     [InlineData("Round", 0)]

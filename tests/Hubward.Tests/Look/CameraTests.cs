@@ -2,7 +2,7 @@ namespace Hubward.Tests.Look;
 
 public class CameraTests
 {
-    static Camera GameCamera => CameraAnimatorController.instance.m_Camera;
+    private static Camera GameCamera => CameraAnimatorController.instance.m_Camera;
 
     [Theory]
     [InlineData(9, 13, 1000, 2000, -1, 50.72f)]

@@ -2,7 +2,7 @@ namespace Hubward.Tests.Look;
 
 public sealed class DynamicResolutionTests : IDisposable
 {
-    readonly TestHost host = new();
+    private readonly TestHost host = new();
 
     public void Dispose() => host.Dispose();
 
@@ -36,7 +36,7 @@ public sealed class DynamicResolutionTests : IDisposable
         Assert.Equal("Scale: 1.000x1.000\nResolution: 1080x2220\nScaleFactor: 1.000x1.000", status.Text);
     }
 
-    void Run(int framesPerSecond, int seconds = 8)
+    private void Run(int framesPerSecond, int seconds = 8)
     {
         for (var frame = 0; frame < framesPerSecond * seconds; frame++)
             host.Host.RunFrame(1f / framesPerSecond);

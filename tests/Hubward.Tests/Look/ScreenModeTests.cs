@@ -2,7 +2,7 @@ namespace Hubward.Tests.Look;
 
 public class ScreenModeTests
 {
-    static ScreenModeManager Modes => ScreenModeManager.instance;
+    private static ScreenModeManager Modes => ScreenModeManager.instance;
 
     [Fact]
     public void A_bonus_level_shows_its_worlds_mode_and_any_way_back_to_the_map_finds_the_mode_earned()
@@ -52,6 +52,6 @@ public class ScreenModeTests
     }
 
     // A world without bonus levels counts as done, so these tests bring their own and do not lean on the campaign.
-    static void AddBonusLevels(PlayerProgress progress) =>
+    private static void AddBonusLevels(PlayerProgress progress) =>
         progress.Worlds.ForEach(world => world.m_Levels.Add(new LevelData($"{world.m_WorldData.m_Path}/LevelBonus_99")));
 }

@@ -178,5 +178,6 @@ public sealed class LevelConversionTests
 
     private static LevelScript Convert(string json) => LevelLoader.FromText(json).Draft().FindBelow<LevelScript>()!;
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.001f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.001f);
 }

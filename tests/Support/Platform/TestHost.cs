@@ -34,7 +34,7 @@ public sealed class TestHost : IDisposable
 
     public void Frame(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Host.RunFrame(Clock.FixedDelta);
     }
 

@@ -3,8 +3,8 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>A camera's pose and lens, read once for a frame.</summary>
 internal readonly struct CameraView
 {
-    readonly Vector2 halfSizeAtEye;
-    readonly Vector2 spread;
+    private readonly Vector2 halfSizeAtEye;
+    private readonly Vector2 spread;
 
     public CameraView(Camera camera)
     {
@@ -67,6 +67,6 @@ internal readonly struct CameraView
     /// <summary>How far a box extends from its centre along a direction.</summary>
     public static float Reach(Bounds box, Vector3 direction) => Vector3.Dot(box.Size / 2, Vector3.Abs(direction));
 
-    bool IsBeyond(Bounds box, Vector3 outwards, float limit) =>
+    private bool IsBeyond(Bounds box, Vector3 outwards, float limit) =>
         Vector3.Dot(box.Centre - Eye, outwards) - Reach(box, outwards) > limit;
 }

@@ -2,21 +2,21 @@ namespace Hubward.Desktop.Rendering;
 
 internal sealed partial class FrameGeometry
 {
-    const float ShortestSegment = 1e-4f;
-    const int CapSegments = 6;
+    private const float ShortestSegment = 1e-4f;
+    private const int CapSegments = 6;
 
     /// <summary>The cosine of half the sharpest bend that still gets a full mitre; sharper ones would grow spikes.</summary>
-    const float MitreLimit = 0.5f;
+    private const float MitreLimit = 0.5f;
 
     /// <summary>The cosine of the bend from which on a tiled pattern is cut at the mitre.</summary>
-    const float SharpBend = 0.8f;
+    private const float SharpBend = 0.8f;
 
     /// <summary>Segments that a width curve or a gradient needs to show its shape, however few points the line has.</summary>
-    const int ShapedSegments = 16;
+    private const int ShapedSegments = 16;
 
-    readonly List<(Vector3 Point, float Distance)> course = [];
+    private readonly List<(Vector3 Point, float Distance)> course = [];
 
-    void AddLine(LineRenderer line, in CameraView view)
+    private void AddLine(LineRenderer line, in CameraView view)
     {
         TraceCourse(line);
         if (course.Count < 2)
@@ -61,7 +61,7 @@ internal sealed partial class FrameGeometry
     }
 
     /// <summary>Lists the line's points in world space with the distance to each, leaving out repeats.</summary>
-    void TraceCourse(LineRenderer line)
+    private void TraceCourse(LineRenderer line)
     {
         course.Clear();
         var points = line.Points;
@@ -87,11 +87,11 @@ internal sealed partial class FrameGeometry
     }
 
     /// <summary>The direction to the left of a segment, as seen against the normal.</summary>
-    Vector3 SideOf(int segment, Vector3 normal) =>
+    private Vector3 SideOf(int segment, Vector3 normal) =>
         Vector3.Cross(course[segment + 1].Point - course[segment].Point, normal).Normalised();
 
     /// <summary>Its whole rim takes the texture's edge, so that a border or a soft edge continues around the end.</summary>
-    void AddCap(Vector3 centre, Vector3 side, Vector3 outwards, Vector3 normal, float u, Colour colour)
+    private void AddCap(Vector3 centre, Vector3 side, Vector3 outwards, Vector3 normal, float u, Colour colour)
     {
         var hub = AddVertex(centre, normal, new Vector2(u, 0.5f), colour);
         for (var i = 0; i <= CapSegments; i++)

@@ -5,10 +5,10 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>World-space triangles that are made anew for every frame: lines, particles, sprites and morphing meshes.</summary>
 internal sealed partial class FrameGeometry
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
 
-    Paint paint;
+    private Paint paint;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -40,7 +40,7 @@ internal sealed partial class FrameGeometry
         }
     }
 
-    void AddSprite(SpriteRenderer renderer, Sprite sprite, in CameraView view)
+    private void AddSprite(SpriteRenderer renderer, Sprite sprite, in CameraView view)
     {
         var toWorld = renderer.Transform.LocalToWorld;
         var (right, up) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3());
@@ -50,7 +50,7 @@ internal sealed partial class FrameGeometry
         AddQuad(toWorld.Translation, right * half.X, up * half.Y, sprite.UvMin, sprite.UvMax, Colour.White);
     }
 
-    void AddParticles(ParticleEmitter emitter, in CameraView view)
+    private void AddParticles(ParticleEmitter emitter, in CameraView view)
     {
         var transform = emitter.Transform;
         var toWorld = emitter.WorldSpace ? Matrix4x4.Identity : transform.LocalToWorld;
@@ -71,7 +71,7 @@ internal sealed partial class FrameGeometry
         }
     }
 
-    void AddMorph(Mesh mesh, Vertex[] target, float weight, in Matrix4x4 toWorld)
+    private void AddMorph(Mesh mesh, Vertex[] target, float weight, in Matrix4x4 toWorld)
     {
         var first = vertices.Count;
         for (var i = 0; i < target.Length; i++)
@@ -87,7 +87,7 @@ internal sealed partial class FrameGeometry
             indices.Add(first + index);
     }
 
-    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Vector2 uvMin, Vector2 uvMax, Colour colour)
+    private void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Vector2 uvMin, Vector2 uvMax, Colour colour)
     {
         var normal = Vector3.Cross(up, right);
         var first = AddVertex(centre - right - up, normal, uvMin, colour);
@@ -98,13 +98,13 @@ internal sealed partial class FrameGeometry
         AddTriangle(first, first + 2, first + 3);
     }
 
-    int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
+    private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
     {
         vertices.Add(paint.Apply(position, normal, uv, colour));
         return vertices.Count - 1;
     }
 
-    void AddTriangle(int a, int b, int c)
+    private void AddTriangle(int a, int b, int c)
     {
         indices.Add(a);
         indices.Add(b);

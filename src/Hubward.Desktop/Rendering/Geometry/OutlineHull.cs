@@ -3,7 +3,7 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Prepares a mesh for being swollen into its own outline.</summary>
 internal static class OutlineHull
 {
-    const float WeldsPerUnit = 2000;
+    private const float WeldsPerUnit = 2000;
 
     /// <summary>The vertices with one normal for all that share a place, so that hard edges do not tear open.</summary>
     public static Vertex[] Of(Mesh mesh)
@@ -15,5 +15,5 @@ internal static class OutlineHull
     }
 
     // Adding zero turns a negative zero into the positive one.
-    static Vector3 Place(Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
+    private static Vector3 Place(Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
 }

@@ -3,8 +3,8 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>The values of an unlit material that can be worked into vertices, so that unlike materials share a draw call.</summary>
 internal readonly record struct Paint(Colour Colour, Colour Influence, Vector2 Scale, Vector2 Offset)
 {
-    static readonly PropertyId InfluenceId = "_Influence";
-    static readonly PropertyId InfluenceColourId = "_InfluenceColor";
+    private static readonly PropertyId InfluenceId = "_Influence";
+    private static readonly PropertyId InfluenceColourId = "_InfluenceColor";
 
     public static Paint Plain(Colour tint) => new(tint, Colour.Clear, Vector2.One, Vector2.Zero);
 

@@ -5,8 +5,8 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) : ID
     where TKey : notnull
     where TResource : IDisposable
 {
-    readonly Dictionary<TKey, Entry> entries = [];
-    long frame;
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long frame;
 
     public int Count => entries.Count;
 
@@ -37,7 +37,7 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) : ID
 
     public void Dispose() => ReleaseIdle(0);
 
-    sealed record Entry(TResource Resource)
+    private sealed record Entry(TResource Resource)
     {
         public long LastUsed { get; set; }
     }

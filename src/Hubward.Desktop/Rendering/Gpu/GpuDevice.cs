@@ -6,19 +6,19 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>The graphics context as the passes use it: its resources, the state for a material, and counted draws.</summary>
 internal sealed unsafe class GpuDevice : IDisposable
 {
-    const int AssetIdleFrames = 300;
+    private const int AssetIdleFrames = 300;
 
     /// <summary>Short, since resizing the window leaves large targets behind on every frame.</summary>
-    const int TargetIdleFrames = 3;
+    private const int TargetIdleFrames = 3;
 
     /// <summary>A driver that is handed its work in portions fills the pixels of one while it takes in the next.</summary>
-    const int TrianglesPerFlush = 7000;
+    private const int TrianglesPerFlush = 7000;
 
-    readonly GpuCache<ShaderVariant, ShaderProgram> programs;
-    readonly GpuCache<Texture, GpuTexture> textures;
-    readonly uint noVertices;
+    private readonly GpuCache<ShaderVariant, ShaderProgram> programs;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly uint noVertices;
 
-    int trianglesFlushed;
+    private int trianglesFlushed;
 
     public GpuDevice(GL gl)
     {
@@ -131,7 +131,7 @@ internal sealed unsafe class GpuDevice : IDisposable
         Gl.DeleteVertexArray(noVertices);
     }
 
-    GpuMesh Upload(Vertex[] vertices, int[] indices)
+    private GpuMesh Upload(Vertex[] vertices, int[] indices)
     {
         var mesh = GpuMesh.ForScene(Gl);
         mesh.Upload<Vertex>(vertices, indices, BufferUsageARB.StaticDraw);

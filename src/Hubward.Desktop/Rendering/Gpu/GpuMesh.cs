@@ -5,16 +5,16 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Vertices and indices in graphics memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    const uint FirstInstanceAttribute = 4;
-    const uint InstanceAttributes = 4;
+    private const uint FirstInstanceAttribute = 4;
+    private const uint InstanceAttributes = 4;
 
-    readonly GL gl;
-    readonly uint vertexArray;
-    readonly uint vertexBuffer;
-    readonly uint indexBuffer;
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
 
     /// <summary>A mesh whose vertices are runs of floats of the given lengths, for the attributes from 0 on.</summary>
-    GpuMesh(GL gl, params ReadOnlySpan<int> layout)
+    private GpuMesh(GL gl, params ReadOnlySpan<int> layout)
     {
         this.gl = gl;
         vertexArray = gl.GenVertexArray();

@@ -6,10 +6,10 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>A picture in graphics memory.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    const TextureTarget Flat = TextureTarget.Texture2D;
+    private const TextureTarget Flat = TextureTarget.Texture2D;
 
-    readonly GL gl;
-    bool isFilled;
+    private readonly GL gl;
+    private bool isFilled;
 
     public GpuTexture(GL gl)
     {
@@ -56,7 +56,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    void SetSampling(TextureFilter filter, TextureWrap wrap)
+    private void SetSampling(TextureFilter filter, TextureWrap wrap)
     {
         var enlarged = filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
         var reduced = filter == TextureFilter.Smooth ? GLEnum.LinearMipmapNearest : enlarged;

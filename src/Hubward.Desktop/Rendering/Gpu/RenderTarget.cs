@@ -5,10 +5,10 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>A framebuffer that is not on the screen. Unless it is multisampled, its buffers can be read as textures.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    const FramebufferTarget Both = FramebufferTarget.Framebuffer;
+    private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
-    readonly GL gl;
-    readonly List<uint> renderbuffers = [];
+    private readonly GL gl;
+    private readonly List<uint> renderbuffers = [];
 
     public RenderTarget(GL gl, TargetFormat format)
     {
@@ -69,7 +69,7 @@ internal sealed class RenderTarget : IDisposable
             gl.DeleteRenderbuffer(renderbuffer);
     }
 
-    GpuTexture? Attach(FramebufferAttachment attachment, InternalFormat pixels)
+    private GpuTexture? Attach(FramebufferAttachment attachment, InternalFormat pixels)
     {
         if (Format.Samples == 1)
         {

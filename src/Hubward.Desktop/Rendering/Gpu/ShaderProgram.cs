@@ -10,11 +10,11 @@ internal sealed class ShaderProgram : IDisposable
     public const int ShadowUnit = 1;
     public const int DepthUnit = 2;
 
-    const int FirstFreeUnit = 3;
+    private const int FirstFreeUnit = 3;
 
-    readonly GL gl;
-    readonly List<ValueSlot> values = [];
-    readonly List<(PropertyId Property, int Unit)> samplers = [];
+    private readonly GL gl;
+    private readonly List<ValueSlot> values = [];
+    private readonly List<(PropertyId Property, int Unit)> samplers = [];
 
     public ShaderProgram(GL gl, ShaderVariant variant)
     {
@@ -65,7 +65,7 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
-    uint Compile(ShaderType type, string source, string name)
+    private uint Compile(ShaderType type, string source, string name)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
@@ -75,7 +75,7 @@ internal sealed class ShaderProgram : IDisposable
         return shader;
     }
 
-    void FindUniforms()
+    private void FindUniforms()
     {
         var count = gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
         for (uint i = 0; i < count; i++)
@@ -91,7 +91,7 @@ internal sealed class ShaderProgram : IDisposable
         }
     }
 
-    int UnitFor(string sampler)
+    private int UnitFor(string sampler)
     {
         switch (sampler)
         {
@@ -107,7 +107,7 @@ internal sealed class ShaderProgram : IDisposable
         }
     }
 
-    sealed record ValueSlot(PropertyId Property, int Location, UniformType Type)
+    private sealed record ValueSlot(PropertyId Property, int Location, UniformType Type)
     {
         public Vector4 Value { get; set; }
     }

@@ -6,8 +6,8 @@ namespace Hubward.Desktop.Rendering;
 /// </summary>
 internal static class ShaderSource
 {
-    const string Folder = "Shaders";
-    const string IncludeDirective = "#include ";
+    private const string Folder = "Shaders";
+    private const string IncludeDirective = "#include ";
 
     public static string Fragment(ShaderVariant variant) => Compose(variant, $"{Folder}/{variant.Name}.frag");
 
@@ -18,9 +18,9 @@ internal static class ShaderSource
         return Compose(variant, !ContentFiles.Exists(own) && ContentFiles.Exists(shared) ? shared : own);
     }
 
-    static string Compose(ShaderVariant variant, string path) => $"#version 330 core\n{variant.Defines}\n{Expand(path)}";
+    private static string Compose(ShaderVariant variant, string path) => $"#version 330 core\n{variant.Defines}\n{Expand(path)}";
 
-    static string Expand(string path)
+    private static string Expand(string path)
     {
         var lines = ContentFiles.ReadText(path).Split('\n');
         for (var i = 0; i < lines.Length; i++)

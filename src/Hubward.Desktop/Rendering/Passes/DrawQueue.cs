@@ -6,15 +6,15 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>The items of one pass. It joins neighbours that look alike into single draw calls.</summary>
 internal sealed class DrawQueue(GpuDevice device) : IDisposable
 {
-    static readonly Comparison<DrawItem> NearFirst = (a, b) => (a.Depth, a.Sequence).CompareTo((b.Depth, b.Sequence));
+    private static readonly Comparison<DrawItem> NearFirst = (a, b) => (a.Depth, a.Sequence).CompareTo((b.Depth, b.Sequence));
 
-    static readonly Comparison<DrawItem> FarFirst = (a, b) =>
+    private static readonly Comparison<DrawItem> FarFirst = (a, b) =>
         (a.Queue, -a.Depth, a.Sequence).CompareTo((b.Queue, -b.Depth, b.Sequence));
 
-    readonly List<DrawItem> items = [];
-    readonly List<Instance> instances = [];
-    readonly Dictionary<(GpuMesh, Material), (float Depth, int Sequence)> groups = [];
-    readonly uint instanceBuffer = device.Gl.GenBuffer();
+    private readonly List<DrawItem> items = [];
+    private readonly List<Instance> instances = [];
+    private readonly Dictionary<(GpuMesh, Material), (float Depth, int Sequence)> groups = [];
+    private readonly uint instanceBuffer = device.Gl.GenBuffer();
 
     public Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -73,19 +73,20 @@ internal sealed class DrawQueue(GpuDevice device) : IDisposable
 
     public void Dispose() => device.Gl.DeleteBuffer(instanceBuffer);
 
-    static bool Joins(in DrawItem item, in DrawItem next) =>
+    private static bool Joins(in DrawItem item, in DrawItem next) =>
         item.Mesh == next.Mesh
         && item.LooksLike(next)
         && (item.Mesh is null
             ? next.FirstIndex == item.FirstIndex + item.IndexCount
             : next.Instance.IsMirrored == item.Instance.IsMirrored);
 
-    void UploadInstances()
+    private void UploadInstances()
     {
         instances.Clear();
         foreach (ref var item in Items)
             instances.Add(item.Instance);
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances),
+            BufferUsageARB.StreamDraw);
     }
 }

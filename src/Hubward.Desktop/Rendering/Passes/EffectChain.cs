@@ -3,13 +3,13 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Carries a camera's picture from one image effect to the next.</summary>
 internal sealed class EffectChain(GpuDevice device) : IEffectCanvas
 {
-    static readonly Comparison<ImageEffect> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
-    static readonly Material Resample = new("Effects/Resample");
+    private static readonly Comparison<ImageEffect> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
+    private static readonly Material Resample = new("Effects/Resample");
 
-    readonly List<ImageEffect> effects = [];
+    private readonly List<ImageEffect> effects = [];
 
-    RenderTarget picture = null!;
-    (int Width, int Height) fullSize;
+    private RenderTarget picture = null!;
+    private (int Width, int Height) fullSize;
 
     public (int Width, int Height) Size => (picture.Format.Width, picture.Format.Height);
 

@@ -6,16 +6,16 @@ namespace Hubward.Desktop.Rendering;
 internal sealed partial class ScenePass
 {
     /// <summary>Stand-ins for all unlit materials whose values are in the vertices, by blend mode and depth test.</summary>
-    readonly Dictionary<(BlendMode, bool), Material> paintedMaterials = [];
+    private readonly Dictionary<(BlendMode, bool), Material> paintedMaterials = [];
 
     /// <summary>One for each outline of the frame, since each has a width of its own.</summary>
-    readonly List<Material> outlineMaterials = [];
+    private readonly List<Material> outlineMaterials = [];
 
-    readonly List<DrawItem> candidateCasters = [];
+    private readonly List<DrawItem> candidateCasters = [];
 
-    float nearestDepth;
+    private float nearestDepth;
 
-    void Collect(in CameraView view)
+    private void Collect(in CameraView view)
     {
         opaque.Clear();
         blended.Clear();
@@ -42,7 +42,7 @@ internal sealed partial class ScenePass
             frameMesh.Upload(geometry.Vertices, geometry.Indices, BufferUsageARB.StreamDraw);
     }
 
-    static bool HasSomethingToShow(Renderer renderer) => renderer switch
+    private static bool HasSomethingToShow(Renderer renderer) => renderer switch
     {
         MeshRenderer meshes => meshes.Mesh is { Indices.Length: > 0 },
         LineRenderer line => line.Points.Length > 1 && line.Width > 0,
@@ -51,7 +51,7 @@ internal sealed partial class ScenePass
         _ => false,
     };
 
-    void Collect(Renderer renderer, int sequence, in CameraView view)
+    private void Collect(Renderer renderer, int sequence, in CameraView view)
     {
         var material = renderer.DrawnMaterial;
         var bounds = renderer.Bounds;
@@ -91,9 +91,9 @@ internal sealed partial class ScenePass
         (isOpaque && material.DepthTest ? opaque : blended).Add(item);
     }
 
-    static float AlphaOf(Material material) => Paint.CanStandFor(material) ? material.Colour.A : 1;
+    private static float AlphaOf(Material material) => Paint.CanStandFor(material) ? material.Colour.A : 1;
 
-    void Collect(MeshOutline outline, in CameraView view)
+    private void Collect(MeshOutline outline, in CameraView view)
     {
         if (outline.Width <= 0 || outline.Get<MeshRenderer>() is not { Enabled: true, Mesh: { } mesh } renderer)
             return;
@@ -110,7 +110,7 @@ internal sealed partial class ScenePass
         });
     }
 
-    Material OutlineMaterial(float width)
+    private Material OutlineMaterial(float width)
     {
         var queued = outlines.Items;
         if (queued.Length > 0 && queued[^1].Material.GetFloat(OutlineWidthId) == width)
@@ -121,7 +121,7 @@ internal sealed partial class ScenePass
     }
 
     /// <summary>Runs after sorting, so that the triangles of neighbours in the queue are neighbours too.</summary>
-    void MakeGeometry(DrawQueue queue, in CameraView view)
+    private void MakeGeometry(DrawQueue queue, in CameraView view)
     {
         foreach (ref var item in queue.Items)
         {
@@ -140,7 +140,7 @@ internal sealed partial class ScenePass
         }
     }
 
-    Material PaintedMaterial(Material original)
+    private Material PaintedMaterial(Material original)
     {
         var key = (original.Blend, original.DepthTest);
         if (!paintedMaterials.TryGetValue(key, out var material))

@@ -5,28 +5,28 @@ namespace Hubward.Desktop.Rendering;
 
 internal sealed partial class ScenePass
 {
-    const string CasterShader = "ShadowCaster";
+    private const string CasterShader = "ShadowCaster";
 
     /// <summary>How far, in world units, a shadow's edge is softened.</summary>
-    const float Penumbra = 0.022f;
+    private const float Penumbra = 0.022f;
 
     /// <summary>In texels. Look-ups any farther apart would show as separate edges.</summary>
-    const float WidestTapSpread = 2;
+    private const float WidestTapSpread = 2;
 
-    const float SlopeBias = 2;
-    const float ConstantBias = 4;
+    private const float SlopeBias = 2;
+    private const float ConstantBias = 4;
 
-    static readonly PropertyId SwayId = "_Sway";
+    private static readonly PropertyId SwayId = "_Sway";
 
     /// <summary>Casters that do not sway differ in nothing but their mesh, so they share this and more draw calls.</summary>
-    readonly Material stillCaster = new(CasterShader);
+    private readonly Material stillCaster = new(CasterShader);
 
-    readonly List<Bounds> castersInLight = [];
+    private readonly List<Bounds> castersInLight = [];
 
-    ShadowVolume volume;
+    private ShadowVolume volume;
 
     /// <summary>Chooses the casters and aims the shadow map at them. Null when there is no shadow to draw.</summary>
-    RenderTarget? FitShadows(in CameraView view)
+    private RenderTarget? FitShadows(in CameraView view)
     {
         casters.Clear();
         castersInLight.Clear();
@@ -62,13 +62,13 @@ internal sealed partial class ScenePass
     }
 
     /// <summary>Most surfaces lie where no shadow can fall, and are spared the look-ups.</summary>
-    void FindShaded(DrawQueue queue)
+    private void FindShaded(DrawQueue queue)
     {
         foreach (ref var item in queue.Items)
             item.MayBeShaded = item.Renderer.ReceivesShadows && (item.Mesh is null || IsBehindCaster(item.Bounds));
     }
 
-    bool IsBehindCaster(Bounds bounds)
+    private bool IsBehindCaster(Bounds bounds)
     {
         var receiver = volume.InLight(bounds);
         foreach (var caster in castersInLight)
@@ -80,10 +80,10 @@ internal sealed partial class ScenePass
         return false;
     }
 
-    int ShadowTapsFor(in DrawItem item) =>
+    private int ShadowTapsFor(in DrawItem item) =>
         !item.MayBeShaded ? 0 : item.Material.Shader == Shaders.Level ? quality.SceneryShadowTaps : quality.ShadowTaps;
 
-    void DrawShadows(RenderTarget shadowMap)
+    private void DrawShadows(RenderTarget shadowMap)
     {
         shadowMap.Bind();
         device.Clear(ClearBufferMask.DepthBufferBit);
@@ -97,7 +97,7 @@ internal sealed partial class ScenePass
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
     }
 
-    void PrepareCaster(DrawItem item)
+    private void PrepareCaster(DrawItem item)
     {
         device.SetLayering(BlendMode.Opaque, depthTest: true, cull: !item.Material.DoubleSided);
         device.Use(new ShaderVariant(CasterShader), item.Material);

@@ -7,28 +7,28 @@ namespace Hubward.Desktop.Rendering;
 internal sealed partial class ScenePass : IDisposable
 {
     /// <summary>A glint this strong would show its mesh's facets if it were worked out at the vertices.</summary>
-    const float GlossySpecular = 0.2f;
+    private const float GlossySpecular = 0.2f;
 
-    static readonly PropertyId SpecularId = "_Specular";
-    static readonly PropertyId GradeId = "_LUT";
-    static readonly PropertyId GradeStrengthId = "_Contribution";
-    static readonly PropertyId OutlineWidthId = "_Width";
+    private static readonly PropertyId SpecularId = "_Specular";
+    private static readonly PropertyId GradeId = "_LUT";
+    private static readonly PropertyId GradeStrengthId = "_Contribution";
+    private static readonly PropertyId OutlineWidthId = "_Width";
 
-    readonly GpuDevice device;
-    readonly GL gl;
-    readonly DrawQueue opaque;
-    readonly DrawQueue blended;
-    readonly DrawQueue outlines;
-    readonly DrawQueue casters;
-    readonly FrameGeometry geometry = new();
-    readonly GpuMesh frameMesh;
-    readonly uint uniformBuffer;
-    readonly Action<DrawItem> prepareSurface;
-    readonly Action<DrawItem> prepareOutline;
-    readonly Action<DrawItem> prepareCaster;
+    private readonly GpuDevice device;
+    private readonly GL gl;
+    private readonly DrawQueue opaque;
+    private readonly DrawQueue blended;
+    private readonly DrawQueue outlines;
+    private readonly DrawQueue casters;
+    private readonly FrameGeometry geometry = new();
+    private readonly GpuMesh frameMesh;
+    private readonly uint uniformBuffer;
+    private readonly Action<DrawItem> prepareSurface;
+    private readonly Action<DrawItem> prepareOutline;
+    private readonly Action<DrawItem> prepareCaster;
 
-    FrameUniforms uniforms;
-    QualityLevel quality;
+    private FrameUniforms uniforms;
+    private QualityLevel quality;
 
     public ScenePass(GpuDevice device)
     {
@@ -79,7 +79,7 @@ internal sealed partial class ScenePass : IDisposable
         gl.DeleteBuffer(uniformBuffer);
     }
 
-    void ReadLighting(in CameraView view)
+    private void ReadLighting(in CameraView view)
     {
         var light = RenderScene.Light;
         var brightness = light?.Intensity ?? 0;
@@ -102,7 +102,7 @@ internal sealed partial class ScenePass : IDisposable
     }
 
     /// <summary>The sky is drawn at the far plane after the opaque surfaces, so that only what shows of it is shaded.</summary>
-    void DrawSky(Material sky)
+    private void DrawSky(Material sky)
     {
         device.SetLayering(BlendMode.Opaque, depthTest: true, cull: false);
         gl.DepthMask(false);
@@ -110,7 +110,7 @@ internal sealed partial class ScenePass : IDisposable
         device.DrawScreen();
     }
 
-    void PrepareSurface(DrawItem item)
+    private void PrepareSurface(DrawItem item)
     {
         var material = item.Material;
         var shader = Paint.CanStandFor(material) ? Shaders.Unlit : material.Shader;
@@ -134,12 +134,12 @@ internal sealed partial class ScenePass : IDisposable
             device.Bind(item.Texture);
     }
 
-    void PrepareOutline(DrawItem item)
+    private void PrepareOutline(DrawItem item)
     {
         device.SetLayering(BlendMode.Alpha, depthTest: true, cull: true);
         device.Use(new ShaderVariant(item.Material.Shader), item.Material);
     }
 
-    static bool IsGraded(Material material) =>
+    private static bool IsGraded(Material material) =>
         material.GetTexture(GradeId) is { } grade && grade != ColourTable.Neutral && material.GetFloat(GradeStrengthId) > 0;
 }

@@ -4,18 +4,18 @@ namespace Hubward.Desktop.Rendering;
 internal struct ShadowVolume
 {
     /// <summary>The box grows in steps of this factor, since a size that changed every frame would make edges crawl.</summary>
-    const float SizeStep = 1.1f;
+    private const float SizeStep = 1.1f;
 
     /// <summary>Keeps the map's rim empty, because whatever lies outside takes the rim's value.</summary>
-    const float Margin = 1.03f;
+    private const float Margin = 1.03f;
 
-    readonly Vector3 right;
-    readonly Vector3 up;
-    readonly Vector3 forward;
-    readonly Vector3 viewMin = new(float.MaxValue);
-    readonly Vector3 viewMax = new(float.MinValue);
-    Vector3 castersMin = new(float.MaxValue);
-    Vector3 castersMax = new(float.MinValue);
+    private readonly Vector3 right;
+    private readonly Vector3 up;
+    private readonly Vector3 forward;
+    private readonly Vector3 viewMin = new(float.MaxValue);
+    private readonly Vector3 viewMax = new(float.MinValue);
+    private Vector3 castersMin = new(float.MaxValue);
+    private Vector3 castersMax = new(float.MinValue);
 
     public ShadowVolume(Vector3 lightDirection, in CameraView view, float near, float far)
     {
@@ -63,7 +63,9 @@ internal struct ShadowVolume
         return (toLight * toMap, MathF.Max(texel.X, texel.Y));
     }
 
-    static float Stepped(float size) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(size * Margin, 1), SizeStep)));
+    private static float Stepped(float size) =>
+        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(size * Margin, 1), SizeStep)));
 
-    readonly Vector3 ToLight(Vector3 point) => new(Vector3.Dot(point, right), Vector3.Dot(point, up), Vector3.Dot(point, forward));
+    private readonly Vector3 ToLight(Vector3 point) =>
+        new(Vector3.Dot(point, right), Vector3.Dot(point, up), Vector3.Dot(point, forward));
 }

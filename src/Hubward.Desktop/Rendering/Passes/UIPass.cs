@@ -6,13 +6,13 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Draws canvases.</summary>
 internal sealed class UIPass(GpuDevice device) : IDisposable
 {
-    static readonly PropertyId ScreenId = "_Screen";
+    private static readonly PropertyId ScreenId = "_Screen";
 
-    readonly GL gl = device.Gl;
-    readonly UIDrawList list = new();
-    readonly GpuMesh mesh = GpuMesh.ForUI(device.Gl);
-    readonly GpuTexture atlas = new(device.Gl, UIAtlas.Size, UIAtlas.Size, InternalFormat.R8);
-    readonly Material material = new("Canvas");
+    private readonly GL gl = device.Gl;
+    private readonly UIDrawList list = new();
+    private readonly GpuMesh mesh = GpuMesh.ForUI(device.Gl);
+    private readonly GpuTexture atlas = new(device.Gl, UIAtlas.Size, UIAtlas.Size, InternalFormat.R8);
+    private readonly Material material = new("Canvas");
 
     /// <summary>Fetches the canvases of a camera, or the overlay's without one. False when they show nothing.</summary>
     public bool Prepare(Camera? camera, int pixelHeight)
@@ -49,7 +49,7 @@ internal sealed class UIPass(GpuDevice device) : IDisposable
         atlas.Dispose();
     }
 
-    void UploadAtlas()
+    private void UploadAtlas()
     {
         if (!list.Atlas.TakeChangedRows(out var firstRow, out var rows))
             return;
@@ -59,7 +59,7 @@ internal sealed class UIPass(GpuDevice device) : IDisposable
             list.Atlas.Pixels.AsSpan(firstRow * UIAtlas.Size, rows * UIAtlas.Size));
     }
 
-    void Clip(Rect? clip, PixelRect area)
+    private void Clip(Rect? clip, PixelRect area)
     {
         device.Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is not { } logical)

@@ -2,18 +2,18 @@ namespace Hubward.Platform.Rendering;
 
 public sealed partial class ParticleEmitter
 {
-    const float PrewarmStep = 0.1f;
+    private const float PrewarmStep = 0.1f;
 
-    static int seedsGiven;
+    private static int seedsGiven;
 
-    Particle[] particles = [];
-    int count;
-    Random? random;
-    bool emitting;
-    bool burstDue;
-    bool hasPlayed;
-    float elapsed;
-    float owed;
+    private Particle[] particles = [];
+    private int count;
+    private Random? random;
+    private bool emitting;
+    private bool burstDue;
+    private bool hasPlayed;
+    private float elapsed;
+    private float owed;
 
     static ParticleEmitter() => StaticState.OnReset(() => seedsGiven = 0);
 
@@ -90,7 +90,7 @@ public sealed partial class ParticleEmitter
             Object.Destroy();
     }
 
-    void Advance(float seconds)
+    private void Advance(float seconds)
     {
         Move(seconds);
         if (!emitting)
@@ -108,7 +108,7 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    void Move(float seconds)
+    private void Move(float seconds)
     {
         var keptSpeed = MathF.Exp(-Drag * seconds);
         var kept = 0;
@@ -127,11 +127,11 @@ public sealed partial class ParticleEmitter
         count = kept;
     }
 
-    Vector3 Wander(in Particle particle) => Flutter == 0
+    private Vector3 Wander(in Particle particle) => Flutter == 0
         ? Vector3.Zero
         : Flutter * Vector3.Sin(new Vector3(1.3f, 1.7f, 0.9f) * particle.Age + new Vector3(1, 2, 3) * particle.Phase);
 
-    Particle NewParticle()
+    private Particle NewParticle()
     {
         var (position, direction) = Birthplace();
         var velocity = direction * Draw(Speed);
@@ -148,7 +148,7 @@ public sealed partial class ParticleEmitter
         };
     }
 
-    (Vector3 Position, Vector3 Direction) Birthplace()
+    private (Vector3 Position, Vector3 Direction) Birthplace()
     {
         var (sin, cos) = MathF.SinCos(Draw((0, MathF.Tau)));
         var around = new Vector3(cos, sin, 0);
@@ -167,5 +167,5 @@ public sealed partial class ParticleEmitter
         return (position, aim.Rotate(outwards));
     }
 
-    float Draw(Spread spread) => float.Lerp(spread.Min, spread.Max, (random ??= new Random(++seedsGiven)).NextSingle());
+    private float Draw(Spread spread) => float.Lerp(spread.Min, spread.Max, (random ??= new Random(++seedsGiven)).NextSingle());
 }

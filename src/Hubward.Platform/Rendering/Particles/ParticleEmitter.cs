@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Emits and draws particles. Its chance is its own, so that decoration never changes the course of a game.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    static readonly Material Plain = new(Shaders.Particle);
+    private static readonly Material Plain = new(Shaders.Particle);
 
     public bool PlayOnEnable { get; set; } = true;
 

@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Draws a ribbon through a list of points.</summary>
 public sealed class LineRenderer : Renderer
 {
-    static readonly Material Plain = new(Shaders.Line);
+    private static readonly Material Plain = new(Shaders.Line);
 
     /// <summary>May be changed in place.</summary>
     public Vector3[] Points { get; set; } = [];

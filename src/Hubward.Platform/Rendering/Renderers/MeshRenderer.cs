@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Draws a mesh. Opaque renderers that share both mesh and material are drawn in one call.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    static readonly Material Plain = new(Shaders.Lit);
+    private static readonly Material Plain = new(Shaders.Lit);
 
     public Mesh? Mesh { get; set; }
 

@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Something that cameras draw while it is enabled.</summary>
 public abstract class Renderer : Component
 {
-    Material? ownMaterial;
+    private Material? ownMaterial;
 
     /// <summary>The material as others may use it too. Without one, the renderer is drawn plain.</summary>
     public Material? SharedMaterial { get; set; }

@@ -3,7 +3,7 @@ namespace Hubward.Platform.Rendering;
 /// <summary>Draws a sprite in the world, centred on its object.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    static readonly Material Plain = new(Shaders.Unlit) { Blend = BlendMode.Alpha };
+    private static readonly Material Plain = new(Shaders.Unlit) { Blend = BlendMode.Alpha };
 
     public Sprite? Sprite { get; set; }
 

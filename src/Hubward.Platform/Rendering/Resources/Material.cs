@@ -3,12 +3,12 @@ namespace Hubward.Platform.Rendering;
 /// <summary>A shader, the values of its properties, and how its surfaces are layered. See <see cref="Shaders"/>.</summary>
 public sealed class Material : IAsset
 {
-    static readonly PropertyId ColourId = "_Color";
-    static readonly PropertyId TextureId = "_MainTex";
-    static readonly PropertyId TilingId = "_MainTexTiling";
+    private static readonly PropertyId ColourId = "_Color";
+    private static readonly PropertyId TextureId = "_MainTex";
+    private static readonly PropertyId TilingId = "_MainTexTiling";
 
-    readonly Dictionary<int, Vector4> values;
-    readonly Dictionary<int, Texture?> textures;
+    private readonly Dictionary<int, Vector4> values;
+    private readonly Dictionary<int, Texture?> textures;
 
     public Material(string shaderName)
     {
@@ -18,7 +18,7 @@ public sealed class Material : IAsset
         Shaders.SetDefaults(this);
     }
 
-    Material(Material original)
+    private Material(Material original)
     {
         Shader = original.Shader;
         Name = original.Name;
@@ -69,7 +69,7 @@ public sealed class Material : IAsset
         set => SetVector(TilingId, Tiling with { Z = value.X, W = value.Y });
     }
 
-    Vector4 Tiling => TryGetVector(TilingId, out var tiling) ? tiling : new Vector4(1, 1, 0, 0);
+    private Vector4 Tiling => TryGetVector(TilingId, out var tiling) ? tiling : new Vector4(1, 1, 0, 0);
 
     public Material Copy() => new(this);
 

@@ -43,7 +43,7 @@ public sealed class Mesh : IAsset
         };
     }
 
-    static Bounds Enclose(Vertex[] vertices)
+    private static Bounds Enclose(Vertex[] vertices)
     {
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;

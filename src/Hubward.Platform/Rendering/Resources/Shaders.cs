@@ -75,12 +75,12 @@ public static class Shaders
         }
     }
 
-    static Material SetSurfaceDefaults(Material material) => material
+    private static Material SetSurfaceDefaults(Material material) => material
         .SetColour("_Color", Colour.White)
         .SetTexture("_MainTex", null)
         .SetVector("_MainTexTiling", new Vector4(1, 1, 0, 0));
 
-    static void SetLitDefaults(Material material) => SetSurfaceDefaults(material)
+    private static void SetLitDefaults(Material material) => SetSurfaceDefaults(material)
         .SetColour("_Emission", Colour.Black)
         .SetFloat("_Glow", 0)
         .SetFloat("_Specular", 0.12f)
@@ -94,7 +94,7 @@ public static class Shaders
         .SetFloat("_Contribution", 0)
         .SetFloat("_Sway", 0);
 
-    static void SetFogDefaults(Material material) => material
+    private static void SetFogDefaults(Material material) => material
         .SetColour("_FogColor", Colour.White)
         .SetColour("_FogColor2", Colour.White)
         .SetFloat("_FogStart", 4)

@@ -7,7 +7,7 @@ public sealed class Texture : IAsset
 {
     public const int BytesPerPixel = 4;
 
-    readonly Lazy<byte[]> pixels;
+    private readonly Lazy<byte[]> pixels;
 
     public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels)
     {
@@ -80,7 +80,7 @@ public sealed class Texture : IAsset
         return png.ToArray();
     }
 
-    static byte[] PaintPixels(int width, int height, Func<Vector2, Colour> colourAt)
+    private static byte[] PaintPixels(int width, int height, Func<Vector2, Colour> colourAt)
     {
         var painted = new byte[width * height * BytesPerPixel];
         var next = 0;
@@ -99,5 +99,5 @@ public sealed class Texture : IAsset
         return painted;
     }
 
-    static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

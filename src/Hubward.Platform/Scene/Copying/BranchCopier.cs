@@ -36,7 +36,7 @@ internal sealed class BranchCopier
         if (FieldsByType.TryGetValue(type, out var known))
             return known;
 
-        bool isComponent = type.IsAssignableTo(typeof(Component));
+        var isComponent = type.IsAssignableTo(typeof(Component));
         List<FieldInfo> fields = [];
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
             fields.AddRange(level.GetFields(Declared).Where(field => !isComponent || IsAuthored(field)));
@@ -48,7 +48,7 @@ internal sealed class BranchCopier
         if (field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)))
             return true;
 
-        string name = field.Name.TrimStart('<', '_').Split('>')[0];
+        var name = field.Name.TrimStart('<', '_').Split('>')[0];
         var property = field.DeclaringType!.GetProperty(
             name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase | BindingFlags.DeclaredOnly);
         return property is not null && (property.SetMethod is { IsPublic: true } || field.IsInitOnly);
@@ -82,14 +82,14 @@ internal sealed class BranchCopier
     {
         if (value is null or Routine or Tween)
             return null;
-        if (copies.TryGetValue(value, out object? known))
+        if (copies.TryGetValue(value, out var known))
             return known;
         if (value is Entity or IAsset or string or Enum or MemberInfo || value.GetType().IsPrimitive)
             return value;
         if (value is Delegate callback)
             return Delegate.Combine([.. callback.GetInvocationList().Select(Retarget)]);
 
-        object copy = copies[value] = ShallowCopy(value);
+        var copy = copies[value] = ShallowCopy(value);
         if (copy is EventListBase events)
             events.KeepWiredOnly(this);
         else if (copy is Array array)
@@ -109,7 +109,7 @@ internal sealed class BranchCopier
         if (array.Rank != 1 || array.GetType().GetElementType()!.IsPrimitive)
             return;
 
-        for (int i = 0; i < array.Length; i++)
+        for (var i = 0; i < array.Length; i++)
             array.SetValue(RemapValue(array.GetValue(i)), i);
     }
 }

@@ -3,15 +3,15 @@ namespace Hubward.Platform.UI;
 /// <summary>Shrinks a control's face while it is held, lets it spring back, and fades it while it is not interactable.</summary>
 public sealed class PressFeedback : Component
 {
-    const float PressedScale = 0.92f;
-    const float DisabledAlpha = 0.4f;
-    const float Stiffness = 900;
-    const float Damping = 30;
-    const float LongestStep = 1 / 50f;
+    private const float PressedScale = 0.92f;
+    private const float DisabledAlpha = 0.4f;
+    private const float Stiffness = 900;
+    private const float Damping = 30;
+    private const float LongestStep = 1 / 50f;
 
-    Control control = null!;
-    float scale = 1;
-    float speed;
+    private Control control = null!;
+    private float scale = 1;
+    private float speed;
 
     /// <summary>The visible part. It is a child, so that the control's own transform is free for other animations.</summary>
     public CanvasGroup Face { get; set; } = null!;
@@ -27,11 +27,11 @@ public sealed class PressFeedback : Component
     protected override void AfterFrame()
     {
         Face.Alpha = control.Interactable ? 1 : DisabledAlpha;
-        float wanted = control.IsPressed ? PressedScale : 1;
+        var wanted = control.IsPressed ? PressedScale : 1;
         if (scale == wanted && speed == 0)
             return;
 
-        float seconds = MathF.Min(Clock.RealDelta, LongestStep);
+        var seconds = MathF.Min(Clock.RealDelta, LongestStep);
         speed += ((wanted - scale) * Stiffness - speed * Damping) * seconds;
         scale += speed * seconds;
         if (MathF.Abs(wanted - scale) < 0.001f && MathF.Abs(speed) < 0.02f)

@@ -3,21 +3,21 @@ namespace Hubward.Platform.UI;
 /// <summary>Moves a larger child behind its own rectangle, by drag or wheel, gliding on and springing back at the ends.</summary>
 public sealed class ScrollView : PointerTarget
 {
-    const float WheelStep = 140;
-    const float SpeedKeptPerSecond = 0.05f;
-    const float SpringRate = 14;
-    const float OverdragShare = 0.35f;
-    const float RestingSpeed = 5;
-    const float SpeedSmoothing = 20;
+    private const float WheelStep = 140;
+    private const float SpeedKeptPerSecond = 0.05f;
+    private const float SpringRate = 14;
+    private const float OverdragShare = 0.35f;
+    private const float RestingSpeed = 5;
+    private const float SpeedSmoothing = 20;
 
     /// <summary>Raised with <see cref="NormalisedPosition"/> whenever the content has moved.</summary>
     public EventList<Vector2> Changed = new();
     public EventList DragStarted = new();
     public EventList DragEnded = new();
 
-    bool dragging;
-    Vector2 draggedThisFrame;
-    Vector2 announced;
+    private bool dragging;
+    private Vector2 draggedThisFrame;
+    private Vector2 announced;
 
     public UIRect Content { get; set; } = null!;
 
@@ -42,23 +42,23 @@ public sealed class ScrollView : PointerTarget
         set => SetPositionOn(1, value);
     }
 
-    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>How much larger the content is than the view.</summary>
-    Vector2 Range => Vector2.Max(Content.Size - UIRect.Size, Vector2.Zero);
+    private Vector2 Range => Vector2.Max(Content.Size - UIRect.Size, Vector2.Zero);
 
     /// <summary>How far the content's bottom left lies beyond the view's. Content that is too small keeps to its pivot.</summary>
-    Vector2 Scrolled
+    private Vector2 Scrolled
     {
         get
         {
             Content.Place();
-            Vector2 spare = Vector2.Max(UIRect.Size - Content.Size, Vector2.Zero);
+            var spare = Vector2.Max(UIRect.Size - Content.Size, Vector2.Zero);
             return UIRect.LocalRect.Min + spare * Content.Pivot - Content.Transform.LocalPosition.XY() - Content.LocalRect.Min;
         }
     }
 
-    Vector2 Overshoot => (Scrolled - Vector2.Clamp(Scrolled, Vector2.Zero, Range)) * Axes;
+    private Vector2 Overshoot => (Scrolled - Vector2.Clamp(Scrolled, Vector2.Zero, Range)) * Axes;
 
     internal void TurnWheel(float notches)
     {
@@ -78,7 +78,7 @@ public sealed class ScrollView : PointerTarget
 
     protected override void AfterFrame()
     {
-        float seconds = Clock.RealDelta;
+        var seconds = Clock.RealDelta;
         if (dragging && seconds > 0)
             Velocity = Vector2.Lerp(Velocity, draggedThisFrame / seconds, Scalar.Clamp01(seconds * SpeedSmoothing));
         else if (!dragging)
@@ -109,33 +109,34 @@ public sealed class ScrollView : PointerTarget
         DragEnded.Raise();
     }
 
-    void Glide(float seconds)
+    private void Glide(float seconds)
     {
-        Vector2 overshoot = Overshoot;
-        float spring = 1 - MathF.Exp(-SpringRate * seconds);
+        var overshoot = Overshoot;
+        var spring = 1 - MathF.Exp(-SpringRate * seconds);
         Velocity *= overshoot.Length() > 1 ? (1 - spring) * (1 - spring) : MathF.Pow(SpeedKeptPerSecond, seconds);
         if (Velocity.Length() < RestingSpeed)
             Velocity = Vector2.Zero;
         Content.AnchoredPosition += Velocity * Axes * seconds + overshoot * (overshoot.Length() > 1 ? spring : 1);
     }
 
-    void Announce()
+    private void Announce()
     {
-        Vector2 position = NormalisedPosition;
+        var position = NormalisedPosition;
         if (position == announced)
             return;
         announced = position;
         Changed.Raise(position);
     }
 
-    float PositionOn(int axis) => Content is not null && Object is not null && Range[axis] > 0 ? Scrolled[axis] / Range[axis] : 0;
+    private float PositionOn(int axis) =>
+        Content is not null && Object is not null && Range[axis] > 0 ? Scrolled[axis] / Range[axis] : 0;
 
-    void SetPositionOn(int axis, float position)
+    private void SetPositionOn(int axis, float position)
     {
         if (Content is null || Object is null)
             return;
         Content.LayOutNow();
-        Vector2 move = Vector2.Zero;
+        var move = Vector2.Zero;
         move[axis] = Scrolled[axis] - position * Range[axis];
         Content.AnchoredPosition += move;
     }

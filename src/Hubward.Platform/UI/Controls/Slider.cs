@@ -6,7 +6,7 @@ public sealed class Slider : Control
     public EventList<float> Changed = new();
 
     [Authored]
-    float current;
+    private float current;
 
     public float MinValue { get; set; }
 
@@ -26,7 +26,7 @@ public sealed class Slider : Control
         get => current;
         set
         {
-            float before = current;
+            var before = current;
             SetSilently(value);
             if (current != before && Object is { ActiveInScene: true })
                 Changed.Raise(current);
@@ -58,8 +58,8 @@ public sealed class Slider : Control
 
     protected internal override void WhenDragged(Vector2 position, Vector2 delta)
     {
-        UIRect track = Handle?.Transform.Parent?.Get<UIRect>() ?? UIRect;
-        if (IsUsable && track.TryToLocal(position, out Vector2 local))
+        var track = Handle?.Transform.Parent?.Get<UIRect>() ?? UIRect;
+        if (IsUsable && track.TryToLocal(position, out var local))
             Value = Scalar.Lerp(MinValue, MaxValue, Scalar.InverseLerp(track.LocalRect.X, track.LocalRect.Max.X, local.X));
     }
 }

@@ -8,7 +8,7 @@ public sealed class Toggle : Control
     /// <summary>Raised after <see cref="Changed"/> when it was the player who switched it.</summary>
     public EventList Clicked = new();
 
-    bool isOn;
+    private bool isOn;
 
     /// <summary>Setting a different value raises <see cref="Changed"/>.</summary>
     public bool IsOn

@@ -3,10 +3,10 @@ namespace Hubward.Platform.UI;
 /// <summary>Shows a toggle as a knob that slides across a track, whose colour changes with it.</summary>
 public sealed class ToggleSwitch : Component
 {
-    const float SlideSeconds = 0.12f;
+    private const float SlideSeconds = 0.12f;
 
-    Toggle toggle = null!;
-    float shown = -1;
+    private Toggle toggle = null!;
+    private float shown = -1;
 
     public Graphic Track { get; set; } = null!;
 

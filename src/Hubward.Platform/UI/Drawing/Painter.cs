@@ -10,7 +10,7 @@ internal readonly record struct Painter(UIDrawList List, float PixelsPerUnit)
     public Rect? Clip { get; init; }
 
     /// <summary>Replaces every colour while a drop shadow is painted.</summary>
-    Colour? Silhouette { get; init; }
+    private Colour? Silhouette { get; init; }
 
     public UIAtlas Atlas => List.Atlas;
 
@@ -30,7 +30,7 @@ internal readonly record struct Painter(UIDrawList List, float PixelsPerUnit)
     {
         if (!IsUpright)
             return local;
-        Vector2 pixels = ToPixels(local);
+        var pixels = ToPixels(local);
         return local + (Vector2.Round(pixels) - pixels) / PixelsPerUnit;
     }
 

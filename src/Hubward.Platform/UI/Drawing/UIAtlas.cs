@@ -8,15 +8,15 @@ public sealed class UIAtlas
 {
     public const int Size = 2048;
 
-    const int Gap = 2;
-    const int SolidSize = 4;
-    const int ShelfStep = 8;
+    private const int Gap = 2;
+    private const int SolidSize = 4;
+    private const int ShelfStep = 8;
 
-    readonly Dictionary<(object Source, int A, int B), AtlasRegion> regions = [];
-    readonly List<(int Y, int Height, int Used)> shelves = [];
-    int nextShelfY;
-    int changedFrom = Size;
-    int changedTo;
+    private readonly Dictionary<(object Source, int A, int B), AtlasRegion> regions = [];
+    private readonly List<(int Y, int Height, int Used)> shelves = [];
+    private int nextShelfY;
+    private int changedFrom = Size;
+    private int changedTo;
 
     internal UIAtlas() => Reset();
 
@@ -43,8 +43,8 @@ public sealed class UIAtlas
         shelves.Clear();
         nextShelfY = 0;
         Overflowed = false;
-        AtlasRegion solid = Reserve((this, 0, 0), SolidSize, SolidSize);
-        for (int y = 0; y < SolidSize; y++)
+        var solid = Reserve((this, 0, 0), SolidSize, SolidSize);
+        for (var y = 0; y < SolidSize; y++)
             Row(solid, y).Fill(byte.MaxValue);
         (changedFrom, changedTo) = (0, Size);
     }
@@ -54,8 +54,8 @@ public sealed class UIAtlas
     /// <summary>Finds blank room for a picture. The region is empty when there is none.</summary>
     internal AtlasRegion Reserve((object, int, int) key, int width, int height)
     {
-        int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = 0;
+        var shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = 0;
         while (index < shelves.Count && (shelves[index].Height != shelfHeight || shelves[index].Used + width + Gap > Size))
             index++;
         if (index == shelves.Count)

@@ -8,9 +8,9 @@ namespace Hubward.Platform.UI;
 /// </summary>
 public sealed class UIDrawList
 {
-    readonly List<UIVertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<UIBatch> batches = [];
+    private readonly List<UIVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<UIBatch> batches = [];
 
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

@@ -3,7 +3,7 @@ namespace Hubward.Platform.UI;
 /// <summary>Shows a sprite or, without one, a box that can be rounded, hollow or blurred.</summary>
 public sealed class Image : Graphic
 {
-    const int RadialSectors = 8;
+    private const int RadialSectors = 8;
 
     public Image() => BlocksTouches = true;
 
@@ -28,8 +28,8 @@ public sealed class Image : Graphic
 
     internal override void Paint(in Painter painter)
     {
-        Rect box = UIRect.LocalRect;
-        float fill = Scalar.Clamp01(Fill);
+        var box = UIRect.LocalRect;
+        var fill = Scalar.Clamp01(Fill);
         if (fill <= 0 || box.Width <= 0 || box.Height <= 0)
             return;
 
@@ -48,22 +48,22 @@ public sealed class Image : Graphic
         }
     }
 
-    void PaintDrawing(in Painter painter, VectorSprite drawing, Rect box)
+    private void PaintDrawing(in Painter painter, VectorSprite drawing, Rect box)
     {
-        float side = MathF.Min(box.Width, box.Height);
-        int wanted = Math.Max(1, Scalar.RoundToInt(side * painter.PixelsPerUnit));
+        var side = MathF.Min(box.Width, box.Height);
+        var wanted = Math.Max(1, Scalar.RoundToInt(side * painter.PixelsPerUnit));
         var size = new Vector2(wanted / painter.PixelsPerUnit);
-        Vector2 min = painter.Snap(box.Centre - size / 2);
-        foreach (VectorLayer layer in drawing.Layers)
+        var min = painter.Snap(box.Centre - size / 2);
+        foreach (var layer in drawing.Layers)
         {
-            AtlasRegion region = layer.Shape.In(painter.Atlas, wanted);
+            var region = layer.Shape.In(painter.Atlas, wanted);
             if (region.Width > 0)
                 PaintFilled(painter, min, min + size, region.UvAt(0, 0), region.UvAt(region.Width, region.Height),
                     Colour * layer.Colour);
         }
     }
 
-    void PaintFilled(in Painter painter, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Colour colour,
+    private void PaintFilled(in Painter painter, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Colour colour,
         Texture? texture = null)
     {
         var shown = new Vector2(Scalar.Clamp01(Fill), 1);
@@ -73,12 +73,12 @@ public sealed class Image : Graphic
             return;
         }
 
-        int centre = painter.Vertex((min + max) / 2, (uvMin + uvMax) / 2, colour);
-        for (int sector = 0; sector < shown.X * RadialSectors + 1; sector++)
+        var centre = painter.Vertex((min + max) / 2, (uvMin + uvMax) / 2, colour);
+        for (var sector = 0; sector < shown.X * RadialSectors + 1; sector++)
         {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * MathF.Min(shown.X, (float)sector / RadialSectors));
-            Vector2 edge = new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2 + new Vector2(0.5f);
-            int rim = painter.Vertex(min + (max - min) * edge, uvMin + (uvMax - uvMin) * edge, colour);
+            (var sin, var cos) = MathF.SinCos(MathF.Tau * MathF.Min(shown.X, (float)sector / RadialSectors));
+            var edge = new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2 + new Vector2(0.5f);
+            var rim = painter.Vertex(min + (max - min) * edge, uvMin + (uvMax - uvMin) * edge, colour);
             if (sector > 0)
                 painter.Triangle(centre, rim - 1, rim, texture);
         }

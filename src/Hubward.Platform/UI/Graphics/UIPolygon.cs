@@ -13,21 +13,21 @@ public sealed class UIPolygon : Graphic
 
     internal override void Paint(in Painter painter)
     {
-        Rect box = UIRect.LocalRect;
-        Vector2 outer = box.Size / 2;
-        Vector2 inner = BorderWidth > 0 ? Vector2.Max(outer - new Vector2(BorderWidth), Vector2.Zero) : Vector2.Zero;
+        var box = UIRect.LocalRect;
+        var outer = box.Size / 2;
+        var inner = BorderWidth > 0 ? Vector2.Max(outer - new Vector2(BorderWidth), Vector2.Zero) : Vector2.Zero;
         var feather = new Vector2(1 / painter.PixelsPerUnit);
-        Colour clear = Colour.WithAlpha(0);
-        for (int corner = 0; Sides >= 3 && corner <= Sides; corner++)
+        var clear = Colour.WithAlpha(0);
+        for (var corner = 0; Sides >= 3 && corner <= Sides; corner++)
         {
-            (float sin, float cos) = MathF.SinCos(Turn * Scalar.DegToRad + MathF.Tau * corner / Sides);
+            (var sin, var cos) = MathF.SinCos(Turn * Scalar.DegToRad + MathF.Tau * corner / Sides);
             var direction = new Vector2(-sin, cos);
-            int first =
+            var first =
                 painter.Vertex(box.Centre + direction * Vector2.Max(inner - feather, Vector2.Zero), UIAtlas.SolidUv, clear);
             painter.Vertex(box.Centre + direction * inner, UIAtlas.SolidUv, Colour);
             painter.Vertex(box.Centre + direction * outer, UIAtlas.SolidUv, Colour);
             painter.Vertex(box.Centre + direction * (outer + feather), UIAtlas.SolidUv, clear);
-            for (int strip = 0; corner > 0 && strip < 3; strip++)
+            for (var strip = 0; corner > 0 && strip < 3; strip++)
                 painter.Quad(first - 4 + strip, first - 3 + strip, first + strip + 1, first + strip);
         }
     }

@@ -9,14 +9,14 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override float ContentLength(List<UIRect> items, int axis)
     {
-        int cells = axis == 0 ? Math.Min(Columns, items.Count) : (items.Count + Columns - 1) / Columns;
+        var cells = axis == 0 ? Math.Min(Columns, items.Count) : (items.Count + Columns - 1) / Columns;
         return cells * CellSize[axis] + Math.Max(0, cells - 1) * Spacing;
     }
 
     private protected override void Arrange(List<UIRect> items, int axis, float room)
     {
-        float lead = Lead(axis, room - ContentLength(items, axis));
-        for (int i = 0; i < items.Count; i++)
+        var lead = Lead(axis, room - ContentLength(items, axis));
+        for (var i = 0; i < items.Count; i++)
             Put(items[i], axis, lead + (axis == 0 ? i % Columns : i / Columns) * (CellSize[axis] + Spacing), CellSize[axis]);
     }
 }

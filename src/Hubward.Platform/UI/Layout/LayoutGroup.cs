@@ -3,7 +3,7 @@ namespace Hubward.Platform.UI;
 /// <summary>Places its active children, from the left and from the top.</summary>
 public abstract class LayoutGroup : UIComponent, ILayoutSource
 {
-    readonly List<UIRect> items = [];
+    private readonly List<UIRect> items = [];
 
     public Padding Padding { get; set; }
 
@@ -34,12 +34,12 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
         item.AnchoredPosition = position;
     }
 
-    List<UIRect> Items(int axis)
+    private List<UIRect> Items(int axis)
     {
         items.Clear();
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (var i = 0; i < Transform.Children.Count; i++)
         {
-            Transform child = Transform.Children[i];
+            var child = Transform.Children[i];
             if (!child.Object.Active || child.Get<LayoutElement>() is { IgnoresLayout: true }
                 || child.Get<UIRect>() is not { } rect)
                 continue;

@@ -13,7 +13,7 @@ internal static class LayoutPass
     public static void Place(Transform node)
     {
         node.Get<UIRect>()?.Place();
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Object.Active)
                 Place(node.Children[i]);
@@ -28,12 +28,12 @@ internal static class LayoutPass
             aspect.Fit(axis);
     }
 
-    static void Size(Transform node, int axis)
+    private static void Size(Transform node, int axis)
     {
         Fit(node, axis);
         if (node.Get<LayoutGroup>() is { Enabled: true } group)
             group.Arrange(axis);
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Object.Active)
                 Size(node.Children[i], axis);

@@ -11,7 +11,7 @@ public abstract class LineLayout : LayoutGroup
     private protected override float ContentLength(List<UIRect> items, int axis)
     {
         float length = 0;
-        foreach (UIRect item in items)
+        foreach (var item in items)
             length = axis == MainAxis ? length + LengthOf(item, axis) : MathF.Max(length, LengthOf(item, axis));
         return axis == MainAxis ? length + Spacing * Math.Max(0, items.Count - 1) : length;
     }
@@ -23,36 +23,36 @@ public abstract class LineLayout : LayoutGroup
             ArrangeAlong(items, axis, room);
             return;
         }
-        foreach (UIRect item in items)
+        foreach (var item in items)
         {
-            float length = StretchesChildren ? room : LengthOf(item, axis);
+            var length = StretchesChildren ? room : LengthOf(item, axis);
             Put(item, axis, Lead(axis, room - length), length);
         }
     }
 
-    static float ShareOf(UIRect item) => item.Get<LayoutElement>()?.Flexible ?? 0;
+    private static float ShareOf(UIRect item) => item.Get<LayoutElement>()?.Flexible ?? 0;
 
-    void ArrangeAlong(List<UIRect> items, int axis, float room)
+    private void ArrangeAlong(List<UIRect> items, int axis, float room)
     {
         float spare = room - ContentLength(items, axis), shares = 0;
-        foreach (UIRect item in items)
+        foreach (var item in items)
             shares += ShareOf(item);
 
-        float perShare = shares > 0 ? MathF.Max(0, spare) / shares : 0;
-        float offset = Lead(axis, spare - perShare * shares);
-        foreach (UIRect item in items)
+        var perShare = shares > 0 ? MathF.Max(0, spare) / shares : 0;
+        var offset = Lead(axis, spare - perShare * shares);
+        foreach (var item in items)
         {
-            float length = LengthOf(item, axis) + perShare * ShareOf(item);
+            var length = LengthOf(item, axis) + perShare * ShareOf(item);
             Put(item, axis, offset, length);
             offset += length + Spacing;
         }
     }
 
-    float LengthOf(UIRect item, int axis)
+    private float LengthOf(UIRect item, int axis)
     {
         if (item.Get<LayoutElement>() is not { } element)
             return item.Size[axis];
-        float preferred = axis == 0 ? element.PreferredWidth : element.PreferredHeight;
+        var preferred = axis == 0 ? element.PreferredWidth : element.PreferredHeight;
         return preferred >= 0 ? preferred : axis == MainAxis && element.Flexible > 0 ? 0 : item.Size[axis];
     }
 }

@@ -16,7 +16,7 @@ public sealed class SizeFitter : UIComponent
         if (source is null || !(axis == 0 ? FitsWidth : FitsHeight))
             return;
 
-        float length = source.PreferredLength(axis);
+        var length = source.PreferredLength(axis);
         if (axis == 0 && SparedWidth is { } spared)
             length = MathF.Min(length, UIRect.ParentRect.Width - spared);
         UIRect.SetSize(axis, length);

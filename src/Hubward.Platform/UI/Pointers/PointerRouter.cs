@@ -3,18 +3,18 @@ namespace Hubward.Platform.UI;
 /// <summary>Follows the finger that is on the UI. Other fingers wait their turn, so two buttons never act at once.</summary>
 internal static class PointerRouter
 {
-    const float DragThreshold = 24;
+    private const float DragThreshold = 24;
 
-    static Gesture? gesture;
+    private static Gesture? gesture;
 
     static PointerRouter() => StaticState.OnReset(() => gesture = null);
 
     public static void Process()
     {
-        bool seen = false;
-        for (int i = 0; i < InputState.Touches.Count; i++)
+        var seen = false;
+        for (var i = 0; i < InputState.Touches.Count; i++)
         {
-            Touch touch = InputState.Touches[i];
+            var touch = InputState.Touches[i];
             if (gesture is null && touch.Phase == TouchPhase.Began)
                 Begin(touch);
             if (gesture?.Finger != touch.FingerId)
@@ -33,7 +33,7 @@ internal static class PointerRouter
             view.TurnWheel(InputState.Wheel);
     }
 
-    static void Begin(Touch touch)
+    private static void Begin(Touch touch)
     {
         if (UISystem.GraphicAt(touch.Position) is not { } graphic)
             return;
@@ -42,7 +42,7 @@ internal static class PointerRouter
         gesture.Pressed?.WhenPressed(touch.Position);
     }
 
-    static void Move(Gesture current, Vector2 position)
+    private static void Move(Gesture current, Vector2 position)
     {
         Vector2 delta = position - current.Position, travel = position - current.Start;
         current.Position = position;
@@ -61,7 +61,7 @@ internal static class PointerRouter
             dragged.WhenDragged(position, delta);
     }
 
-    static void End(Gesture current, bool completed)
+    private static void End(Gesture current, bool completed)
     {
         gesture = null;
         current.Dragged.OrNull()?.WhenDragEnded();
@@ -69,15 +69,15 @@ internal static class PointerRouter
             return;
 
         // A pressed button shrinks, so a finger that has not moved counts as being over it still.
-        bool stayed = Vector2.Distance(current.Position, current.Start) <= DragThreshold;
-        bool over = stayed || Nearest(UISystem.GraphicAt(current.Position)?.Transform, forDrag: false) == pressed;
+        var stayed = Vector2.Distance(current.Position, current.Start) <= DragThreshold;
+        var over = stayed || Nearest(UISystem.GraphicAt(current.Position)?.Transform, forDrag: false) == pressed;
         pressed.WhenReleased();
         if (completed && over && current.Dragged is null && pressed.IsRunning)
             pressed.WhenClicked();
     }
 
     /// <summary>The nearest target, on or above an object, that takes drags or presses.</summary>
-    static PointerTarget? Nearest(Transform? node, bool forDrag)
+    private static PointerTarget? Nearest(Transform? node, bool forDrag)
     {
         for (; node is not null; node = node.Parent)
         {
@@ -87,7 +87,7 @@ internal static class PointerRouter
         return null;
     }
 
-    sealed record Gesture(int Finger, Transform Touched, Vector2 Start)
+    private sealed record Gesture(int Finger, Transform Touched, Vector2 Start)
     {
         public Vector2 Position { get; set; } = Start;
 

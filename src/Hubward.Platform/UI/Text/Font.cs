@@ -9,19 +9,19 @@ public sealed unsafe class Font : IAsset
     /// <summary>Small glyphs are rasterised at this many offsets within a pixel, which keeps their spacing even.</summary>
     internal const int Phases = 3;
 
-    const string DefaultName = "Nunito-Bold";
-    const string HeavyName = "Nunito-Black";
-    const int SizeSteps = 4;
+    private const string DefaultName = "Nunito-Bold";
+    private const string HeavyName = "Nunito-Black";
+    private const int SizeSteps = 4;
 
     // Faces never change, so they outlive a host.
-    static readonly Dictionary<string, Font> Loaded = [];
+    private static readonly Dictionary<string, Font> Loaded = [];
 
-    readonly stbtt_fontinfo face;
-    readonly float unit;
-    readonly Dictionary<char, int> glyphs = [];
-    readonly Dictionary<(char, char), float> kernings = [];
+    private readonly stbtt_fontinfo face;
+    private readonly float unit;
+    private readonly Dictionary<char, int> glyphs = [];
+    private readonly Dictionary<(char, char), float> kernings = [];
 
-    Font(string name, stbtt_fontinfo face)
+    private Font(string name, stbtt_fontinfo face)
     {
         Name = name;
         this.face = face;
@@ -45,10 +45,10 @@ public sealed unsafe class Font : IAsset
     /// <exception cref="ContentException">The file is missing or is not a font.</exception>
     public static Font Named(string name)
     {
-        if (Loaded.TryGetValue(name, out Font? font))
+        if (Loaded.TryGetValue(name, out var font))
             return font;
-        string path = PathOf(name);
-        stbtt_fontinfo face = CreateFont(ContentFiles.ReadBytes(path), 0) ?? throw new ContentException($"{path} is not a font.");
+        var path = PathOf(name);
+        var face = CreateFont(ContentFiles.ReadBytes(path), 0) ?? throw new ContentException($"{path} is not a font.");
         return Loaded[name] = new Font(name, face);
     }
 
@@ -66,7 +66,7 @@ public sealed unsafe class Font : IAsset
 
     internal float Kerning(char first, char second)
     {
-        if (!kernings.TryGetValue((first, second), out float kerning))
+        if (!kernings.TryGetValue((first, second), out var kerning))
             kernings[(first, second)] = kerning = stbtt_GetGlyphKernAdvance(face, GlyphOf(first), GlyphOf(second)) * unit;
         return kerning;
     }
@@ -82,7 +82,7 @@ public sealed unsafe class Font : IAsset
         // A blank pixel all round lets the edge fade when the text is scaled or turned.
         corner = new Vector2(left - 1, -bottom - 1);
         var key = (this, glyph, steps * Phases + phase);
-        if (atlas.TryFind(key, out AtlasRegion region) || right <= left)
+        if (atlas.TryFind(key, out var region) || right <= left)
             return region;
 
         region = atlas.Reserve(key, right - left + 2, bottom - top + 2);
@@ -95,11 +95,11 @@ public sealed unsafe class Font : IAsset
         return region;
     }
 
-    static string PathOf(string name) => $"Fonts/{name}.ttf";
+    private static string PathOf(string name) => $"Fonts/{name}.ttf";
 
-    int GlyphOf(char character)
+    private int GlyphOf(char character)
     {
-        if (!glyphs.TryGetValue(character, out int glyph))
+        if (!glyphs.TryGetValue(character, out var glyph))
             glyphs[character] = glyph = stbtt_FindGlyphIndex(face, character);
         return glyph;
     }

@@ -3,12 +3,12 @@ namespace Hubward.Platform.UI;
 /// <summary>Text that wraps, can shrink to fit, and understands colour, size and bold tags.</summary>
 public sealed class Label : Graphic, ILayoutSource
 {
-    const float LargestPhasedSize = 40;
+    private const float LargestPhasedSize = 40;
 
-    readonly TextBlock block = new();
-    Settings? laidOutWith;
-    int shownSize;
-    (Settings? With, float Width) unwrapped;
+    private readonly TextBlock block = new();
+    private Settings? laidOutWith;
+    private int shownSize;
+    private (Settings? With, float Width) unwrapped;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -54,7 +54,7 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get
         {
-            Settings settings = CurrentSettings(Vector2.Zero);
+            var settings = CurrentSettings(Vector2.Zero);
             if (unwrapped.With != settings)
             {
                 RichText.Read(Text, settings.Font, FontSize, block.Letters);
@@ -74,44 +74,44 @@ public sealed class Label : Graphic, ILayoutSource
     internal override void Paint(in Painter painter)
     {
         LayOut();
-        Rect box = UIRect.LocalRect;
-        Vector2 alignment = Alignment.AsFraction();
-        float spare = Truncates ? MathF.Max(0, box.Height - block.Size.Y) : box.Height - block.Size.Y;
-        float top = box.Max.Y - spare * (1 - alignment.Y);
-        foreach (TextBlock.Line line in block.Lines)
+        var box = UIRect.LocalRect;
+        var alignment = Alignment.AsFraction();
+        var spare = Truncates ? MathF.Max(0, box.Height - block.Size.Y) : box.Height - block.Size.Y;
+        var top = box.Max.Y - spare * (1 - alignment.Y);
+        foreach (var line in block.Lines)
         {
             if (Truncates && line.Start > 0 && top - line.Baseline < box.Y)
                 break;
             var start = new Vector2(box.X + (box.Width - line.Width) * alignment.X, top - line.Baseline);
-            for (int i = line.Start; i < line.End; i++)
+            for (var i = line.Start; i < line.End; i++)
                 PaintLetter(painter, block.Letters[i], start);
         }
     }
 
-    void PaintLetter(in Painter painter, in Letter letter, Vector2 lineStart)
+    private void PaintLetter(in Painter painter, in Letter letter, Vector2 lineStart)
     {
-        float pixelSize = letter.Size * ScaleFor(shownSize) * painter.PixelsPerUnit;
-        Vector2 pen = lineStart + new Vector2(letter.X, 0);
-        int phase = 0;
+        var pixelSize = letter.Size * ScaleFor(shownSize) * painter.PixelsPerUnit;
+        var pen = lineStart + new Vector2(letter.X, 0);
+        var phase = 0;
         if (painter.IsUpright && pixelSize <= LargestPhasedSize)
         {
             phase = (int)(Scalar.Repeat(painter.ToPixels(pen).X, 1) * Font.Phases) % Font.Phases;
             pen.X -= (phase + 0.5f) / Font.Phases / painter.PixelsPerUnit;
         }
 
-        AtlasRegion region = letter.Font.Rasterise(painter.Atlas, letter.Character, pixelSize, phase, out Vector2 corner);
+        var region = letter.Font.Rasterise(painter.Atlas, letter.Character, pixelSize, phase, out var corner);
         if (region.Width == 0)
             return;
-        Vector2 min = painter.Snap(pen) + corner / painter.PixelsPerUnit;
-        Vector2 max = min + new Vector2(region.Width, region.Height) / painter.PixelsPerUnit;
-        Colour colour = letter.Colour is { } tagged ? tagged.WithAlpha(tagged.A * Colour.A) : Colour;
+        var min = painter.Snap(pen) + corner / painter.PixelsPerUnit;
+        var max = min + new Vector2(region.Width, region.Height) / painter.PixelsPerUnit;
+        var colour = letter.Colour is { } tagged ? tagged.WithAlpha(tagged.A * Colour.A) : Colour;
         painter.Quad(min, max, region.UvAt(0, 0), region.UvAt(region.Width, region.Height), colour);
     }
 
-    TextBlock LayOut()
+    private TextBlock LayOut()
     {
-        Vector2 room = UIRect.Size;
-        Settings settings = CurrentSettings(room);
+        var room = UIRect.Size;
+        var settings = CurrentSettings(room);
         if (laidOutWith == settings)
             return block;
 
@@ -125,13 +125,13 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    float ScaleFor(int size) => FontSize > 0 ? (float)size / FontSize : 0;
+    private float ScaleFor(int size) => FontSize > 0 ? (float)size / FontSize : 0;
 
-    Settings CurrentSettings(Vector2 room) => new(
+    private Settings CurrentSettings(Vector2 room) => new(
         Text, Font ?? (Bold ? Font.Heavy : Font.Default), FontSize,
         BestFit ? MinFontSize : FontSize, BestFit ? MaxFontSize : FontSize, Wraps, LineHeight, room);
 
     /// <summary>Everything that the lines depend on, so that they are broken again only when it changes.</summary>
-    readonly record struct Settings(
+    private readonly record struct Settings(
         string Text, Font Font, int Size, int Smallest, int Largest, bool Wraps, float LineHeight, Vector2 Room);
 }

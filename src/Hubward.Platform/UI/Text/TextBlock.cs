@@ -6,7 +6,7 @@ namespace Hubward.Platform.UI;
 internal sealed class TextBlock
 {
     // Layout hands a label back the width it asked for, give or take rounding.
-    const float Slack = 0.01f;
+    private const float Slack = 0.01f;
 
     public List<Letter> Letters { get; } = [];
 
@@ -19,24 +19,24 @@ internal sealed class TextBlock
 
     public void Break(float width, float scale, float lineHeight)
     {
-        Span<Letter> letters = CollectionsMarshal.AsSpan(Letters);
+        var letters = CollectionsMarshal.AsSpan(Letters);
         Lines.Clear();
         Size = Vector2.Zero;
         SplitsWord = false;
-        for (int start = 0; start < letters.Length;)
+        for (var start = 0; start < letters.Length;)
         {
-            int end = start + FillLine(letters[start..], width + Slack, scale);
-            int visibleEnd = end;
+            var end = start + FillLine(letters[start..], width + Slack, scale);
+            var visibleEnd = end;
             while (visibleEnd > start && letters[visibleEnd - 1].Character is ' ' or '\n')
                 visibleEnd--;
 
             float size = 0;
-            foreach (Letter letter in letters[start..end])
+            foreach (var letter in letters[start..end])
                 size = MathF.Max(size, letter.Size * scale);
-            float length = visibleEnd > start ? RightOf(letters[visibleEnd - 1], scale) : 0;
+            var length = visibleEnd > start ? RightOf(letters[visibleEnd - 1], scale) : 0;
 
             // Centring the capitals, not the face's whole height, is what looks centred on a button.
-            float height = size * lineHeight;
+            var height = size * lineHeight;
             Lines.Add(new Line(start, visibleEnd, length, Size.Y + (height + size * letters[start].Font.CapitalHeight) / 2));
             Size = new Vector2(MathF.Max(Size.X, length), Size.Y + height);
             start = end;
@@ -45,16 +45,17 @@ internal sealed class TextBlock
 
     public bool FitsIn(Vector2 room) => !SplitsWord && Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
-    static float RightOf(in Letter letter, float scale) => letter.X + letter.Font.Advance(letter.Character) * letter.Size * scale;
+    private static float RightOf(in Letter letter, float scale) =>
+        letter.X + letter.Font.Advance(letter.Character) * letter.Size * scale;
 
     /// <summary>Places letters until the line is full, and says how many belong to it.</summary>
-    int FillLine(Span<Letter> letters, float width, float scale)
+    private int FillLine(Span<Letter> letters, float width, float scale)
     {
         float pen = 0;
-        int lastBreak = 0;
-        for (int i = 0; i < letters.Length; i++)
+        var lastBreak = 0;
+        for (var i = 0; i < letters.Length; i++)
         {
-            ref Letter letter = ref letters[i];
+            ref var letter = ref letters[i];
             if (letter.Character == '\n')
                 return i + 1;
             if (i > 0 && letters[i - 1].Font == letter.Font)

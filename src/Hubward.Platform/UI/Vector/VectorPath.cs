@@ -9,16 +9,16 @@ namespace Hubward.Platform.UI;
 /// </summary>
 public static class VectorPath
 {
-    const int CurveSteps = 12;
-    const float DegreesPerStep = 6;
+    private const int CurveSteps = 12;
+    private const float DegreesPerStep = 6;
 
     public static List<List<Vector2>> Parse(string path)
     {
-        string[] words = path.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = path.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         List<List<Vector2>> outlines = [];
         List<Vector2>? open = null;
-        char command = 'M';
-        int next = 0;
+        var command = 'M';
+        var next = 0;
 
         float Number() => float.Parse(words[next++], CultureInfo.InvariantCulture);
         Vector2 Point() => new(Number(), Number());
@@ -58,22 +58,22 @@ public static class VectorPath
         return outlines;
     }
 
-    static void AddCurve(List<Vector2> points, Vector2 leaving, Vector2 arriving, Vector2 end)
+    private static void AddCurve(List<Vector2> points, Vector2 leaving, Vector2 arriving, Vector2 end)
     {
-        Vector2 start = points[^1];
-        for (int step = 1; step <= CurveSteps; step++)
+        var start = points[^1];
+        for (var step = 1; step <= CurveSteps; step++)
         {
             float t = (float)step / CurveSteps, u = 1 - t;
             points.Add(u * u * u * start + 3 * u * u * t * leaving + 3 * u * t * t * arriving + t * t * t * end);
         }
     }
 
-    static void AddArc(List<Vector2> points, Vector2 centre, float radius, float from, float to)
+    private static void AddArc(List<Vector2> points, Vector2 centre, float radius, float from, float to)
     {
-        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / DegreesPerStep));
-        for (int step = 0; step <= steps; step++)
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / DegreesPerStep));
+        for (var step = 0; step <= steps; step++)
         {
-            (float sin, float cos) = MathF.SinCos(Scalar.Lerp(from, to, (float)step / steps) * Scalar.DegToRad);
+            (var sin, var cos) = MathF.SinCos(Scalar.Lerp(from, to, (float)step / steps) * Scalar.DegToRad);
             points.Add(centre + new Vector2(sin, -cos) * radius);
         }
     }

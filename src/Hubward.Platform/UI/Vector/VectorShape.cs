@@ -8,10 +8,10 @@ public sealed class VectorShape
 {
     public const float GridSize = 100;
 
-    const int LargestRaster = 640;
+    private const int LargestRaster = 640;
 
-    readonly List<Mark> marks = [];
-    bool cutting;
+    private readonly List<Mark> marks = [];
+    private bool cutting;
 
     /// <summary>Fills a path. A rounding above 0 grows it by that much, which rounds its corners.</summary>
     public VectorShape Fill(string path, float rounding = 0) => Add(path, rounding, filled: true);
@@ -49,11 +49,11 @@ public sealed class VectorShape
     {
         var coverage = new float[size * size];
         var distances = new float[size * size];
-        float scale = size / GridSize;
-        foreach (Mark mark in marks)
+        var scale = size / GridSize;
+        foreach (var mark in marks)
         {
             Array.Fill(distances, float.MaxValue);
-            float reach = mark.Reach * scale;
+            var reach = mark.Reach * scale;
             var outlines = VectorPath.Parse(mark.Path);
             List<(Vector2 From, Vector2 To)> edges =
                 [.. outlines.SelectMany(points => points.Zip(points.Skip(1), (a, b) => (a * scale, b * scale)))];
@@ -62,9 +62,9 @@ public sealed class VectorShape
             if (mark.Filled)
                 NegateInside(edges, distances, size);
 
-            for (int i = 0; i < coverage.Length; i++)
+            for (var i = 0; i < coverage.Length; i++)
             {
-                float covered = Math.Clamp(0.5f + reach - distances[i], 0, 1);
+                var covered = Math.Clamp(0.5f + reach - distances[i], 0, 1);
                 coverage[i] = mark.Cuts ? MathF.Min(coverage[i], 1 - covered) : MathF.Max(coverage[i], covered);
             }
         }
@@ -74,49 +74,49 @@ public sealed class VectorShape
     internal AtlasRegion In(UIAtlas atlas, int size)
     {
         size = Math.Min(size, LargestRaster);
-        if (atlas.TryFind((this, size, 0), out AtlasRegion region))
+        if (atlas.TryFind((this, size, 0), out var region))
             return region;
 
         region = atlas.Reserve((this, size, 0), size, size);
-        float[] coverage = Rasterise(region.Width);
-        for (int y = 0; y < region.Height; y++)
+        var coverage = Rasterise(region.Width);
+        for (var y = 0; y < region.Height; y++)
         {
-            Span<byte> row = atlas.Row(region, y);
-            for (int x = 0; x < size; x++)
+            var row = atlas.Row(region, y);
+            for (var x = 0; x < size; x++)
                 row[x] = (byte)(coverage[y * size + x] * byte.MaxValue + 0.5f);
         }
         return region;
     }
 
-    VectorShape Add(string path, float reach, bool filled)
+    private VectorShape Add(string path, float reach, bool filled)
     {
         marks.Add(new Mark(path, reach, filled, cutting));
         return this;
     }
 
-    static void MeasureFrom(Vector2 from, Vector2 to, float reach, float[] distances, int size)
+    private static void MeasureFrom(Vector2 from, Vector2 to, float reach, float[] distances, int size)
     {
-        Vector2 min = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
-        Vector2 max = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(size));
-        Vector2 edge = to - from;
-        float lengthSquared = MathF.Max(edge.LengthSquared(), 1e-9f);
-        for (int y = (int)min.Y; y < max.Y; y++)
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(size));
+        var edge = to - from;
+        var lengthSquared = MathF.Max(edge.LengthSquared(), 1e-9f);
+        for (var y = (int)min.Y; y < max.Y; y++)
         {
-            for (int x = (int)min.X; x < max.X; x++)
+            for (var x = (int)min.X; x < max.X; x++)
             {
-                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - from;
-                float distance = (offset - edge * Math.Clamp(Vector2.Dot(offset, edge) / lengthSquared, 0, 1)).Length();
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
+                var distance = (offset - edge * Math.Clamp(Vector2.Dot(offset, edge) / lengthSquared, 0, 1)).Length();
                 distances[y * size + x] = MathF.Min(distances[y * size + x], distance);
             }
         }
     }
 
-    static void NegateInside(List<(Vector2 From, Vector2 To)> edges, float[] distances, int size)
+    private static void NegateInside(List<(Vector2 From, Vector2 To)> edges, float[] distances, int size)
     {
         List<float> crossings = [];
-        for (int y = 0; y < size; y++)
+        for (var y = 0; y < size; y++)
         {
-            float centre = y + 0.5f;
+            var centre = y + 0.5f;
             crossings.Clear();
             foreach (var (from, to) in edges)
             {
@@ -124,14 +124,14 @@ public sealed class VectorShape
                     crossings.Add(from.X + (centre - from.Y) / (to.Y - from.Y) * (to.X - from.X));
             }
             crossings.Sort();
-            for (int pair = 0; pair + 1 < crossings.Count; pair += 2)
+            for (var pair = 0; pair + 1 < crossings.Count; pair += 2)
             {
-                int first = Math.Max(0, (int)MathF.Ceiling(crossings[pair] - 0.5f));
-                for (int x = first; x < size && x + 0.5f < crossings[pair + 1]; x++)
+                var first = Math.Max(0, (int)MathF.Ceiling(crossings[pair] - 0.5f));
+                for (var x = first; x < size && x + 0.5f < crossings[pair + 1]; x++)
                     distances[y * size + x] *= -1;
             }
         }
     }
 
-    readonly record struct Mark(string Path, float Reach, bool Filled, bool Cuts);
+    private readonly record struct Mark(string Path, float Reach, bool Filled, bool Cuts);
 }

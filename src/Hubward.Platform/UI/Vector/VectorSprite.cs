@@ -5,7 +5,7 @@ namespace Hubward.Platform.UI;
 /// </summary>
 public sealed class VectorSprite : Sprite
 {
-    const int TextureSize = 128;
+    private const int TextureSize = 128;
 
     /// <summary>A drawing of several colours, back to front.</summary>
     public VectorSprite(string name, params VectorLayer[] layers)
@@ -20,14 +20,14 @@ public sealed class VectorSprite : Sprite
     internal VectorLayer[] Layers { get; }
 
     /// <summary>The drawing as a plain picture, for use outside the UI.</summary>
-    static byte[] Flatten(VectorLayer[] layers)
+    private static byte[] Flatten(VectorLayer[] layers)
     {
         var coverages = Array.ConvertAll(layers, layer => layer.Shape.Rasterise(TextureSize));
         return Texture.Paint("Drawing", TextureSize, TextureSize, uv =>
         {
-            int pixel = (int)((1 - uv.Y) * TextureSize) * TextureSize + (int)(uv.X * TextureSize);
-            Colour result = layers[0].Colour.WithAlpha(0);
-            for (int i = 0; i < layers.Length; i++)
+            var pixel = (int)((1 - uv.Y) * TextureSize) * TextureSize + (int)(uv.X * TextureSize);
+            var result = layers[0].Colour.WithAlpha(0);
+            for (var i = 0; i < layers.Length; i++)
             {
                 float cover = coverages[i][pixel] * layers[i].Colour.A, alpha = cover + result.A * (1 - cover);
                 if (cover > 0)

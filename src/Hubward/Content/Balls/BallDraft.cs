@@ -9,8 +9,8 @@ public sealed class BallDraft
     /// <summary>How briskly a ball reaches the speed of its path, and recovers from a knock.</summary>
     public const float SpeedEasing = 2.2f;
 
-    const float ShortestBlinkGap = 2.2f;
-    const float BlinkGapPerMass = 0.11f;
+    private const float ShortestBlinkGap = 2.2f;
+    private const float BlinkGapPerMass = 0.11f;
 
     public BallDraft(string name, BallBreed breed, BallLook look, PathFollower follower, Ball ball, Material? shell = null)
     {
@@ -58,5 +58,5 @@ public sealed class BallDraft
         return collidable;
     }
 
-    void StandStill() => Animators.SetBool(BallFigure.RunningFlag, false);
+    private void StandStill() => Animators.SetBool(BallFigure.RunningFlag, false);
 }

@@ -6,13 +6,13 @@ public sealed partial class BallFigure
     /// <summary>The flag that tells a start from a drop, which both raise the trigger "OnStartedMoving".</summary>
     public const string RunningFlag = "Running";
 
-    const float Gone = 0;
+    private const float Gone = 0;
 
     // The board is seen from above, so the face is tilted up; at rest the robot turns round and looks at the player.
-    static readonly Vector3 RunningHead = new(-58, 0, 0);
-    static readonly Vector3 RestingHead = new(-94, 0, 0);
-    static readonly Vector3 FacingPlayer = new(0, 180, 0);
-    static readonly Vector3 Home = Vector3.Zero;
+    private static readonly Vector3 RunningHead = new(-58, 0, 0);
+    private static readonly Vector3 RestingHead = new(-94, 0, 0);
+    private static readonly Vector3 FacingPlayer = new(0, 180, 0);
+    private static readonly Vector3 Home = Vector3.Zero;
 
     /// <summary>Drafts the animator of everything that happens to a ball.</summary>
     public Animator Acting(Ball ball, PathFollower follower, Teleportable teleportable)
@@ -55,7 +55,8 @@ public sealed partial class BallFigure
     {
         const float stride = 0.36f;
         var still = new Clip(0).Angles(Gait, (0, Vector3.Zero));
-        var walk = new Clip(stride).Looping().Angles(Gait, (0, new(0, 3, -5)), (stride / 2, new(0, -3, 5)), (stride, new(0, 3, -5)));
+        var walk = new Clip(stride).Looping()
+            .Angles(Gait, (0, new(0, 3, -5)), (stride / 2, new(0, -3, 5)), (stride, new(0, 3, -5)));
         for (var i = 0; i < legs.Count; i++)
         {
             var reach = new Vector3(0, 0, int.IsEvenInteger(i) ? 0.16f : -0.16f);

@@ -5,15 +5,15 @@ namespace Hubward.Content;
 /// </summary>
 public sealed partial class BallFigure
 {
-    const float WheelDegreesPerSecond = 540;
-    const float OutlineWidth = 3.5f;
+    private const float WheelDegreesPerSecond = 540;
+    private const float OutlineWidth = 3.5f;
 
-    static readonly Material Enamel = new Material(Shaders.Lit)
+    private static readonly Material Enamel = new Material(Shaders.Lit)
         .SetFloat("_Glow", 0.3f).SetFloat("_Specular", 0.3f).SetFloat("_Glossiness", 0.7f);
 
-    static readonly Material Lamp = new(Shaders.Unlit);
+    private static readonly Material Lamp = new(Shaders.Unlit);
 
-    readonly List<Transform> legs = [];
+    private readonly List<Transform> legs = [];
 
     public BallFigure(BallLook look, Material? shellMaterial = null)
     {
@@ -51,6 +51,6 @@ public sealed partial class BallFigure
 
     public SceneObject Shell { get; }
 
-    static SceneObject Part(string name, Mesh mesh, Material material, bool castsShadows = true) =>
+    private static SceneObject Part(string name, Mesh mesh, Material material, bool castsShadows = true) =>
         new SceneObject(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = castsShadows });
 }

@@ -1,6 +1,8 @@
 namespace Hubward.Content;
 
-/// <summary>The meshes of one robot, modelled about the centre of a ball of diameter 1 with +y up and its face towards +z.</summary>
+/// <summary>
+/// The meshes of one robot, modelled about the centre of a ball of diameter 1 with +y up and its face towards +z.
+/// </summary>
 /// <param name="Shell">The head, which tilts to look at the player.</param>
 /// <param name="Eyes">Apart from the shell, so that they can glow and blink.</param>
 public sealed record BallLook(Colour Colour, Mesh Shell, Mesh Eyes)

@@ -3,18 +3,18 @@ namespace Hubward.Content;
 // The parts that the robots have in common.
 public static partial class BallLooks
 {
-    const float Radius = 0.5f;
+    private const float Radius = 0.5f;
 
     // Distances from the centre, far enough apart that a layer never dips into the one beneath.
-    const float VisorHeight = 0.522f;
-    const float EyeHeight = 0.55f;
+    private const float VisorHeight = 0.522f;
+    private const float EyeHeight = 0.55f;
 
-    static readonly Vector2 VisorCentre = new(0, 0.02f);
+    private static readonly Vector2 VisorCentre = new(0, 0.02f);
 
     /// <summary>The two arches that any robot's eyes become when it has won.</summary>
     public static Mesh BeamingEyes => field ??= ModelBeamingEyes();
 
-    static Mesh ModelBeamingEyes()
+    private static Mesh ModelBeamingEyes()
     {
         var mesh = new MeshBuilder();
         var centre = new Vector2(0.16f, 0.03f);
@@ -23,26 +23,26 @@ public static partial class BallLooks
         return mesh.Build("Beaming eyes");
     }
 
-    static MeshBuilder Head(Colour colour)
+    private static MeshBuilder Head(Colour colour)
     {
         var mesh = new MeshBuilder().Paint(colour).Sphere(Vector3.Zero, Radius, 20);
         Decal(mesh.Paint(Ink), VisorCentre, new(0.34f, 0.235f), VisorHeight, squareness: 2.8f);
         return mesh;
     }
 
-    static Mesh Eyes(Colour colour, Vector2 radii, float slant = 0, float squareness = 2)
+    private static Mesh Eyes(Colour colour, Vector2 radii, float slant = 0, float squareness = 2)
     {
         var mesh = new MeshBuilder().Paint(colour);
         Mirrored(mesh, () => Decal(mesh, new(0.155f, 0.05f), radii, EyeHeight, squareness, slant));
         return mesh.Build("Eyes");
     }
 
-    static void Smile(MeshBuilder mesh, Colour colour) => mesh.Paint(colour).Tube(
+    private static void Smile(MeshBuilder mesh, Colour colour) => mesh.Paint(colour).Tube(
         [.. Enumerable.Range(0, 5).Select(i => OnFace(Outlines.Polar(0.1f, 220 + 25 * i) + new Vector2(0, -0.05f), VisorHeight))],
         0.02f,
         sides: 4);
 
-    static Mesh Wheels(Colour colour, float radius)
+    private static Mesh Wheels(Colour colour, float radius)
     {
         var mesh = new MeshBuilder();
         Mirrored(mesh, () =>
@@ -57,7 +57,7 @@ public static partial class BallLooks
         return mesh.Build("Wheels");
     }
 
-    static Mesh Legs(params ReadOnlySpan<float> directions)
+    private static Mesh Legs(params ReadOnlySpan<float> directions)
     {
         var mesh = new MeshBuilder();
         foreach (var degrees in directions)
@@ -74,7 +74,7 @@ public static partial class BallLooks
     }
 
     /// <summary>Draws something, and then its mirror image on the other side of the face.</summary>
-    static void Mirrored(MeshBuilder mesh, Action draw)
+    private static void Mirrored(MeshBuilder mesh, Action draw)
     {
         draw();
         using (mesh.At(Vector3.Zero).Scaled(-1, 1, 1))
@@ -82,7 +82,7 @@ public static partial class BallLooks
     }
 
     /// <summary>A patch that follows the curve of the face: a diamond at a squareness of 1, an oval at 2, boxy above.</summary>
-    static void Decal(MeshBuilder mesh, Vector2 centre, Vector2 radii, float height, float squareness = 2, float slant = 0)
+    private static void Decal(MeshBuilder mesh, Vector2 centre, Vector2 radii, float height, float squareness = 2, float slant = 0)
     {
         var isLarge = radii.X > 0.2f;
         var tilt = Matrix3x2.CreateRotation(slant * Scalar.DegToRad);
@@ -96,6 +96,6 @@ public static partial class BallLooks
         });
     }
 
-    static Vector3 OnFace(Vector2 point, float height) =>
+    private static Vector3 OnFace(Vector2 point, float height) =>
         new(point, MathF.Sqrt(MathF.Max(0, height * height - point.LengthSquared())));
 }

@@ -13,11 +13,11 @@ public static partial class BallLooks
     /// <summary>Where the exploding ball's fuse burns.</summary>
     public static readonly Vector3 FuseTip = new(0.2f, 0.92f, -0.1f);
 
-    static readonly Colour Yellow = Colour.Hex(0xFFC91F);
-    static readonly Colour Orchid = Colour.Hex(0xFF6FD0);
-    static readonly Colour Cream = Colour.Hex(0xFFF8E8);
-    static readonly Colour Coral = Colour.Hex(0xFF6B4A);
-    static readonly Colour Steel = Colour.Hex(0x59607A);
+    private static readonly Colour Yellow = Colour.Hex(0xFFC91F);
+    private static readonly Colour Orchid = Colour.Hex(0xFF6FD0);
+    private static readonly Colour Cream = Colour.Hex(0xFFF8E8);
+    private static readonly Colour Coral = Colour.Hex(0xFF6B4A);
+    private static readonly Colour Steel = Colour.Hex(0x59607A);
 
     public static BallLook Plain => field ??= ModelPlain();
     public static BallLook Fast => field ??= ModelFast();
@@ -28,7 +28,7 @@ public static partial class BallLooks
     public static BallLook Ghost => field ??= ModelGhost();
     public static BallLook Patrol => field ??= ModelPatrol();
 
-    static BallLook ModelPlain()
+    private static BallLook ModelPlain()
     {
         var shell = Head(Blue)
             .Paint(Cream).Cylinder(new(0, 0.45f, 0), new(0, 0.74f, 0), 0.04f, 6)
@@ -37,7 +37,7 @@ public static partial class BallLooks
         return new(Blue, shell.Build("Plain ball"), Eyes(Colour.White, new(0.085f, 0.115f))) { Wheels = Wheels(Cream, 0.25f) };
     }
 
-    static BallLook ModelFast()
+    private static BallLook ModelFast()
     {
         var shell = Head(Yellow).Paint(Coral);
         Vector2[] sideFin = [new(0.36f, -0.2f), new(0.74f, 0.26f), new(0.74f, 0.7f), new(0.25f, 0.34f)];
@@ -47,7 +47,7 @@ public static partial class BallLooks
         return new(Yellow, shell.Build("Fast ball"), Eyes(Colour.White, new(0.12f, 0.08f), slant: 16));
     }
 
-    static BallLook ModelBig()
+    private static BallLook ModelBig()
     {
         var shell = Head(Green).Paint(Cream);
         Vector3[] horn = [new(0.25f, 0.34f, 0.08f), new(0.44f, 0.5f, 0.12f), new(0.43f, 0.74f, 0.16f)];
@@ -61,7 +61,7 @@ public static partial class BallLooks
         };
     }
 
-    static BallLook ModelExploding()
+    private static BallLook ModelExploding()
     {
         var shell = Head(Red)
             .Paint(Steel).Cylinder(new(0, 0.42f, 0), new(0, 0.64f, 0), 0.18f, 10, 0.03f)
@@ -70,7 +70,7 @@ public static partial class BallLooks
         return new(Red, shell.Build("Exploding ball"), Eyes(Colour.Hex(0xFFE27A), new(0.1f, 0.11f)));
     }
 
-    static BallLook ModelIce()
+    private static BallLook ModelIce()
     {
         var shell = new MeshBuilder()
             .Paint((position, _) => Colour.Lerp(Colour.Hex(0x2FB0EC), Colour.Hex(0xDDF8FF), Glitter(position)))
@@ -87,7 +87,7 @@ public static partial class BallLooks
         static float Glitter(Vector3 position) => Scatter.Value(3, (int)(position.X * 40), (int)(position.Y * 40));
     }
 
-    static BallLook ModelSpider()
+    private static BallLook ModelSpider()
     {
         var shell = Head(Orchid).Paint(Cream);
         Mirrored(shell, () => shell.Cone(new(0.11f, -0.27f, 0.4f), new(0.08f, -0.52f, 0.42f), 0.07f, sides: 6));
@@ -100,7 +100,7 @@ public static partial class BallLooks
         };
     }
 
-    static BallLook ModelGhost()
+    private static BallLook ModelGhost()
     {
         var pale = Colour.Hex(0x56A8FF);
         var shell = new MeshBuilder().Paint(pale).Sphere(Vector3.Zero, Radius, 16)
@@ -108,7 +108,7 @@ public static partial class BallLooks
         return new(pale, shell.Build("Ghost"), Eyes(Colour.White, new(0.1f, 0.15f)));
     }
 
-    static BallLook ModelPatrol()
+    private static BallLook ModelPatrol()
     {
         var iron = Colour.Hex(0x3A3550);
         var shell = new MeshBuilder().Paint(iron).Sphere(Vector3.Zero, Radius, 16).Flat().Paint(Colour.Hex(0xFF4B3E));

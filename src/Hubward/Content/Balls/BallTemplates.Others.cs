@@ -3,12 +3,12 @@ namespace Hubward.Content;
 // The balls that the player does not place.
 public static partial class BallTemplates
 {
-    const float GhostFadeSeconds = 0.35f;
+    private const float GhostFadeSeconds = 0.35f;
 
     // A little more than the patrol's own radius, so that a ball is caught before it could bounce.
-    const float PatrolReach = 0.56f;
+    private const float PatrolReach = 0.56f;
 
-    static readonly Material Mist =
+    private static readonly Material Mist =
         new(Shaders.Unlit) { Blend = BlendMode.Alpha, Colour = Colour.White.WithAlpha(0.85f), Queue = 10 };
 
     /// <summary>The ghost that runs ahead to show a ball's way. It is too light to push anything.</summary>
@@ -30,7 +30,11 @@ public static partial class BallTemplates
 
         var body = new SceneObject("Body", figure.Pose.Object).At(0, 0.5f, 0)
             .With(
-                new Body { Mass = breed.BodyMass, IsKinematic = true }, new SphereCollider { Radius = 0.5f }, new CollidableObject());
+                new Body
+                {
+                    Mass = breed.BodyMass,
+                    IsKinematic = true
+                }, new SphereCollider { Radius = 0.5f }, new CollidableObject());
         var spikes = new SceneObject("Spikes").At(0, 0.5f, 0)
             .With(new SphereCollider { Radius = PatrolReach, IsTrigger = true }, new BallDestroyer());
         var root = new SceneObject("Patrol", spikes, body, walking.Object, figure.Blinking(3.4f).Object)
@@ -40,7 +44,7 @@ public static partial class BallTemplates
         return root;
     }
 
-    static SceneObject DraftGhost()
+    private static SceneObject DraftGhost()
     {
         var preview = new PreviewBall();
         var ghost =

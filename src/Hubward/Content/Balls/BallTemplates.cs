@@ -8,16 +8,16 @@ public static partial class BallTemplates
 
     public const float LeapSeconds = 0.9f;
 
-    const float ChainDelay = 0.15f;
-    const float CollisionSoundGap = 0.1f;
+    private const float ChainDelay = 0.15f;
+    private const float CollisionSoundGap = 0.1f;
 
     // Off the snow the ice ball lasts about 5.5 seconds; on it, it is fully grown after about 2.
-    const float ThawInterval = 0.25f;
-    const float ThawPerInterval = 0.09f;
-    const float GrowthPerInterval = 0.18f;
-    const float LongestRun = 3600;
+    private const float ThawInterval = 0.25f;
+    private const float ThawPerInterval = 0.09f;
+    private const float GrowthPerInterval = 0.18f;
+    private const float LongestRun = 3600;
 
-    static readonly Dictionary<EBallType, Template> ByType = new()
+    private static readonly Dictionary<EBallType, Template> ByType = new()
     {
         [EBallType.Default] = new("Ball_Default", DraftPlain),
         [EBallType.Fast] = new("Ball_Fast", DraftFast),
@@ -36,18 +36,18 @@ public static partial class BallTemplates
             Assets.Register($"Balls/{(int)type}_{type}", () => template);
     }
 
-    static SceneObject DraftPlain() => Playable(EBallType.Default, BallBreed.Plain, BallLooks.Plain).Root;
+    private static SceneObject DraftPlain() => Playable(EBallType.Default, BallBreed.Plain, BallLooks.Plain).Root;
 
-    static SceneObject DraftBig() => Playable(EBallType.Big, BallBreed.Big, BallLooks.Big).Root;
+    private static SceneObject DraftBig() => Playable(EBallType.Big, BallBreed.Big, BallLooks.Big).Root;
 
-    static SceneObject DraftFast()
+    private static SceneObject DraftFast()
     {
         var ball = Playable(EBallType.Fast, BallBreed.Fast, BallLooks.Fast, new PathFollowerFast());
         EmitWhileRunning(ball, Particles.Trail(BallLooks.Fast.Colour));
         return ball.Root;
     }
 
-    static SceneObject DraftExploding()
+    private static SceneObject DraftExploding()
     {
         var explodable = new Explodable
         {
@@ -70,7 +70,7 @@ public static partial class BallTemplates
         return ball.Root;
     }
 
-    static SceneObject DraftIce()
+    private static SceneObject DraftIce()
     {
         var ice = new IcyBallAddition { m_SizeLimits = new(BallBreed.SmallestIce, BallBreed.LargestIce), m_MeltSpeed = 8 };
         var ball = Playable(EBallType.Ice, BallBreed.Ice, BallLooks.Ice, inFire: ice.DisableClosestCorner);
@@ -96,7 +96,7 @@ public static partial class BallTemplates
         return ball.Root;
     }
 
-    static SceneObject DraftSpider()
+    private static SceneObject DraftSpider()
     {
         var ball = Playable(EBallType.Spider, BallBreed.Spider, BallLooks.Spider, new PathFollower { m_CanFollowFloating = true });
         var grabbable = ball.Body.Add(new Grabbable { m_TransitionsTime = LeapSeconds });
@@ -107,7 +107,8 @@ public static partial class BallTemplates
     }
 
     /// <param name="inFire">What fire does to the ball, if it does not simply burn it.</param>
-    static BallDraft Playable(EBallType type, BallBreed breed, BallLook look, PathFollower? follower = null, Action? inFire = null)
+    private static BallDraft Playable(
+        EBallType type, BallBreed breed, BallLook look, PathFollower? follower = null, Action? inFire = null)
     {
         var ball = new BallDraft($"Ball_{type}", breed, look, follower ?? new PathFollower(), new Ball { m_Type = type });
         var burning = new CDamageEvent { m_DamageType = EDamageType.Fire };
@@ -131,7 +132,7 @@ public static partial class BallTemplates
         return ball;
     }
 
-    static void EmitWhileRunning(BallDraft ball, ParticleEmitter emitter)
+    private static void EmitWhileRunning(BallDraft ball, ParticleEmitter emitter)
     {
         var events = ball.Body.AddChild(new SceneObject("Trail").With(emitter)).Add<BallEventListener>();
         events.e_OnBallStartedMoving.Wire(emitter.Play);

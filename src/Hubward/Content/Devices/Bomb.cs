@@ -3,17 +3,17 @@ namespace Hubward.Content;
 /// <summary>The bomb of a timed level: a clock on its face, and a fuse that burns down.</summary>
 public static class Bomb
 {
-    const float Radius = 0.43f;
-    const float FaceDepth = -0.6f;
-    const float NeckDegrees = 58;
-    const float BlastAt = 0.45f;
-    const float RestartAt = 1.15f;
-    const float BlastReach = 2.5f;
+    private const float Radius = 0.43f;
+    private const float FaceDepth = -0.6f;
+    private const float NeckDegrees = 58;
+    private const float BlastAt = 0.45f;
+    private const float RestartAt = 1.15f;
+    private const float BlastReach = 2.5f;
 
-    static readonly Vector3 Centre = new(0, 0, -0.16f);
-    static readonly Vector3 Neck = Centre + new Vector3(Outlines.Polar(0.54f, NeckDegrees), -0.1f);
+    private static readonly Vector3 Centre = new(0, 0, -0.16f);
+    private static readonly Vector3 Neck = Centre + new Vector3(Outlines.Polar(0.54f, NeckDegrees), -0.1f);
 
-    static Mesh Casing => field ??= new MeshBuilder()
+    private static Mesh Casing => field ??= new MeshBuilder()
         .Paint(Colour.Hex(0x35304F)).Sphere(Centre, Radius, 20)
         .Paint(Colour.Hex(0xC9A24B)).Cylinder(Vector3.Lerp(Centre, Neck, 0.6f), Neck, 0.115f, 10, 0.02f)
         .Extrude(Outlines.Circle(0.32f, 24), FaceDepth + 0.01f, Centre.Z, 0.02f, withBack: false)
@@ -22,7 +22,7 @@ public static class Bomb
         .Paint(BallLooks.Ink).Dashes(0.235f, 0.05f, 12, FaceDepth - 0.01f, share: 0.2f)
         .Build("Bomb");
 
-    static Mesh Hand => field ??= new MeshBuilder()
+    private static Mesh Hand => field ??= new MeshBuilder()
         .Paint(BallLooks.Ink).Polygon([new(-0.04f, 0), new(0.04f, 0), new(0.012f, 0.23f), new(-0.012f, 0.23f)])
         .Disc(Vector3.Zero, Vector3.Back, 0.055f, 10)
         .Build("Clock hand");
@@ -71,11 +71,12 @@ public static class Bomb
     }
 
     // It curls over the top of the bomb and down its far side, to be long without needing room.
-    static ProgressLine DraftFuse(SceneObject spark)
+    private static ProgressLine DraftFuse(SceneObject spark)
     {
         var distance = new Curve((0, 0.54f), (0.25f, 0.68f), (1, 0.55f));
         var curl = Enumerable.Range(1, 20).Select(step => step / 20f).Select(share =>
-            Outlines.Polar(distance.Evaluate(MathF.Pow(share, 0.9f)), NeckDegrees + 105 * MathF.Pow(share, 1.7f)).ToVector3(Neck.Z));
+            Outlines.Polar(distance.Evaluate(MathF.Pow(share, 0.9f)), NeckDegrees + 105 * MathF.Pow(share, 1.7f))
+                .ToVector3(Neck.Z));
         var line = new LineRenderer
         {
             Points = [Neck, .. curl],

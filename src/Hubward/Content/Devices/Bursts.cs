@@ -3,7 +3,7 @@ namespace Hubward.Content;
 /// <summary>Short effects that play once where something happened, and then remove themselves.</summary>
 public static class Bursts
 {
-    const float ExplosionSoundGap = 0.05f;
+    private const float ExplosionSoundGap = 0.05f;
 
     /// <summary>The smoke that a lost ball leaves.</summary>
     public static Template Puff { get; } = new("Puff", () =>
@@ -19,7 +19,7 @@ public static class Bursts
     public static Template Flash { get; } = new("Flash", () => Once("Flash", Glints(Colour.Hex(0xB9F4FF), speed: (1.3f, 1.7f)), 9));
 
     /// <summary>A blast that reaches one unit.</summary>
-    static Template Explosion { get; } = new("Explosion", DraftExplosion);
+    private static Template Explosion { get; } = new("Explosion", DraftExplosion);
 
     /// <summary>Plays an effect just above an object. It stays there, whatever becomes of the object.</summary>
     public static SceneObject ShowAt(this Template burst, Transform place) =>
@@ -40,20 +40,20 @@ public static class Bursts
         return emitter;
     }
 
-    static ParticleEmitter Glints(Colour colour, Spread speed)
+    private static ParticleEmitter Glints(Colour colour, Spread speed)
     {
         var glints = Particles.Dots(colour, size: (0.25f, 0.45f), lifetime: (0.4f, 0.7f), speed);
         glints.SharedMaterial = Particles.Glint;
         return glints;
     }
 
-    static SceneObject Once(string name, ParticleEmitter emitter, int count)
+    private static SceneObject Once(string name, ParticleEmitter emitter, int count)
     {
         emitter.DestroyWhenDone = true;
         return new SceneObject(name).With(emitter.InOneRing(count));
     }
 
-    static SceneObject DraftExplosion()
+    private static SceneObject DraftExplosion()
     {
         var smoke = Particles.Dots(Colour.Hex(0x57506B), size: (0.4f, 0.6f), lifetime: (0.7f, 0.9f), speed: (2.2f, 3.2f));
         var flames = Particles.Dots(Colour.White, size: (0.5f, 0.85f), lifetime: (0.35f, 0.6f), speed: (0.4f, 2.8f));

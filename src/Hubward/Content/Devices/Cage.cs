@@ -3,21 +3,21 @@ namespace Hubward.Content;
 /// <summary>The cage over the centre, ringed by one lamp per switch.</summary>
 public static class Cage
 {
-    const float Radius = 0.39f;
-    const float Height = 0.5f;
-    const int Bars = 5;
-    const float BarSpacing = 0.14f;
+    private const float Radius = 0.39f;
+    private const float Height = 0.5f;
+    private const int Bars = 5;
+    private const float BarSpacing = 0.14f;
 
     // Slimmer than the bars, so that a ball on the nearest circular path gets past.
-    const float SolidRadius = 0.25f;
+    private const float SolidRadius = 0.25f;
 
     // Between the four directions from which paths come in.
-    static readonly float[] LampDegrees = [135, 45, 315, 225];
-    static readonly float[] LampDistances = [0.6f, 0.82f];
+    private static readonly float[] LampDegrees = [135, 45, 315, 225];
+    private static readonly float[] LampDistances = [0.6f, 0.82f];
 
-    static Mesh Dome => field ??= ModelDome();
+    private static Mesh Dome => field ??= ModelDome();
 
-    static Mesh Bulb => field ??= new MeshBuilder()
+    private static Mesh Bulb => field ??= new MeshBuilder()
         .Paint(BallLooks.Ink).Puck(0.105f, -0.03f)
         .Paint(Colour.White).Sphere(new(0, 0, -0.03f), 0.08f, 10)
         .Build("Lamp");
@@ -27,7 +27,8 @@ public static class Cage
         var dome = DeviceParts.Model("Dome", Dome);
         var root = new SceneObject("Cage", dome.Object).Inactive();
         var cage = new CageController { m_Holder = root.Transform };
-        foreach (var place in LampDistances.SelectMany(distance => LampDegrees.Select(degrees => Outlines.Polar(distance, degrees))))
+        foreach (var place in LampDistances.SelectMany(distance =>
+            LampDegrees.Select(degrees => Outlines.Polar(distance, degrees))))
         {
             var lamp = DeviceParts.Model("Lamp", Bulb, castsShadows: false);
             root.AddChild(lamp.Object.At(place.X, place.Y, 0));
@@ -44,7 +45,7 @@ public static class Cage
         return cage;
     }
 
-    static void Animate(Animator animator, MeshRenderer dome)
+    private static void Animate(Animator animator, MeshRenderer dome)
     {
         Vector3 raised = Vector3.One, sunk = new(1.05f, 1.05f, 0.01f);
         var open = animator.AddState("Open", Showing(0, (0, false)));
@@ -68,7 +69,7 @@ public static class Cage
         Clip Showing(float seconds, params (float, bool)[] keys) => new Clip(seconds).Switch(on => dome.Enabled = on, keys);
     }
 
-    static Mesh ModelDome()
+    private static Mesh ModelDome()
     {
         // The dark floor puts out the centre's glow, so that shut and open differ at a glance.
         var mesh = new MeshBuilder().Paint(BallLooks.Ink).Puck(Radius + 0.055f, -0.1f, 0.02f).Paint(Colour.Hex(0xB8C0DA));

@@ -3,23 +3,23 @@ namespace Hubward.Content;
 /// <summary>The templates of the lines that join objects.</summary>
 public static class ConnectionLines
 {
-    const float DotsPerUnit = 6.5f;
-    const int OverTheBoard = 8;
+    private const float DotsPerUnit = 6.5f;
+    private const int OverTheBoard = 8;
 
-    static readonly Material Plain = new(Shaders.Line) { Queue = OverTheBoard };
+    private static readonly Material Plain = new(Shaders.Line) { Queue = OverTheBoard };
 
     // A dark rim keeps the dots readable on any ground.
-    static readonly Material Dotted = new(Shaders.Line)
+    private static readonly Material Dotted = new(Shaders.Line)
     {
         Queue = OverTheBoard,
         TextureScale = new(DotsPerUnit, 1),
         Texture = Texture.Paint("Dotted line", 32, 32, DotAt, TextureWrap.Repeat),
     };
 
-    static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = BallLooks.Lime };
-    static readonly Material Signpost = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0xFF6B4A) };
+    private static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = BallLooks.Lime };
+    private static readonly Material Signpost = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0xFF6B4A) };
 
-    static readonly Curve Arrow = Curve.Linear((0, 0.22f), (0.8f, 0.22f), (0.81f, 1), (1, 0));
+    private static readonly Curve Arrow = Curve.Linear((0, 0.22f), (0.8f, 0.22f), (0.81f, 1), (1, 0));
 
     /// <summary>The arrow that a tutorial draws along a path.</summary>
     public static Template TutorialArrow { get; } = new("Arrow", () => new SceneObject("Arrow").With(
@@ -35,11 +35,11 @@ public static class ConnectionLines
         p_DottedLineConnection = Line("DottedLine", Dotted, 1 / DotsPerUnit),
     };
 
-    static Template Line(string name, Material material, float width, Curve? shape = null) => new(name, () =>
+    private static Template Line(string name, Material material, float width, Curve? shape = null) => new(name, () =>
         new SceneObject(name).With(
             new LineRenderer { SharedMaterial = material, Width = width, WidthCurve = shape, TextureMode = LineTextureMode.Tile }));
 
-    static Colour DotAt(Vector2 uv)
+    private static Colour DotAt(Vector2 uv)
     {
         var distance = Vector2.Distance(uv, new Vector2(0.5f));
         return Colour.Lerp(Colour.Hex(0xFFD84D), Colour.Hex(0xB01E28), Scalar.Clamp01((distance - 0.2f) * 20))

@@ -7,13 +7,13 @@ public static class DeviceMeshes
 {
     public const int FlameTongues = 7;
 
-    const float PadTop = -0.04f;
-    const float Ground = 0.03f;
+    private const float PadTop = -0.04f;
+    private const float Ground = 0.03f;
 
-    static readonly Colour Ink = BallLooks.Ink;
-    static readonly Colour Web = BallLooks.Lime;
+    private static readonly Colour Ink = BallLooks.Ink;
+    private static readonly Colour Web = BallLooks.Lime;
 
-    static readonly (Colour Colour, Vector2[] Symbol)[] Pairs =
+    private static readonly (Colour Colour, Vector2[] Symbol)[] Pairs =
     [
         (Colour.Hex(0x22D3EE), Outlines.Circle(0.15f, 3, 90)),
         (Colour.Hex(0xFF6FD8), Outlines.Circle(0.135f, 4, 45)),
@@ -23,7 +23,7 @@ public static class DeviceMeshes
         (Colour.Hex(0xB9A6FF), Outlines.Sector(0.06f, 0.135f, -40, 220, 20)),
     ];
 
-    static readonly ConcurrentDictionary<string, Mesh> Variants = [];
+    private static readonly ConcurrentDictionary<string, Mesh> Variants = [];
 
     /// <summary>A thin ring of radius 1.</summary>
     public static Mesh Halo => field ??= new MeshBuilder().Band(0.9f, 1, 0).Build("Halo");
@@ -105,16 +105,16 @@ public static class DeviceMeshes
         return mesh;
     }
 
-    static (Colour Colour, Vector2[] Symbol) Pair(int number) => Pairs[(int)Scalar.Repeat(number - 1, Pairs.Length)];
+    private static (Colour Colour, Vector2[] Symbol) Pair(int number) => Pairs[(int)Scalar.Repeat(number - 1, Pairs.Length)];
 
-    static Mesh Variant(string name, Action<MeshBuilder> model) => Variants.GetOrAdd(name, _ =>
+    private static Mesh Variant(string name, Action<MeshBuilder> model) => Variants.GetOrAdd(name, _ =>
     {
         var mesh = new MeshBuilder();
         model(mesh);
         return mesh.Build(name);
     });
 
-    static Mesh ModelHearth()
+    private static Mesh ModelHearth()
     {
         const int stones = 9;
         var mesh = new MeshBuilder().Paint(Colour.Hex(0x2E2838)).Puck(0.23f, PadTop).Paint(Colour.Hex(0x7A7388));
@@ -123,7 +123,7 @@ public static class DeviceMeshes
         return mesh.Build("Hearth");
     }
 
-    static Mesh ModelBarrel()
+    private static Mesh ModelBarrel()
     {
         const int staves = 14;
         const float lid = -0.42f;
@@ -146,7 +146,7 @@ public static class DeviceMeshes
             .Build("Barrel");
     }
 
-    static Mesh ModelGrabPost()
+    private static Mesh ModelGrabPost()
     {
         const int threads = 8;
         const float height = -0.3f;

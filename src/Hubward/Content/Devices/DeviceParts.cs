@@ -7,10 +7,11 @@ public static class DeviceParts
 
     public static Material Luminous { get; } = new(Shaders.Unlit);
 
-    static Material Translucent { get; } = new(Shaders.Unlit) { Blend = BlendMode.Alpha, Queue = 4 };
+    private static Material Translucent { get; } = new(Shaders.Unlit) { Blend = BlendMode.Alpha, Queue = 4 };
 
     public static MeshRenderer Model(string name, Mesh mesh, Material? material = null, bool castsShadows = true) =>
-        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Solid, CastsShadows = castsShadows });
+        new SceneObject(name)
+            .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Solid, CastsShadows = castsShadows });
 
     /// <summary>A part that shines by itself.</summary>
     public static MeshRenderer Light(string name, Mesh mesh) => Model(name, mesh, Luminous, castsShadows: false);

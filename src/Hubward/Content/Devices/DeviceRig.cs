@@ -1,6 +1,8 @@
 namespace Hubward.Content;
 
-/// <summary>The part of the main scene that balls and devices share: the gadgets, the cage, the lines and their templates.</summary>
+/// <summary>
+/// The part of the main scene that balls and devices share: the gadgets, the cage, the lines and their templates.
+/// </summary>
 public static class DeviceRig
 {
     public static void Build(SceneDraft scene)
@@ -31,10 +33,10 @@ public static class DeviceRig
         shared.m_StaticData.m_AnimationCurves.Add(new CAnimationCurveData { m_Name = "JumpZOffsetTarget", m_Curve = gaze });
     }
 
-    static Material Switch(string name, uint colour, float glow) =>
+    private static Material Switch(string name, uint colour, float glow) =>
         new Material(Shaders.Lit) { Name = name, Colour = Colour.Hex(colour) }.SetFloat("_Glow", glow);
 
-    static SceneObject DraftLandingMark()
+    private static SceneObject DraftLandingMark()
     {
         var ring = DeviceParts.Light("Ring", DeviceMeshes.Target).Object.Spinning(Vector3.Back, secondsPerTurn: 2);
         var mark = new SceneObject("LandingMark", ring);

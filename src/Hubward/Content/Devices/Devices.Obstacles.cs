@@ -6,9 +6,9 @@ public static partial class Devices
     /// <summary>How far a barrel's blast sets off other things.</summary>
     public const float BarrelBlastRadius = 1.25f;
 
-    const float BarrelFuseSeconds = 0.3f;
-    const float HeavierThanAnyBall = 1000;
-    const float BumpSoundGap = 0.08f;
+    private const float BarrelFuseSeconds = 0.3f;
+    private const float HeavierThanAnyBall = 1000;
+    private const float BumpSoundGap = 0.08f;
 
     /// <summary>A wall across a path that runs along its x axis.</summary>
     public static SceneObject Wall(WallKind kind)
@@ -50,7 +50,8 @@ public static partial class Devices
         var explodable = new Explodable { m_ExplosionRadius = BarrelBlastRadius, m_ExplosionDelay = BarrelFuseSeconds };
         var (collidable, remains, restorable) = (new CollidableObject(), new Destroyable(), new Restorable());
         var root = new SceneObject("Barrel", keg)
-            .With(new SphereCollider { Centre = new(0, 0, BallHeight), Radius = 0.2f }, collidable, explodable, remains, restorable);
+            .With(new SphereCollider { Centre = new(0, 0, BallHeight), Radius = 0.2f }, collidable, explodable, remains,
+                restorable);
 
         var animator = root.Add<Animator>();
         var standing = animator.AddState("Standing", new Clip(0).Scale(keg.Transform, (0, 1)));
@@ -78,7 +79,7 @@ public static partial class Devices
         return root;
     }
 
-    static void AnimateWall(Wall wall, Transform blocks)
+    private static void AnimateWall(Wall wall, Transform blocks)
     {
         var animator = wall.Object.Add<Animator>();
         var standing = animator.AddState("Standing", Upright(0));

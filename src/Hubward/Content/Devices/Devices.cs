@@ -6,7 +6,7 @@ namespace Hubward.Content;
 /// </summary>
 public static partial class Devices
 {
-    const float BallHeight = -0.22f;
+    private const float BallHeight = -0.22f;
 
     public static SceneObject Patrol() => BallTemplates.DraftPatrol();
 
@@ -26,7 +26,12 @@ public static partial class Devices
         var label = DeviceParts.Light("Number", DeviceMeshes.SwitchLabel(number)).Object.At(0, 0, -0.115f);
         return new SceneObject("Switch", cap.Object, DeviceParts.Model("Socket", DeviceMeshes.SwitchSocket).Object, label)
             .With(
-                new Collectible { m_CollectibleNumber = number, m_DefaultTurnedOn = startsOn, m_NumberTransform = label.Transform });
+                new Collectible
+                {
+                    m_CollectibleNumber = number,
+                    m_DefaultTurnedOn = startsOn,
+                    m_NumberTransform = label.Transform
+                });
     }
 
     /// <summary>A fire that burns every ball but the ice ball, which puts it out.</summary>
@@ -58,7 +63,8 @@ public static partial class Devices
         var (destroyer, obstacle) = (new BallDestroyer(), new CornerObstacle());
         obstacle.e_SpecialCornerBehaviour.Wire(destroyer.TryDestroyNearest);
 
-        // Corners take no notice of the ghost. It falls in by this trigger, which is sunk so that a ball touches it only from above.
+        // Corners take no notice of the ghost. It falls in by this trigger, which is sunk so that a ball
+        // touches it only from above.
         var mouth = new SphereCollider { Centre = new(0, 0, 0.03f), Radius = 0.06f, IsTrigger = true };
         return new SceneObject("Pit", DeviceParts.Model("Hole", DeviceMeshes.Pit, castsShadows: false).Object)
             .With(mouth, destroyer, obstacle);

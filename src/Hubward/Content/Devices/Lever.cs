@@ -3,20 +3,20 @@ namespace Hubward.Content;
 /// <summary>The lever beside the waiting balls, in the colour of the paths that it switches.</summary>
 public static class Lever
 {
-    const float RestDegrees = 30;
-    const float ArmLength = 0.8f;
+    private const float RestDegrees = 30;
+    private const float ArmLength = 0.8f;
 
     // The arm aims at a point one unit above its pivot, so this is a little beyond its resting angle.
-    const float AimLimit = 0.64f;
+    private const float AimLimit = 0.64f;
 
     // About the height of the view in world units, so that the knob keeps up with the finger.
-    const float SwipeGain = 20;
+    private const float SwipeGain = 20;
 
-    static readonly Colour PathColour = Colour.Hex(0xE08BFF);
-    static readonly Material Lit = new(Shaders.Line) { Colour = PathColour };
-    static readonly Material Dark = new(Shaders.Line) { Colour = Colour.Hex(0x4B4566) };
+    private static readonly Colour PathColour = Colour.Hex(0xE08BFF);
+    private static readonly Material Lit = new(Shaders.Line) { Colour = PathColour };
+    private static readonly Material Dark = new(Shaders.Line) { Colour = Colour.Hex(0x4B4566) };
 
-    static Mesh Plate => field ??= new MeshBuilder()
+    private static Mesh Plate => field ??= new MeshBuilder()
         .Paint(Colour.Hex(0xE9E2F2))
         .Extrude(Outlines.RoundedRectangle(new(0.72f, 1.3f), 0.24f, 5), -0.08f, 0.1f, 0.03f, withBack: false)
         .Paint(Colour.Hex(0x2E2A45)).Extrude(Outlines.RoundedRectangle(new(0.6f, 1.18f), 0.19f, 5), -0.1f, -0.05f, withBack: false)
@@ -24,7 +24,7 @@ public static class Lever
         .Paint(Colour.Hex(0x8E93AB)).Cylinder(new(-0.16f, 0, -0.06f), new(0.16f, 0, -0.06f), 0.15f, 12, 0.03f)
         .Build("Lever plate");
 
-    static Mesh Arm => field ??= new MeshBuilder()
+    private static Mesh Arm => field ??= new MeshBuilder()
         .Paint(Colour.Hex(0xE6E9F5)).Cylinder(Vector3.Zero, new(0, 0, ArmLength), 0.05f, 8)
         .Paint(PathColour).Sphere(new(0, 0, ArmLength), 0.2f, 16)
         .Build("Lever arm");
@@ -54,7 +54,7 @@ public static class Lever
     }
 
     /// <summary>A bracket of light round one end of the slot.</summary>
-    static LineRenderer Lamp(float side, Material material) => new SceneObject("Lamp").At(0, 0, -0.11f).Add(new LineRenderer
+    private static LineRenderer Lamp(float side, Material material) => new SceneObject("Lamp").At(0, 0, -0.11f).Add(new LineRenderer
     {
         Points = [new(-0.23f, side * 0.12f, 0), new(-0.23f, side * 0.43f, 0), new(-0.13f, side * 0.52f, 0),
             new(0.13f, side * 0.52f, 0), new(0.23f, side * 0.43f, 0), new(0.23f, side * 0.12f, 0)],

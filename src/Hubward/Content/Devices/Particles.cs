@@ -3,8 +3,8 @@ namespace Hubward.Content;
 /// <summary>The emitters that balls and devices carry.</summary>
 public static class Particles
 {
-    static readonly Curve Dwindling = new((0, 1), (1, 0));
-    static readonly Gradient Opaque = new((0, Colour.White));
+    private static readonly Curve Dwindling = new((0, 1), (1, 0));
+    private static readonly Gradient Opaque = new((0, Colour.White));
 
     /// <summary>A disc with a clean edge, for smoke, drops and embers that look drawn rather than blurred.</summary>
     public static Material Dot { get; } = new(Shaders.Particle)

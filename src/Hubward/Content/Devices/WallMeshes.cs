@@ -3,20 +3,20 @@ namespace Hubward.Content;
 /// <summary>The walls. Each wears the colour of whatever breaks it, and on top a badge with its outline.</summary>
 public static class WallMeshes
 {
-    const float Top = -0.34f;
-    const float BadgeTop = Top - 0.04f;
-    const float BadgeRadius = 0.145f;
-    const float Mortar = 0.028f;
+    private const float Top = -0.34f;
+    private const float BadgeTop = Top - 0.04f;
+    private const float BadgeRadius = 0.145f;
+    private const float Mortar = 0.028f;
 
-    static readonly Vector2 Size = new(0.38f, 0.68f);
+    private static readonly Vector2 Size = new(0.38f, 0.68f);
 
     // Where the bricks of the two courses begin and end, as shares of the wall's length.
-    static readonly float[][] Joints = [[0, 0.27f, 0.73f, 1], [0, 0.16f, 0.5f, 0.84f, 1]];
+    private static readonly float[][] Joints = [[0, 0.27f, 0.73f, 1], [0, 0.16f, 0.5f, 0.84f, 1]];
 
-    static readonly Vector2[] Horn = [new(0.12f, 0.345f), new(0.17f, 0.17f), new(0.4f, 0.345f)];
-    static readonly Vector2[] HornEdge = [new(0.07f, 0.38f), new(0.15f, 0.11f), new(0.5f, 0.38f)];
+    private static readonly Vector2[] Horn = [new(0.12f, 0.345f), new(0.17f, 0.17f), new(0.4f, 0.345f)];
+    private static readonly Vector2[] HornEdge = [new(0.07f, 0.38f), new(0.15f, 0.11f), new(0.5f, 0.38f)];
 
-    static readonly Dictionary<WallKind, Mesh> Models = Enum.GetValues<WallKind>().ToDictionary(kind => kind, Model);
+    private static readonly Dictionary<WallKind, Mesh> Models = Enum.GetValues<WallKind>().ToDictionary(kind => kind, Model);
 
     public static Mesh Of(WallKind kind) => Models[kind];
 
@@ -29,7 +29,7 @@ public static class WallMeshes
         _ => Colour.Hex(0x6C728C),
     };
 
-    static Mesh Model(WallKind kind)
+    private static Mesh Model(WallKind kind)
     {
         var colour = ColourOf(kind);
         var mesh = new MeshBuilder()
@@ -64,10 +64,13 @@ public static class WallMeshes
         return mesh.Build($"{kind} wall");
     }
 
-    static void Slab(MeshBuilder mesh, Vector2 centre, Vector2 size) => mesh.Box(new(centre, Top + 0.02f), new(size, 0.04f));
+    private static void Slab(MeshBuilder mesh, Vector2 centre, Vector2 size) =>
+        mesh.Box(new(centre, Top + 0.02f), new(size, 0.04f));
 
-    /// <summary>The big ball's horns, on either side of the path: they tell this wall from the plain one where colours cannot.</summary>
-    static void Horns(MeshBuilder mesh)
+    /// <summary>
+    /// The big ball's horns, on either side of the path: they tell this wall from the plain one where colours cannot.
+    /// </summary>
+    private static void Horns(MeshBuilder mesh)
     {
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
         {
@@ -76,7 +79,7 @@ public static class WallMeshes
         }
     }
 
-    static void Badge(MeshBuilder mesh, WallKind kind)
+    private static void Badge(MeshBuilder mesh, WallKind kind)
     {
         switch (kind)
         {
@@ -99,7 +102,7 @@ public static class WallMeshes
         }
     }
 
-    static void Face(MeshBuilder mesh, float radius) => mesh
+    private static void Face(MeshBuilder mesh, float radius) => mesh
         .Disc(Vector3.Zero, Vector3.Back, radius, 14)
         .Paint(Colour.White)
         .Disc(new(-0.4f * radius, 0, -0.01f), Vector3.Back, 0.24f * radius, 8)

@@ -6,13 +6,13 @@ public static class HudRig
     /// <summary>The order of the HUD's canvas; screens that open over it use a higher one.</summary>
     public const int CanvasOrder = 10;
 
-    const int AboveEveryScreen = CanvasOrder + 100;
+    private const int AboveEveryScreen = CanvasOrder + 100;
 
     public static void Build(SceneDraft scene)
     {
-        LevelGameHolder holder = scene.Find<LevelGameHolder>();
-        SceneObject gameMenu = new SceneObject("GameMenu", Hud(holder)).Inactive();
-        Camera gameCamera = scene.Find<CameraAnimatorController>().FindBelow<Camera>(includeInactive: true)!;
+        var holder = scene.Find<LevelGameHolder>();
+        var gameMenu = new SceneObject("GameMenu", Hud(holder)).Inactive();
+        var gameCamera = scene.Find<CameraAnimatorController>().FindBelow<Camera>(includeInactive: true)!;
 
         var menus = new MenuManager
         {
@@ -28,7 +28,7 @@ public static class HudRig
         scene.Add(gameMenu);
     }
 
-    static Camera WithWipe(Camera camera)
+    private static Camera WithWipe(Camera camera)
     {
         camera.Object.Add(new ScreenTransitions
         {
@@ -39,7 +39,7 @@ public static class HudRig
         return camera;
     }
 
-    static SceneObject Hud(LevelGameHolder holder)
+    private static SceneObject Hud(LevelGameHolder holder)
     {
         var hud = new GameHUD
         {
@@ -55,7 +55,7 @@ public static class HudRig
         hud.m_Pause = PauseMenu.Build(hud.m_EndLevelInfo).Object;
         hud.m_ClickGrabber = Kit.Blocker("ClickGrabber", onTap: hud.OnClickBlockerClicked).Inactive();
 
-        StarMeter stars = StarChip.Build();
+        var stars = StarChip.Build();
         hud.m_TopRightCorner = stars.Transform;
         hud.e_OnFinishedStartup.Wire(stars.Startup);
         holder.e_OnLevelCreated.Wire(() => stars.Object.Active = false);
@@ -67,11 +67,11 @@ public static class HudRig
             holder.e_OnReturnToMainMenu, holder.e_OnReturnToLevelChoosing, holder.e_OnReturnToMenuLastLevel,
             holder.e_OnReturnToMainMenuForced, holder.e_OnStartNextLevel,
         ];
-        foreach (EventList departure in departures)
+        foreach (var departure in departures)
             departure.Wire(hud.ShowClickBlockerButton);
         holder.e_OnStartup.Wire(() => hud.m_ClickBlockerButton.Active = false);
 
-        SceneObject canvas = Kit.Canvas("HUD", CanvasOrder,
+        var canvas = Kit.Canvas("HUD", CanvasOrder,
             hud.m_SpeedupScreen.Object,
             stars.Object,
             hud.m_StartLevelScreen.Object,

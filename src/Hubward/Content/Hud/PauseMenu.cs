@@ -1,7 +1,7 @@
 namespace Hubward.Content;
 
 /// <summary>The pause button and the menu that it opens.</summary>
-static class PauseMenu
+internal static class PauseMenu
 {
     public static PauseDisplay Build(EndLevelInfoDisplay choices)
     {
@@ -11,41 +11,42 @@ static class PauseMenu
         pause.m_LevelText = Kit.Typewriter(title, secondsIn: 0.25f);
         pause.m_LevelLine = underline.Transform;
 
-        SceneObject retry = Kit.Tile("Retry", Icons.Retry, "$loc_Retry", pause.Hide, sound: null);
+        var retry = Kit.Tile("Retry", Icons.Retry, "$loc_Retry", pause.Hide, sound: null);
         retry.Require<UIButton>().e_OnClick.Wire(choices.ButtonPressedRetry);
 
-        SceneObject panel = Kit.Panel("Menu",
+        var panel = Kit.Panel("Menu",
             Kit.Column("Title", Kit.Caption("$loc_Paused"), title, underline, Kit.Area("Gap", 0, 0)),
             Kit.Button("$loc_Resume", Icons.Play, pause.Hide, ButtonStyle.Primary, sound: null).Named("Resume"),
             Kit.Row("Level", retry, Kit.Tile("Map", Icons.Map, "$loc_Map", choices.ButtonPressedMainMenu, sound: null)),
             OtherScreens(pause),
             Kit.Row("Switches", Kit.SoundTile(), Kit.VibrationTile()));
 
-        SceneObject dimmer = Kit.Box("Dimmer", Palette.Scrim).Stretched();
+        var dimmer = Kit.Box("Dimmer", Palette.Scrim).Stretched();
         pause.m_BackgorundOverlay = Kit.Blocker("Overlay").Inactive();
-        SceneObject root = Kit.Layer("PauseMenu", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause)
+        var root = Kit.Layer("PauseMenu", dimmer, pause.m_BackgorundOverlay, panel, PauseButton(pause)).With(pause)
             .Inactive();
         pause.m_ParentAnim = AnimateMenu(root, dimmer, panel);
         return pause;
     }
 
-    static SceneObject OtherScreens(PauseDisplay pause) =>
+    private static SceneObject OtherScreens(PauseDisplay pause) =>
         Kit.Row("Screens",
             Kit.Tile("Settings", Icons.Gear, "$loc_Settings", () => pause.m_Settings?.ShowSettings(), sound: null),
-            Kit.Tile("ScreenModes", Icons.Eye, "$loc_ScreenModes", () => ScreenModeManager.instance.e_ShowScreenModeSelection.Raise(),
+            Kit.Tile("ScreenModes", Icons.Eye, "$loc_ScreenModes", () =>
+                ScreenModeManager.instance.e_ShowScreenModeSelection.Raise(),
                 sound: null));
 
-    static SceneObject PauseButton(PauseDisplay pause)
+    private static SceneObject PauseButton(PauseDisplay pause)
     {
-        SceneObject button = Kit.RoundButton("Pause", Icons.Pause, pause.Toggle, sound: null)
+        var button = Kit.RoundButton("Pause", Icons.Pause, pause.Toggle, sound: null)
             .Pinned(Alignment.TopLeft, Spacing.CornerInset, -Spacing.CornerInset);
-        Image icon = button.FindAllBelow<Image>().First(image => image.Sprite == Icons.Pause);
+        var icon = button.FindAllBelow<Image>().First(image => image.Sprite == Icons.Pause);
 
-        Animator animator = pause.m_ButtonAnim = button.AddMenuAnimator();
-        AnimatorState appear =
+        var animator = pause.m_ButtonAnim = button.AddMenuAnimator();
+        var appear =
             animator.AddState("Appear", new Clip(Motion.InSeconds).PopIn(button, from: 0.5f).Switch(ShowPlay, (0, false)));
-        AnimatorState paused = animator.AddState("Paused", Bounce(true));
-        AnimatorState playing = animator.AddState("Playing", Bounce(false));
+        var paused = animator.AddState("Paused", Bounce(true));
+        var playing = animator.AddState("Playing", Bounce(false));
         appear.To(paused).When("Enabled");
         playing.To(paused).When("Enabled");
         paused.To(playing).When("Enabled", false);
@@ -58,13 +59,13 @@ static class PauseMenu
             .Scale(button.Transform, (0, 0.85f), (Motion.InSeconds, 1)).Eased(Ease.OutBack);
     }
 
-    static Animator AnimateMenu(SceneObject root, SceneObject dimmer, SceneObject panel)
+    private static Animator AnimateMenu(SceneObject root, SceneObject dimmer, SceneObject panel)
     {
-        Animator animator = root.AddMenuAnimator();
-        AnimatorState closed = animator.AddState("Closed", new Clip(0).Switch(Show, (0, false)));
-        AnimatorState open =
+        var animator = root.AddMenuAnimator();
+        var closed = animator.AddState("Closed", new Clip(0).Switch(Show, (0, false)));
+        var open =
             animator.AddState("Open", new Clip(Motion.InSeconds).Switch(Show, (0, true)).FadeIn(dimmer).PopIn(panel));
-        AnimatorState closing = animator.AddState("Closing", new Clip(Motion.OutSeconds).FadeOut(dimmer).PopOut(panel));
+        var closing = animator.AddState("Closing", new Clip(Motion.OutSeconds).FadeOut(dimmer).PopOut(panel));
         animator.FromAny(open).OnTrigger("Enabled");
         open.To(closing).OnTrigger("Disabled");
         closing.To(closed).AtEnd();

@@ -1,16 +1,16 @@
 namespace Hubward.Content;
 
 /// <summary>The flag that shows whether a level's special task is met, and the note that describes the task.</summary>
-static class SpecialTaskBadge
+internal static class SpecialTaskBadge
 {
     public static SpecialTaskDisplay Build()
     {
-        SceneObject flag = Kit.Icon(Icons.Flag, 64);
-        SceneObject badge = Kit.Chip("Badge", 128, 128, flag).Pinned(Alignment.Top, 0, -Spacing.CornerInset);
-        SpecialTaskDescriptionDisplay note = Note();
-        SceneObject root = Kit.Layer("SpecialTask", badge, note.Object).Inactive();
+        var flag = Kit.Icon(Icons.Flag, 64);
+        var badge = Kit.Chip("Badge", 128, 128, flag).Pinned(Alignment.Top, 0, -Spacing.CornerInset);
+        var note = Note();
+        var root = Kit.Layer("SpecialTask", badge, note.Object).Inactive();
 
-        Animator animator = root.AddMenuAnimator();
+        var animator = root.AddMenuAnimator();
         animator.FromAny(animator.AddState("Open", Show(Colour.White))).OnTrigger("OnToggle");
         animator.FromAny(animator.AddState("Met", Show(Palette.Gold))).OnTrigger("TurnOn");
         animator.FromAny(animator.AddState("Missed", Show(Colour.White.WithAlpha(0.3f)))).OnTrigger("TurnOff");
@@ -20,21 +20,21 @@ static class SpecialTaskBadge
             new Clip(Motion.InSeconds).PopIn(badge, from: 0.7f).Colour(colour => flag.Require<Image>().Colour = colour, (0, tint));
     }
 
-    static SpecialTaskDescriptionDisplay Note()
+    private static SpecialTaskDescriptionDisplay Note()
     {
-        SceneObject text = Kit.Paragraph("");
+        var text = Kit.Paragraph("");
         var note = new SpecialTaskDescriptionDisplay
         {
             m_DescriptionText = text.Require<Label>(),
             m_TaskSuccGO = Kit.Icon(Icons.Tick, 80, Palette.Teal),
             m_TaskFailGO = Kit.Icon(Icons.Close, 80, Palette.Accent),
         };
-        SceneObject panel = Kit.Panel("Description", text, note.m_TaskSuccGO, note.m_TaskFailGO)
+        var panel = Kit.Panel("Description", text, note.m_TaskSuccGO, note.m_TaskFailGO)
             .Pinned(Alignment.Top, 0, -480, pivot: Alignment.Top).With(note).Inactive();
 
-        Animator animator = panel.AddMenuAnimator();
+        var animator = panel.AddMenuAnimator();
         animator.FromAny(animator.AddState("Open", new Clip(Motion.InSeconds).PopIn(panel))).OnTrigger("TurnOn");
-        Clip close = new Clip(Motion.OutSeconds).PopOut(panel).Event(Motion.OutSeconds, note.TurnOffGO);
+        var close = new Clip(Motion.OutSeconds).PopOut(panel).Event(Motion.OutSeconds, note.TurnOffGO);
         animator.FromAny(animator.AddState("Close", close)).OnTrigger("TurnOff");
         return note;
     }

@@ -1,11 +1,11 @@
 namespace Hubward.Content;
 
 /// <summary>The button that changes the game's speed, and the glow round the screen that shows a changed one.</summary>
-static class SpeedButton
+internal static class SpeedButton
 {
-    const float Width = 250;
+    private const float Width = 250;
 
-    static readonly (Sprite Icon, string Text, Colour Glow)[] Speeds =
+    private static readonly (Sprite Icon, string Text, Colour Glow)[] Speeds =
     [
         (Icons.Play, "1×", Colour.Clear),
         (Icons.Fast, "2×", Palette.Gold.WithAlpha(0.55f)),
@@ -16,7 +16,7 @@ static class SpeedButton
     public static SpeedUpDisplay Build()
     {
         const float GlowWidth = 56;
-        SceneObject glow = Kit.Box("Glow", Colour.Clear, 150, softness: GlowWidth, border: 2 * GlowWidth)
+        var glow = Kit.Box("Glow", Colour.Clear, 150, softness: GlowWidth, border: 2 * GlowWidth)
             .Stretched(-2 * GlowWidth + 10).Inactive();
         var display = new SpeedUpDisplay
         {
@@ -28,8 +28,8 @@ static class SpeedButton
         display.e_OnButtonDown.Wire(() => glow.Active = true);
         display.e_OnButtonUp.Wire(() => glow.Active = false);
 
-        SceneObject face = Kit.Plate(ButtonStyle.Floating, Kit.Layer("Readings", [.. display.m_Texts]));
-        SceneObject button = Kit.Pressable("Speed", display.SetNextSpeedup, null, face)
+        var face = Kit.Plate(ButtonStyle.Floating, Kit.Layer("Readings", [.. display.m_Texts]));
+        var button = Kit.Pressable("Speed", display.SetNextSpeedup, null, face)
             .Sized(Width, Spacing.ButtonHeight)
             .Pinned(Alignment.BottomRight, -48 - Width / 2, Spacing.CornerInset)
             .PoppingIn();
@@ -38,7 +38,7 @@ static class SpeedButton
         return Kit.Layer("SpeedUp", glow, button).Add(display);
     }
 
-    static SceneObject Reading(Sprite icon, string text) =>
+    private static SceneObject Reading(Sprite icon, string text) =>
         Kit.Layer(text,
             Kit.Icon(icon, 60, Palette.Ink).Pinned(Alignment.Centre, -50),
             Kit.Text(text, TextSize.Button, bold: true).Sized(110, 80).Pinned(Alignment.Centre, 42));

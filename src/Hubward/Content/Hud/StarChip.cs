@@ -1,18 +1,18 @@
 namespace Hubward.Content;
 
 /// <summary>The three small stars in the corner, over the bar that shows how long the next of them lasts.</summary>
-static class StarChip
+internal static class StarChip
 {
-    const float Width = 290;
-    const float Step = 76;
+    private const float Width = 290;
+    private const float Step = 76;
 
-    static readonly Colour Unlit = Colour.White.WithAlpha(0.22f);
+    private static readonly Colour Unlit = Colour.White.WithAlpha(0.22f);
 
     public static StarMeter Build()
     {
         StarSliderDisplay[] stars = [Star(-Step), Star(0), Star(Step)];
-        SceneObject bar = Kit.Box("Bar", Palette.Gold, Spacing.FullyRound).Stretched();
-        SceneObject groove = Kit.Box("Groove", Unlit, Spacing.FullyRound).Sized(190, 10).Pinned(Alignment.Bottom, 0, 24)
+        var bar = Kit.Box("Bar", Palette.Gold, Spacing.FullyRound).Stretched();
+        var groove = Kit.Box("Groove", Unlit, Spacing.FullyRound).Sized(190, 10).Pinned(Alignment.Bottom, 0, 24)
             .Holding(bar);
 
         return Kit.Chip("Stars", Width, 128, [.. stars.Select(star => star.Object), groove])
@@ -22,9 +22,9 @@ static class StarChip
             .Add(new StarMeter { m_Stars = stars, m_Bar = bar.Require<Image>() });
     }
 
-    static StarSliderDisplay Star(float x)
+    private static StarSliderDisplay Star(float x)
     {
-        SceneObject star = Kit.Icon(Icons.GoldStar, 70).Named("Star").Pinned(Alignment.Centre, x, 14);
+        var star = Kit.Icon(Icons.GoldStar, 70).Named("Star").Pinned(Alignment.Centre, x, 14);
         var picture = new StarImage
         {
             m_ActiveImage = Icons.GoldStar,
@@ -32,7 +32,7 @@ static class StarChip
             m_StarImage = star.Require<Image>(),
         };
 
-        Animator animator = star.With(picture).AddMenuAnimator();
+        var animator = star.With(picture).AddMenuAnimator();
         animator.FromAny(animator.AddState("Lit", Change(true, Colour.White, 1, 1))).OnTrigger("Active");
         animator.FromAny(animator.AddState("Out", Change(false, Unlit, 1.4f, 0.85f))).OnTrigger("NotActive");
         return star.Add(new StarSliderDisplay { m_StarImage = picture.m_StarImage });

@@ -3,12 +3,12 @@ namespace Hubward.Content;
 /// <summary>The game's emblem: two rings that keep turning until their gaps open a way to the hub.</summary>
 public static class Emblem
 {
-    const float Round = 4;
-    const string OuterRing = "A 50 50 43 17 343";
-    const string InnerRing = "A 50 50 27 28 332";
+    private const float Round = 4;
+    private const string OuterRing = "A 50 50 43 17 343";
+    private const string InnerRing = "A 50 50 27 28 332";
 
-    static readonly Sprite Outer = new VectorSprite("OuterRing", new VectorShape().Stroke(OuterRing, 10));
-    static readonly Sprite Inner = new VectorSprite("InnerRing", new VectorShape().Stroke(InnerRing, 10));
+    private static readonly Sprite Outer = new VectorSprite("OuterRing", new VectorShape().Stroke(OuterRing, 10));
+    private static readonly Sprite Inner = new VectorSprite("InnerRing", new VectorShape().Stroke(InnerRing, 10));
 
     /// <summary>The emblem at rest, for a dark background.</summary>
     public static Sprite Picture { get; } = new VectorSprite("Emblem",
@@ -19,10 +19,10 @@ public static class Emblem
     public static SceneObject Build(float size, Colour rings)
     {
         SceneObject outer = Kit.Icon(Outer, size, rings), inner = Kit.Icon(Inner, size, rings);
-        SceneObject ball = Kit.Disc("Ball", Palette.Gold, size * 0.12f);
-        SceneObject emblem = Kit.Area("Emblem", size, size, outer, inner, ball, Kit.Disc("Hub", Palette.Accent, size * 0.28f));
+        var ball = Kit.Disc("Ball", Palette.Gold, size * 0.12f);
+        var emblem = Kit.Area("Emblem", size, size, outer, inner, ball, Kit.Disc("Hub", Palette.Accent, size * 0.28f));
 
-        UIRect path = ball.UIRect;
+        var path = ball.UIRect;
         emblem.AddMenuAnimator().AddState("Turn", new Clip(Round)
             .Angles(outer.Transform, (0, Turn(0)), (1.6f, Turn(0)), (2.3f, Turn(-180)), (2.7f, Turn(-180)), (3.4f, Turn(-360)))
             .Eased(Ease.InOutCubic)
@@ -36,5 +36,5 @@ public static class Emblem
         return emblem;
     }
 
-    static Vector3 Turn(float degrees) => new(0, 0, degrees);
+    private static Vector3 Turn(float degrees) => new(0, 0, degrees);
 }

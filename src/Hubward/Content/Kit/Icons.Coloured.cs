@@ -3,7 +3,7 @@ namespace Hubward.Content;
 // These have colours of their own, and are shown without a tint.
 public static partial class Icons
 {
-    const string Speaker = "M 10 39 25 39 45 21 45 79 25 61 10 61 Z";
+    private const string Speaker = "M 10 39 25 39 45 21 45 79 25 61 10 61 Z";
 
     public static readonly Sprite GoldStar = new VectorSprite("GoldStar",
         new VectorLayer(StarShape(50, 54.5f, 39, 8), Palette.Amber),
@@ -28,8 +28,8 @@ public static partial class Icons
     public static readonly Sprite VibrationOff = Inked("VibrationOff", s => Phone(s)
         .Cut().Stroke("M 14 16 86 84", 20).Draw().Stroke("M 14 16 86 84", Thin));
 
-    static VectorSprite Inked(string name, Func<VectorShape, VectorShape> draw) =>
+    private static VectorSprite Inked(string name, Func<VectorShape, VectorShape> draw) =>
         new(name, new VectorLayer(draw(new VectorShape()), Palette.Ink));
 
-    static VectorShape Phone(VectorShape shape) => shape.Box(26, 8, 74, 92, 12).Cut().Box(35, 19, 65, 74, 4).Draw();
+    private static VectorShape Phone(VectorShape shape) => shape.Box(26, 8, 74, 92, 12).Cut().Box(35, 19, 65, 74, 4).Draw();
 }

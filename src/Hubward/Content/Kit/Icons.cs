@@ -3,8 +3,8 @@ namespace Hubward.Content;
 /// <summary>The game's icons. Those in this file are white and take a tint.</summary>
 public static partial class Icons
 {
-    const float Line = 13;
-    const float Thin = 9;
+    private const float Line = 13;
+    private const float Thin = 9;
 
     public static readonly Sprite Play = Draw("Play", s => s.Fill("M 32 20 82 50 32 80 Z", 9));
     public static readonly Sprite Pause = Draw("Pause", s => s.Box(19, 14, 43, 86, 9).Box(57, 14, 81, 86, 9));
@@ -74,21 +74,23 @@ public static partial class Icons
     public static readonly Sprite Hand = Draw("Hand", s => s
         .Stroke("M 41 13 41 60", 17).Stroke("M 57 44 57 60 M 72 48 72 62", 15).Stroke("M 19 56 40 80", 15).Box(33, 50, 84, 94, 19));
 
-    static VectorSprite Draw(string name, Func<VectorShape, VectorShape> draw) => new(name, draw(new VectorShape()));
+    private static VectorSprite Draw(string name, Func<VectorShape, VectorShape> draw) => new(name, draw(new VectorShape()));
 
-    static VectorShape StarShape(float x, float y, float radius, float rounding) =>
+    private static VectorShape StarShape(float x, float y, float radius, float rounding) =>
         new VectorShape().Fill(Spikes(x, y, 5, radius, radius * 0.48f, 0), rounding);
 
-    /// <summary>The outline of a star or, with flat tips, of a gear. The flatness is a share of the step between two tips.</summary>
-    static string Spikes(float x, float y, int count, float outer, float inner, float flatness)
+    /// <summary>
+    /// The outline of a star or, with flat tips, of a gear. The flatness is a share of the step between two tips.
+    /// </summary>
+    private static string Spikes(float x, float y, int count, float outer, float inner, float flatness)
     {
         string Corner(float step, float radius)
         {
-            (float sin, float cos) = MathF.SinCos(step / count * MathF.Tau);
+            (var sin, var cos) = MathF.SinCos(step / count * MathF.Tau);
             return FormattableString.Invariant($"{x + sin * radius:0.##} {y - cos * radius:0.##} ");
         }
 
-        IEnumerable<string> corners = Enumerable.Range(0, count).Select(tip =>
+        var corners = Enumerable.Range(0, count).Select(tip =>
             Corner(tip - flatness * 0.7f, outer) + Corner(tip + flatness * 0.7f, outer)
             + Corner(tip + 0.5f - flatness, inner) + Corner(tip + 0.5f + flatness, inner));
         return $"M {string.Concat(corners)}Z";

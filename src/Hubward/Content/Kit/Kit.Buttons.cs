@@ -5,19 +5,19 @@ public static partial class Kit
     /// <summary>A button's usual sound. Pass null instead where the action plays one of its own.</summary>
     public const string ClickSound = IMenuScreen.Sounds.s_Click;
 
-    const float ButtonEdge = 10;
-    const float ButtonIcon = 64;
-    const float IconShare = 0.52f;
-    const float CoolDown = 0.2f;
+    private const float ButtonEdge = 10;
+    private const float ButtonIcon = 64;
+    private const float IconShare = 0.52f;
+    private const float CoolDown = 0.2f;
 
     /// <summary>A wide button with a text and perhaps an icon. More listeners go on its <see cref="UIButton.e_OnClick"/>.</summary>
     public static SceneObject Button(string text, Sprite? icon, Action? onClick, ButtonStyle? style = null,
         string? sound = ClickSound)
     {
         style ??= ButtonStyle.Quiet;
-        SceneObject caption = Text(text, TextSize.Button, style.Content, bold: true);
+        var caption = Text(text, TextSize.Button, style.Content, bold: true);
         caption.Require<Label>().Wraps = false;
-        SceneObject content = Layer("Content");
+        var content = Layer("Content");
         if (icon is null)
         {
             content.AddChild(caption.Stretched(Spacing.Medium, Spacing.Medium, 0, 0));
@@ -50,7 +50,7 @@ public static partial class Kit
     /// <summary>A square-shouldered button with an icon over a caption. In a row, tiles share the width.</summary>
     public static SceneObject Tile(string name, Sprite icon, string text, Action? onClick, string? sound = ClickSound)
     {
-        SceneObject content = Layer("Content",
+        var content = Layer("Content",
             Icon(icon, 80, Palette.Ink).Pinned(Alignment.Centre, 0, 30),
             Text(text, TextSize.Caption, bold: true).Stretched(Spacing.Tiny, Spacing.Tiny, 126, Spacing.Tiny));
         return Pressable(name, onClick, sound, Plate(ButtonStyle.Quiet, content, radius: 44)).Sized(0, 210).Flexible();
@@ -59,7 +59,7 @@ public static partial class Kit
     public static SceneObject SoundTile()
     {
         var button = new GameMusicButton { m_MusicEnabledTex = Icons.SoundOn, m_MusicDisabledTex = Icons.SoundOff };
-        SceneObject tile = StateTile("Sound", Icons.SoundOn, "$loc_Sound", button.OnClick, out Image icon, out Label state);
+        var tile = StateTile("Sound", Icons.SoundOn, "$loc_Sound", button.OnClick, out var icon, out var state);
         (button.m_MusicImage, button.m_EnabledText) = (icon, state);
         return tile.With(button);
     }
@@ -67,8 +67,8 @@ public static partial class Kit
     public static SceneObject VibrationTile()
     {
         var button = new HapticsButton { m_HapticsEnabledTex = Icons.VibrationOn, m_HapticsDisabledTex = Icons.VibrationOff };
-        SceneObject tile = StateTile("Vibration", Icons.VibrationOn, "$loc_Vibration", button.OnClick, out Image icon,
-            out Label state);
+        var tile = StateTile("Vibration", Icons.VibrationOn, "$loc_Vibration", button.OnClick, out var icon,
+            out var state);
         (button.m_HapticsImage, button.m_EnabledText) = (icon, state);
         return tile.With(button);
     }
@@ -89,7 +89,7 @@ public static partial class Kit
     /// <summary>The raised body of a button, with its content on top.</summary>
     public static SceneObject Plate(ButtonStyle style, SceneObject content, float radius = Spacing.FullyRound)
     {
-        SceneObject plate = Layer("Plate");
+        var plate = Layer("Plate");
         if (style.CastsShadow)
             plate.AddChild(Shadow(radius, softness: 16, drop: 14));
         return plate.Holding(
@@ -97,20 +97,20 @@ public static partial class Kit
             Box("Top", style.Top, radius).Stretched(0, 0, 0, ButtonEdge).Holding(content));
     }
 
-    static SceneObject Control(string name, Control control, params SceneObject[] face)
+    private static SceneObject Control(string name, Control control, params SceneObject[] face)
     {
-        SceneObject visible = Layer("Face", face);
+        var visible = Layer("Face", face);
         return Area(name, Spacing.RoundButton, Spacing.RoundButton, visible)
             .With(new Image { Colour = Colour.Clear }, control, new PressFeedback { Face = visible.Group });
     }
 
-    static SceneObject StateTile(string name, Sprite sprite, string text, Action onClick, out Image icon, out Label state)
+    private static SceneObject StateTile(string name, Sprite sprite, string text, Action onClick, out Image icon, out Label state)
     {
         const float TextLeft = 128;
-        SceneObject picture = Icon(sprite, 76).Pinned(Alignment.Left, 70);
-        SceneObject onOrOff = Text("", TextSize.Smallest, Palette.FadedInk, alignment: Alignment.Left)
+        var picture = Icon(sprite, 76).Pinned(Alignment.Left, 70);
+        var onOrOff = Text("", TextSize.Smallest, Palette.FadedInk, alignment: Alignment.Left)
             .Stretched(TextLeft, Spacing.Tiny, 72, 20);
-        SceneObject title = Text(text, TextSize.Caption, bold: true, alignment: Alignment.Left)
+        var title = Text(text, TextSize.Caption, bold: true, alignment: Alignment.Left)
             .Stretched(TextLeft, Spacing.Tiny, 20, 64);
         (icon, state) = (picture.Require<Image>(), onOrOff.Require<Label>());
         return Pressable(name, onClick, null, Plate(ButtonStyle.Quiet, Layer("Content", picture, title, onOrOff), radius: 44))

@@ -2,8 +2,8 @@ namespace Hubward.Content;
 
 public static partial class Kit
 {
-    const float TrackHeight = 28;
-    const float KnobSize = 68;
+    private const float TrackHeight = 28;
+    private const float KnobSize = 68;
 
     /// <summary>An on-off switch.</summary>
     public static SceneObject Switch(string name, Action<bool>? onChanged = null)
@@ -13,8 +13,8 @@ public static partial class Kit
         if (onChanged is not null)
             toggle.Changed.Wire(onChanged);
 
-        SceneObject track = Box("Track", Palette.Stone, Spacing.FullyRound).Sized(152, KnobSize + 16);
-        SceneObject knob = Knob(Colour.White);
+        var track = Box("Track", Palette.Stone, Spacing.FullyRound).Sized(152, KnobSize + 16);
+        var knob = Knob(Colour.White);
         return Control(name, toggle, track, knob).Sized(176, 120).With(new UIUser(), new ToggleSwitch
         {
             Track = track.Require<Image>(),
@@ -28,19 +28,19 @@ public static partial class Kit
     /// <summary>A slider. With whole numbers, each of them is marked on the track.</summary>
     public static SceneObject Slider(string name, float min, float max, bool wholeNumbers, Action<float>? onChanged = null)
     {
-        SceneObject fill = Box("Fill", Palette.Accent, Spacing.FullyRound).Stretched(-TrackHeight / 2, 0, 0, 0);
-        SceneObject groove = Box("Groove", Palette.Stone, Spacing.FullyRound).Stretched(-TrackHeight / 2, -TrackHeight / 2, 0, 0);
-        SceneObject track = Layer("Track", groove, fill);
+        var fill = Box("Fill", Palette.Accent, Spacing.FullyRound).Stretched(-TrackHeight / 2, 0, 0, 0);
+        var groove = Box("Groove", Palette.Stone, Spacing.FullyRound).Stretched(-TrackHeight / 2, -TrackHeight / 2, 0, 0);
+        var track = Layer("Track", groove, fill);
         track.UIRect.AnchorMin = new Vector2(0, 0.5f);
         track.UIRect.AnchorMax = new Vector2(1, 0.5f);
         track.UIRect.SizeDelta = new Vector2(-KnobSize, TrackHeight);
 
-        for (float step = min; wholeNumbers && step <= max; step++)
+        for (var step = min; wholeNumbers && step <= max; step++)
         {
-            UIRect mark = track.AddChild(Disc("Mark", Palette.Paper, Spacing.Tiny)).UIRect;
+            var mark = track.AddChild(Disc("Mark", Palette.Paper, Spacing.Tiny)).UIRect;
             mark.AnchorMin = mark.AnchorMax = new Vector2(Scalar.InverseLerp(min, max, step), 0.5f);
         }
-        SceneObject knob = track.AddChild(Knob(Palette.Accent).Holding(Disc("Dot", Colour.White, TrackHeight)));
+        var knob = track.AddChild(Knob(Palette.Accent).Holding(Disc("Dot", Colour.White, TrackHeight)));
 
         var slider = new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers };
         (slider.FillRect, slider.Handle) = (fill.UIRect, knob.UIRect);
@@ -57,6 +57,6 @@ public static partial class Kit
             Text(text, bold: true, alignment: Alignment.Left).Flexible(),
             control);
 
-    static SceneObject Knob(Colour colour) =>
+    private static SceneObject Knob(Colour colour) =>
         Area("Knob", KnobSize, KnobSize, Shadow(Spacing.FullyRound, softness: 8, drop: 5), Disc("Disc", colour, KnobSize));
 }

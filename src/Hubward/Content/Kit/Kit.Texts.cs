@@ -2,7 +2,7 @@ namespace Hubward.Content;
 
 public static partial class Kit
 {
-    const float LineRoom = 1.3f;
+    private const float LineRoom = 1.3f;
 
     /// <summary>
     /// One line of text that shrinks to fit its rectangle. Here and in every other part, a text that starts with <c>$</c> is a key
@@ -21,7 +21,7 @@ public static partial class Kit
             Colour = colour ?? Palette.Ink,
             Alignment = alignment,
         };
-        SceneObject draft = Area("Text", Spacing.ContentWidth, size * LineRoom).With(label);
+        var draft = Area("Text", Spacing.ContentWidth, size * LineRoom).With(label);
         if (text.IsLocalizationText())
             draft.Add(new LocalizationUIText { m_LocalizationId = text.GetLocalizationKey() });
         else
@@ -36,7 +36,7 @@ public static partial class Kit
     /// <summary>Text that wraps and grows as tall as it needs.</summary>
     public static SceneObject Paragraph(string text, int size = TextSize.Body, Alignment alignment = Alignment.Centre)
     {
-        SceneObject paragraph = Text(text, size, alignment: alignment).Named("Paragraph").With(new SizeFitter());
+        var paragraph = Text(text, size, alignment: alignment).Named("Paragraph").With(new SizeFitter());
         paragraph.Require<Label>().BestFit = false;
         return paragraph;
     }

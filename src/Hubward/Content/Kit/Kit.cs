@@ -1,11 +1,13 @@
 namespace Hubward.Content;
 
-/// <summary>The parts that every screen is composed from. Each returns a draft; <see cref="Placement"/> sizes and places it.</summary>
+/// <summary>
+/// The parts that every screen is composed from. Each returns a draft; <see cref="Placement"/> sizes and places it.
+/// </summary>
 public static partial class Kit
 {
-    const float ShadowSoftness = 36;
-    const float ShadowDrop = 22;
-    const float PanelEdge = 12;
+    private const float ShadowSoftness = 36;
+    private const float ShadowDrop = 22;
+    private const float PanelEdge = 12;
 
     public static SceneObject Canvas(string name, int order, params SceneObject[] children) =>
         new SceneObject(name).With(new UIRect(), new Canvas { Order = order }).Holding(children);
@@ -39,7 +41,7 @@ public static partial class Kit
     /// <summary>Fills its parent and takes every touch, with or without dimming what lies behind.</summary>
     public static SceneObject Blocker(string name, Colour colour = default, Action? onTap = null)
     {
-        SceneObject blocker = Layer(name).With(new Image { Colour = colour }, new UIUser());
+        var blocker = Layer(name).With(new Image { Colour = colour }, new UIUser());
         if (onTap is not null)
             blocker.Add<Button>().Clicked.Wire(onTap);
         return blocker;
@@ -82,8 +84,8 @@ public static partial class Kit
     /// <summary>A window onto a taller <see cref="Column"/>, or onto a wider <see cref="Row"/>.</summary>
     public static SceneObject Scroller(string name, float width, float height, SceneObject content)
     {
-        bool sideways = content.Has<RowLayout>();
-        Alignment start = sideways ? Alignment.Left : Alignment.Top;
+        var sideways = content.Has<RowLayout>();
+        var start = sideways ? Alignment.Left : Alignment.Top;
         if (sideways)
             content.Get<SizeFitter>()?.FitsWidth = true;
         return Area(name, width, height, content.Pinned(start, pivot: start)).With(

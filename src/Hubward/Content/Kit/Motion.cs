@@ -6,14 +6,14 @@ public static class Motion
     public const float InSeconds = 0.3f;
     public const float OutSeconds = 0.16f;
 
-    const float SheetScale = 0.88f;
+    private const float SheetScale = 0.88f;
 
     extension(Clip clip)
     {
         /// <summary>Fades in, and takes touches only from then on.</summary>
         public Clip FadeIn(SceneObject target, float at = 0, float seconds = OutSeconds)
         {
-            CanvasGroup group = target.Group;
+            var group = target.Group;
             return clip.Float(alpha => group.Alpha = alpha, (at, 0), (at + seconds, 1))
                 .Switch(on => group.BlocksTouches = on, (-1, false), (at, true));
         }
@@ -21,7 +21,7 @@ public static class Motion
         /// <summary>Fades out. The controls stop answering at once.</summary>
         public Clip FadeOut(SceneObject target, float at = 0, float seconds = OutSeconds)
         {
-            CanvasGroup group = target.Group;
+            var group = target.Group;
             return clip.Float(alpha => group.Alpha = alpha, (at, 1), (at + seconds, 0))
                 .Switch(on => group.BlocksTouches = on, (0, false));
         }
@@ -36,8 +36,8 @@ public static class Motion
         /// <summary>Fades in while it moves from an offset to the place that it has now.</summary>
         public Clip SlideIn(SceneObject target, Vector2 from, float at = 0, float seconds = InSeconds)
         {
-            UIRect rect = target.UIRect;
-            Vector2 home = rect.AnchoredPosition;
+            var rect = target.UIRect;
+            var home = rect.AnchoredPosition;
             return clip.FadeIn(target, at)
                 .Float(away => rect.AnchoredPosition = home + from * away, (at, 1), (at + seconds, 0)).Eased(Ease.OutCubic);
         }
@@ -73,7 +73,7 @@ public static class Motion
         public Animator AddOpenAndClose(SceneObject? backdrop, SceneObject sheet, Action? onClosed, Action? onOpened = null)
         {
             Clip open = new Clip(InSeconds).PopIn(sheet), close = new Clip(OutSeconds).PopOut(sheet);
-            Clip vanish = new Clip(OutSeconds).PopOut(sheet);
+            var vanish = new Clip(OutSeconds).PopOut(sheet);
             if (backdrop is not null)
             {
                 open.FadeIn(backdrop);
@@ -85,7 +85,7 @@ public static class Motion
             if (onClosed is not null)
                 close.Event(OutSeconds, onClosed);
 
-            Animator animator = target.AddMenuAnimator();
+            var animator = target.AddMenuAnimator();
             animator.FromAny(animator.AddState("Open", open)).OnTrigger("Show");
             animator.FromAny(animator.AddState("Close", close)).OnTrigger("Hide");
             animator.FromAny(animator.AddState("Vanish", vanish)).OnTrigger("Hide_Silent");

@@ -26,7 +26,7 @@ public static class Placement
         /// <summary>Puts the pivot, by default the centre, at an offset from a point of the parent. Up is positive.</summary>
         public SceneObject Pinned(Alignment point, float x = 0, float y = 0, Alignment pivot = Alignment.Centre)
         {
-            UIRect rect = target.UIRect;
+            var rect = target.UIRect;
             rect.AnchorMin = rect.AnchorMax = point.AsFraction();
             rect.Pivot = pivot.AsFraction();
             rect.AnchoredPosition = new Vector2(x, y);
@@ -38,7 +38,7 @@ public static class Placement
 
         public SceneObject Stretched(float left, float right, float top, float bottom)
         {
-            UIRect rect = target.UIRect;
+            var rect = target.UIRect;
             (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
             rect.SizeDelta = -new Vector2(left + right, top + bottom);
             rect.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;

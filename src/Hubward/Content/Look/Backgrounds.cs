@@ -3,10 +3,10 @@ namespace Hubward.Content;
 /// <summary>The stonework directly under the rings, which shows between them and as they sink after a win.</summary>
 public static class Backgrounds
 {
-    const float RingThickness = 0.5f;
-    const float ColumnDepth = 7;
+    private const float RingThickness = 0.5f;
+    private const float ColumnDepth = 7;
 
-    static readonly Material Stone = new Material(Shaders.Lit).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
+    private static readonly Material Stone = new Material(Shaders.Lit).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
 
     /// <summary>The dark floor under the rings, made to the size of the current level.</summary>
     public static Template Drum { get; } = new("Drum", () =>
@@ -21,11 +21,11 @@ public static class Backgrounds
     public static Template SquareColumn { get; } =
         new("Square column", () => Column(Outlines.RoundedRectangle(new Vector2(0.94f), 0.06f)));
 
-    static SceneObject Column(Vector2[] outline) => Draft("Centre column", new MeshBuilder()
+    private static SceneObject Column(Vector2[] outline) => Draft("Centre column", new MeshBuilder()
         .Paint(Vector3.Zero, Colour.Hex(0xCFC4BC), Vector3.Forward * ColumnDepth, Colour.Hex(0x3A3550))
         .Extrude(outline, RingThickness, ColumnDepth, withBack: false));
 
-    static SceneObject Draft(string name, MeshBuilder mesh) =>
+    private static SceneObject Draft(string name, MeshBuilder mesh) =>
         new SceneObject(name).With(
             new MeshRenderer { Mesh = mesh.Build(name), SharedMaterial = Stone, CastsShadows = false, ReceivesShadows = false });
 }

@@ -3,14 +3,14 @@ namespace Hubward.Content;
 /// <summary>The game camera on its crane, with the fly-ins, the first level's opening and the end animation.</summary>
 public static class CameraRig
 {
-    const float FlyInSeconds = 2.4f;
-    const float OpeningSeconds = 3;
-    const float EndSeconds = 5;
-    const float TiltBlendsInAt = 0.55f;
-    const int StandardRings = 4;
-    const string NextFlyIn = "NextFlyIn";
+    private const float FlyInSeconds = 2.4f;
+    private const float OpeningSeconds = 3;
+    private const float EndSeconds = 5;
+    private const float TiltBlendsInAt = 0.55f;
+    private const int StandardRings = 4;
+    private const string NextFlyIn = "NextFlyIn";
 
-    static readonly (string Name, Vector3 Position, Vector3 Angles)[] FlyIns =
+    private static readonly (string Name, Vector3 Position, Vector3 Angles)[] FlyIns =
     [
         ("From the sky", new(0, 3, -4), new(-7, 0, 0)),
         ("From the left", new(-5, 1, -5), new(0, 9, 7)),
@@ -19,11 +19,11 @@ public static class CameraRig
     ];
 
     // Looking over the tower, which leaves the sky to the title.
-    static readonly Vector3 TitlePosition = new(0, 0.6f, -2);
-    static readonly Vector3 TitleAngles = new(-8.5f, 0, 0);
+    private static readonly Vector3 TitlePosition = new(0, 0.6f, -2);
+    private static readonly Vector3 TitleAngles = new(-8.5f, 0, 0);
 
     // Back and down, which lifts the tower above the end panel.
-    static readonly Vector3 EndPosition = new(0, -1.3f, -3.5f);
+    private static readonly Vector3 EndPosition = new(0, -1.3f, -3.5f);
 
     public static SceneObject Draft()
     {
@@ -41,7 +41,7 @@ public static class CameraRig
         return rig;
     }
 
-    static GameCameraFovSettings Framing() => new()
+    private static GameCameraFovSettings Framing() => new()
     {
         m_StartParams = { m_TimeToHoldCurrentFov = 0.1f, m_TransitionTime = FlyInSeconds - 0.3f },
         m_EndParams = { m_TransitionTime = 3 },
@@ -52,7 +52,7 @@ public static class CameraRig
         },
     };
 
-    static void Animate(Animator animator, Transform crane, CameraAnimatorController controller)
+    private static void Animate(Animator animator, Transform crane, CameraAnimatorController controller)
     {
         var rest = animator.AddState("Default", Still(crane, Vector3.Zero, Vector3.Zero));
         animator.FromAny(rest).OnTrigger(CameraAnimatorController.DefaultTrigger);
@@ -86,6 +86,6 @@ public static class CameraRig
             .Event(seconds, controller.InvokeFinishedEvent);
     }
 
-    static Clip Still(Transform crane, Vector3 position, Vector3 angles) =>
+    private static Clip Still(Transform crane, Vector3 position, Vector3 angles) =>
         new Clip(0).Position(crane, (0, position)).Angles(crane, (0, angles));
 }

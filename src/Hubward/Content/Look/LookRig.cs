@@ -3,7 +3,7 @@ namespace Hubward.Content;
 /// <summary>How levels are seen: the game camera, the light, the worlds' scenery, the screen modes and the markers.</summary>
 public static class LookRig
 {
-    static readonly Colour Dusk = Colour.Hex(0x3B3F66);
+    private static readonly Colour Dusk = Colour.Hex(0x3B3F66);
 
     public static void Build(SceneDraft scene)
     {
@@ -31,7 +31,7 @@ public static class LookRig
     }
 
     /// <summary>The title card, which a tap leaves. The first level's balls arrive once the camera has.</summary>
-    static SceneObject FirstLevelAdditionals()
+    private static SceneObject FirstLevelAdditionals()
     {
         var events = new MainGameEventListener();
         var additionals = new SceneObject("First level additionals",
@@ -45,7 +45,7 @@ public static class LookRig
         return additionals;
     }
 
-    static SceneObject Sun() => new SceneObject("Sun").Turned(Mood.SunAngles).With(
+    private static SceneObject Sun() => new SceneObject("Sun").Turned(Mood.SunAngles).With(
         new DirectionalLight(),
         new LightManager
         {
@@ -56,7 +56,7 @@ public static class LookRig
             m_DefaultLightChange = Meadow.Dawn.Light(),
         });
 
-    static void AddScreenModes(SceneDraft scene, LevelGameHolder holder, Camera gameCamera)
+    private static void AddScreenModes(SceneDraft scene, LevelGameHolder holder, Camera gameCamera)
     {
         var modes = new ScreenModeManager { m_SetupParams = { m_GameCamera = gameCamera } };
         scene.Add(new SceneObject("Screen modes").With(modes));
@@ -70,7 +70,7 @@ public static class LookRig
     }
 
     /// <summary>While a solution is shown, the scenery sinks into dusk and leaves the rings to themselves.</summary>
-    static CFogChange.Override WalkthroughFog() => new()
+    private static CFogChange.Override WalkthroughFog() => new()
     {
         m_FogColor = { m_Enabled = true, m_Value = Dusk },
         m_HighlightColor = { m_Enabled = true, m_Value = Dusk },

@@ -3,27 +3,27 @@ namespace Hubward.Content;
 /// <summary>The selection markers: an arrow over things in the world, and a hand that taps or swipes on the screen.</summary>
 public static class Markers
 {
-    const float HandSize = 210;
-    const float RippleSize = 170;
-    const float SwipeLength = 190;
+    private const float HandSize = 210;
+    private const float RippleSize = 170;
+    private const float SwipeLength = 190;
 
-    static readonly Colour Ink = Colour.Hex(0x33304F);
-    static readonly Vector2 Fingertip = new(0.41f, 0.9f);
-    static readonly Vector2[] ArrowOutline =
+    private static readonly Colour Ink = Colour.Hex(0x33304F);
+    private static readonly Vector2 Fingertip = new(0.41f, 0.9f);
+    private static readonly Vector2[] ArrowOutline =
         [new(0, 0), new(0.3f, 0.34f), new(0.12f, 0.34f), new(0.12f, 0.62f), new(-0.12f, 0.62f), new(-0.12f, 0.34f),
             new(-0.3f, 0.34f)];
 
-    static readonly Material ArrowPaint = new(Shaders.Unlit) { Blend = BlendMode.Alpha, DepthTest = false, Queue = 100 };
+    private static readonly Material ArrowPaint = new(Shaders.Unlit) { Blend = BlendMode.Alpha, DepthTest = false, Queue = 100 };
 
-    static Mesh ArrowMesh => field ??= new MeshBuilder()
+    private static Mesh ArrowMesh => field ??= new MeshBuilder()
         .Paint(Ink).Polygon(Outlines.Inset(ArrowOutline, -0.045f))
         .Rising(0, 0xFF9F45, 0.6f, 0xFFE07A).Polygon(ArrowOutline)
         .Build("Arrow");
 
-    static Sprite Hand =>
+    private static Sprite Hand =>
         field ??= new VectorSprite("Hand", new VectorLayer(HandShape(6), Ink), new VectorLayer(HandShape(0), Colour.White));
 
-    static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
+    private static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
 
     public static SelectionManager DraftManager()
     {
@@ -37,7 +37,7 @@ public static class Markers
         };
     }
 
-    static SceneObject Arrow()
+    private static SceneObject Arrow()
     {
         Vector3 low = new(0, 0.25f, -0.4f), high = new(0, 0.5f, -0.4f);
         var arrow = new SceneObject("Arrow").At(low).With(new MeshRenderer { Mesh = ArrowMesh, SharedMaterial = ArrowPaint });
@@ -45,7 +45,7 @@ public static class Markers
             new Clip(0.9f).Position(arrow.Transform, (0, low), (0.45f, high), (0.9f, low)).Eased(Ease.InOutSine));
     }
 
-    static SceneObject Tap()
+    private static SceneObject Tap()
     {
         var ripple = Picture("Ripple", Ripple, RippleSize, new Vector2(0.5f));
         var hand = Picture("Hand", Hand, HandSize, Fingertip);
@@ -68,7 +68,7 @@ public static class Markers
             .Eased(Ease.Linear));
     }
 
-    static SceneObject SwipeDown()
+    private static SceneObject SwipeDown()
     {
         var hand = Picture("Hand", Hand, HandSize, Fingertip);
         var marker = new SceneObject("Swipe marker", hand.Object);
@@ -80,18 +80,18 @@ public static class Markers
             .Eased(Ease.Linear));
     }
 
-    static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)
+    private static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)
         .With(new UIRect { SizeDelta = new Vector2(size), Pivot = pivot })
         .Add(new Image { Sprite = sprite, BlocksTouches = false });
 
     // In real time, because markers are shown while the game stands still.
-    static SceneObject Looping(SceneObject marker, Clip clip)
+    private static SceneObject Looping(SceneObject marker, Clip clip)
     {
         marker.Add(new Animator { Unscaled = true }).AddState("Pointing", clip.Looping());
         return marker;
     }
 
-    static VectorShape HandShape(float rim) => new VectorShape()
+    private static VectorShape HandShape(float rim) => new VectorShape()
         .Stroke("M 41 15 41 60", 15 + rim).Stroke("M 54 45 54 60", 14 + rim).Stroke("M 66 49 66 62", 14 + rim)
         .Stroke("M 77 54 77 66", 13 + rim).Stroke("M 21 57 40 78", 14 + rim)
         .Fill("M 44 62 73 62 73 72 68 82 48 82 44 76 Z", 10.5f + rim / 2);

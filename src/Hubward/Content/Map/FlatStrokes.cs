@@ -1,17 +1,18 @@
 namespace Hubward.Content;
 
 /// <summary>Draws with a round pen on a mesh's x-y plane.</summary>
-static class FlatStrokes
+internal static class FlatStrokes
 {
     /// <summary>Where a line bends more than this, its joint is rounded.</summary>
-    const float GentleBendCosine = 0.9f;
+    private const float GentleBendCosine = 0.9f;
 
     /// <summary>A line of even width that faces -z.</summary>
-    public static MeshBuilder Stroke(this MeshBuilder mesh, IReadOnlyList<Vector2> points, float width, float z, bool roundEnds = true)
+    public static MeshBuilder Stroke(
+        this MeshBuilder mesh, IReadOnlyList<Vector2> points, float width, float z, bool roundEnds = true)
     {
-        float radius = width / 2;
+        var radius = width / 2;
         Vector3? lastAcross = null;
-        for (int i = 1; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
         {
             Vector3 from = points[i - 1].ToVector3(z), to = points[i].ToVector3(z);
             if (from.IsSame(to))

@@ -3,12 +3,14 @@ namespace Hubward.Content;
 /// <summary>The game's name in its own lettering: one round pen, with a ball at the hub of the "b".</summary>
 public static class Logo
 {
-    const float Pen = 13;
-    const float Thickness = 5;
-    const int HubLetter = 2;
+    private const float Pen = 13;
+    private const float Thickness = 5;
+    private const int HubLetter = 2;
 
-    /// <summary>Each letter with the width that it takes up, on the grid of its drawing, in the middle of which it stands.</summary>
-    static readonly (string Strokes, float Width)[] Letters =
+    /// <summary>
+    /// Each letter with the width that it takes up, on the grid of its drawing, in the middle of which it stands.
+    /// </summary>
+    private static readonly (string Strokes, float Width)[] Letters =
     [
         ("M 33 18 33 80 M 33 60 A 50 60 17 270 450 L 67 80", 54),
         ("M 33 42 A 50 63 17 270 90 L 67 42 M 67 42 67 80", 54),
@@ -19,17 +21,18 @@ public static class Logo
         ("A 50 61 20 90 450 M 70 18 70 80", 58),
     ];
 
-    static readonly Lazy<Sprite[]> Drawings = new(() => [.. Letters.Select((letter, index) => Draw(letter.Strokes, index))]);
+    private static readonly Lazy<Sprite[]> Drawings =
+        new(() => [.. Letters.Select((letter, index) => Draw(letter.Strokes, index))]);
 
     /// <summary>The name as a row of letters, this wide in all, round its own centre.</summary>
     public static SceneObject Wordmark(float width)
     {
         var word = Kit.Area("Wordmark", width, width / 4);
-        float scale = width / Letters.Sum(letter => letter.Width);
-        float pen = -width / 2;
+        var scale = width / Letters.Sum(letter => letter.Width);
+        var pen = -width / 2;
         foreach (var (index, letter) in Letters.Index())
         {
-            float size = VectorShape.GridSize * scale;
+            var size = VectorShape.GridSize * scale;
             var edge = Kit.Icon(Drawings.Value[index], size, Palette.Accent).Pinned(Alignment.Centre, 0, -Thickness * scale);
             word.AddChild(Kit.Area("Letter", size, size, edge, Kit.Icon(Drawings.Value[index], size))
                 .Pinned(Alignment.Centre, pen + letter.Width * scale / 2));
@@ -39,7 +42,7 @@ public static class Logo
         return word;
     }
 
-    static Sprite Draw(string strokes, int index)
+    private static Sprite Draw(string strokes, int index)
     {
         var shape = new VectorShape().Stroke(strokes, Pen);
         return index == HubLetter

@@ -1,14 +1,14 @@
 namespace Hubward.Content;
 
 /// <summary>The plain ball as the map shows it: tipped towards the camera, which looks from lower down than a level's.</summary>
-static class MapBall
+internal static class MapBall
 {
-    const float Diameter = 0.66f;
+    private const float Diameter = 0.66f;
 
-    static readonly Vector3 Tipped = new(-112, 0, 0);
+    private static readonly Vector3 Tipped = new(-112, 0, 0);
 
     /// <summary>It hovers over the back of its node, where it leaves the number free.</summary>
-    static readonly Vector3 Perch = new(0, 0.36f, -0.62f);
+    private static readonly Vector3 Perch = new(0, 0.36f, -0.62f);
 
     public static Template Template { get; } = new("MapBall", () =>
     {

@@ -9,11 +9,11 @@ public static class MapCanvas
     /// <summary>The names of the worlds, in the top bar.</summary>
     public const string HeadingsName = "Headings";
 
-    const float ButtonsHeight = 230;
-    const float DotsHeight = 82;
-    const float DotSpacing = 92;
-    const float PlayWidth = 460;
-    const float LogoWidth = 880;
+    private const float ButtonsHeight = 230;
+    private const float DotsHeight = 82;
+    private const float DotSpacing = 92;
+    private const float PlayWidth = 460;
+    private const float LogoWidth = 880;
 
     internal static SceneObject Draft(MenuWorldManager map, MapPageView pages, StartScreenColumn tower)
     {
@@ -46,23 +46,23 @@ public static class MapCanvas
             map.m_MenuOverlays.Object);
     }
 
-    static SceneObject Play(string name, Action onClick) =>
+    private static SceneObject Play(string name, Action onClick) =>
         MapControl(Kit.Button("$loc_Play", Icons.Play, onClick, ButtonStyle.Primary, sound: null))
             .Named(name).Sized(PlayWidth, Spacing.ButtonHeight + Spacing.Tiny);
 
-    static SceneObject Arrow(string name, Sprite icon, Action onClick, int side) =>
+    private static SceneObject Arrow(string name, Sprite icon, Action onClick, int side) =>
         MapControl(Kit.RoundButton(name, icon, onClick, sound: null))
             .Pinned(Alignment.Centre, side * (540 - Spacing.CornerInset - Spacing.Tiny));
 
-    static SceneObject Dots(MenuWorldManager map, MapPageView pages)
+    private static SceneObject Dots(MenuWorldManager map, MapPageView pages)
     {
         var holder = map.ScreenPagesHolder = new ScreenIndexHolder();
         holder.e_OnActivePageSet.Wire(pages.ShowPage);
 
-        int count = MapStyle.All.Length + 1;
+        var count = MapStyle.All.Length + 1;
         var row = Kit.Chip("Pages", count * DotSpacing + Spacing.Small, 72).With(holder);
         row.Require<Image>().Colour = Palette.Paper.WithAlpha(0.92f);
-        foreach (int page in Enumerable.Range(0, count))
+        foreach (var page in Enumerable.Range(0, count))
         {
             var dot = new SingleScreenIndex
             {
@@ -79,13 +79,13 @@ public static class MapCanvas
         return row;
     }
 
-    static SceneObject Heading(int world) =>
+    private static SceneObject Heading(int world) =>
         Kit.Area($"Heading{world}", 620, 200,
                 Kit.FloatingText($"$loc_WorldNumber_{world}", TextSize.Body).Sized(620, 64).Pinned(Alignment.Centre, 0, 70),
                 Kit.FloatingText($"$loc_WorldName_{world}", 100).Sized(620, 134).Pinned(Alignment.Centre, 0, -18))
             .Pinned(Alignment.Top, 0, -160).PoppingIn(from: 0.85f).Inactive();
 
-    static StartLogoScreen LogoScreen()
+    private static StartLogoScreen LogoScreen()
     {
         const float LetterGap = 0.06f, FirstLetter = 0.35f, EnterSeconds = 1.3f;
         var word = Logo.Wordmark(LogoWidth);
@@ -108,7 +108,7 @@ public static class MapCanvas
     }
 
     /// <summary>The map's controls give way to whatever locks the game, such as a guided tap or a reward.</summary>
-    static SceneObject MapControl(SceneObject button)
+    private static SceneObject MapControl(SceneObject button)
     {
         button.Require<UIButton>().m_Lockable = true;
         return button;

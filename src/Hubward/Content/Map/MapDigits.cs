@@ -3,13 +3,13 @@ namespace Hubward.Content;
 /// <summary>The ten digits of the map's level numbers, drawn with one round pen.</summary>
 public static class MapDigits
 {
-    const float PenWidth = 17;
-    const float ShortestStep = 4.5f;
+    private const float PenWidth = 17;
+    private const float ShortestStep = 4.5f;
 
     /// <summary>From the drawing's grid to the size at which two digits stand side by side.</summary>
-    const float GridToUnits = 0.0135f;
+    private const float GridToUnits = 0.0135f;
 
-    static readonly string[] Strokes =
+    private static readonly string[] Strokes =
     [
         "A 50 35 19 270 450 A 50 65 19 90 270 Z",
         "M 38 29 55 16 55 84",
@@ -23,22 +23,22 @@ public static class MapDigits
         "M 43 84 A 50 35 19 125 485",
     ];
 
-    static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
+    private static readonly Lazy<Mesh[]> Meshes = new(() => [.. Strokes.Select(Model)]);
 
     /// <summary>A digit about 1.1 high, to be read from +z.</summary>
     public static Mesh MeshOf(int digit) => Meshes.Value[digit];
 
     public static void Register(Material ink)
     {
-        foreach (int digit in Enumerable.Range(0, Strokes.Length))
+        foreach (var digit in Enumerable.Range(0, Strokes.Length))
         {
-            string name = NumberCreator.DIGIT_PREFIX + digit;
+            var name = NumberCreator.DIGIT_PREFIX + digit;
             Assets.Register($"{NumberCreator.m_Directory}/{name}", () => new Template(name, () =>
                 new SceneObject(name).With(new MeshRenderer { Mesh = MeshOf(digit), SharedMaterial = ink, CastsShadows = false })));
         }
     }
 
-    static Mesh Model(string strokes, int digit)
+    private static Mesh Model(string strokes, int digit)
     {
         var mesh = new MeshBuilder().Paint(0x2B2A4C);
 
@@ -50,12 +50,12 @@ public static class MapDigits
     }
 
     /// <summary>Leaves out the points of an arc that lie closer together than can be seen.</summary>
-    static List<Vector2> Thinned(List<Vector2> stroke)
+    private static List<Vector2> Thinned(List<Vector2> stroke)
     {
         List<Vector2> kept = [stroke[0]];
-        for (int i = 1; i < stroke.Count; i++)
+        for (var i = 1; i < stroke.Count; i++)
         {
-            bool endsCurve = i == stroke.Count - 1 || Vector2.Distance(stroke[i], stroke[i + 1]) > ShortestStep;
+            var endsCurve = i == stroke.Count - 1 || Vector2.Distance(stroke[i], stroke[i + 1]) > ShortestStep;
             if (endsCurve || Vector2.Distance(kept[^1], stroke[i]) > ShortestStep)
                 kept.Add(stroke[i]);
         }

@@ -1,17 +1,17 @@
 namespace Hubward.Content;
 
 /// <summary>The terraces of a map: how high the ground is at a place, and how it looks.</summary>
-sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
+internal sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
 {
-    const float LipThickness = 0.16f;
-    const float LipBevel = 0.07f;
-    const float LongestEdge = 0.55f;
-    const float StratumThickness = 0.42f;
+    private const float LipThickness = 0.16f;
+    private const float LipBevel = 0.07f;
+    private const float LongestEdge = 0.55f;
+    private const float StratumThickness = 0.42f;
 
     /// <summary>Cliffs end here, where the fog has swallowed them.</summary>
-    const float FootDepth = 4.5f;
+    private const float FootDepth = 4.5f;
 
-    readonly Slab[] slabs =
+    private readonly Slab[] slabs =
     [
         .. ground.Select(terrace => new Slab(terrace.Height, Rounded(terrace.Outline, style.Roundings), terrace.Surface))
             .OrderBy(slab => slab.Height),
@@ -44,51 +44,53 @@ sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
         }
     }
 
-    Slab? SlabAt(Vector2 place) => Array.FindLast(slabs, slab => slab.Contains(place));
+    private Slab? SlabAt(Vector2 place) => Array.FindLast(slabs, slab => slab.Contains(place));
 
-    void ModelPool(MeshBuilder mesh, Slab pool)
+    private void ModelPool(MeshBuilder mesh, Slab pool)
     {
         mesh.Paint(style.Rim ?? Colour.Lerp(style.Water, Colour.White, 0.65f)).Polygon(pool.Outline, -pool.Height);
         mesh.Paint(style.Water).Polygon(Outlines.Inset(pool.Outline, 0.06f), -pool.Height - 0.008f);
     }
 
-    void ModelTop(MeshBuilder mesh, Slab slab)
+    private void ModelTop(MeshBuilder mesh, Slab slab)
     {
-        mesh.Paint(style.Rim ?? style.Top).Extrude(slab.Outline, -slab.Height, LipThickness - slab.Height, LipBevel, withBack: false);
+        mesh.Paint(style.Rim ?? style.Top)
+            .Extrude(slab.Outline, -slab.Height, LipThickness - slab.Height, LipBevel, withBack: false);
         if (style.Rim is not null)
             mesh.Paint(style.Top).Polygon(Outlines.Inset(slab.Outline, 0.11f), -slab.Height - 0.006f);
     }
 
     /// <summary>Blotches of a second shade keep a wide top from looking blank.</summary>
-    void ModelPatches(MeshBuilder mesh, Slab slab, Scatter scatter)
+    private void ModelPatches(MeshBuilder mesh, Slab slab, Scatter scatter)
     {
         mesh.Paint(style.Patch);
-        for (int tries = (int)(slab.Radius * slab.Radius * 4); tries > 0; tries--)
+        for (var tries = (int)(slab.Radius * slab.Radius * 4); tries > 0; tries--)
         {
             var centre = slab.Centre + Outlines.Polar(slab.Radius * 1.4f * MathF.Sqrt(scatter.Next()), scatter.Range(0, 360));
-            float radius = scatter.Range(0.12f, 0.42f);
+            var radius = scatter.Range(0.12f, 0.42f);
             if (Outlines.Circle(radius * 1.3f + 0.15f, 8).All(offset => SlabAt(centre + offset) == slab))
-                mesh.Polygon([.. Outlines.Circle(radius, 14).Select(p => centre + p with { X = p.X * 1.3f })], -slab.Height - 0.012f);
+                mesh.Polygon(
+                    [.. Outlines.Circle(radius, 14).Select(p => centre + p with { X = p.X * 1.3f })], -slab.Height - 0.012f);
         }
     }
 
-    void ModelCliff(MeshBuilder mesh, Slab slab, int seed)
+    private void ModelCliff(MeshBuilder mesh, Slab slab, int seed)
     {
         var loop = Outlines.Inset(Spaced(slab.Outline), 0.04f);
-        float top = LipThickness - slab.Height;
-        float depth = style.Floats ? MathF.Min(slab.Radius * 1.7f, FootDepth) : FootDepth - top;
-        int bands = Math.Max(3, (int)(depth / StratumThickness));
+        var top = LipThickness - slab.Height;
+        var depth = style.Floats ? MathF.Min(slab.Radius * 1.7f, FootDepth) : FootDepth - top;
+        var bands = Math.Max(3, (int)(depth / StratumThickness));
 
         var upper = Row(0);
-        for (int band = 1; band <= bands; band++)
+        for (var band = 1; band <= bands; band++)
         {
             var lower = Row(band);
 
             // Picked by depth, so that the bands of neighbouring cliffs line up.
-            int stratum = (int)MathF.Abs((top + depth * band / bands + 20) / (depth / bands < 0.3f ? 0.2f : StratumThickness));
-            for (int i = 0; i < loop.Length; i++)
+            var stratum = (int)MathF.Abs((top + depth * band / bands + 20) / (depth / bands < 0.3f ? 0.2f : StratumThickness));
+            for (var i = 0; i < loop.Length; i++)
             {
-                int next = (i + 1) % loop.Length;
+                var next = (i + 1) % loop.Length;
                 mesh.Paint(style.Strata[stratum % style.Strata.Length].Shaded(0.96f + 0.08f * Scatter.Value(seed, i, band)));
                 mesh.Triangle(upper[i], upper[next], lower[next]).Triangle(upper[i], lower[next], lower[i]);
             }
@@ -98,11 +100,11 @@ sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
 
         Vector3[] Row(int band)
         {
-            float down = band / (float)bands;
-            float width = style.Floats ? 1 - down * down * down : 1;
+            var down = band / (float)bands;
+            var width = style.Floats ? 1 - down * down * down : 1;
             return [.. loop.Select((point, i) =>
             {
-                float stray = band == 0 ? 0 : (Scatter.Value(seed + 50, i, band) - 0.4f) * 2 * style.Roughness;
+                var stray = band == 0 ? 0 : (Scatter.Value(seed + 50, i, band) - 0.4f) * 2 * style.Roughness;
                 var outwards = point - slab.Centre;
                 var place = slab.Centre + (outwards + Vector2.Normalize(outwards) * stray) * width;
                 return new Vector3(place, top + depth * down + stray * 0.5f);
@@ -111,31 +113,31 @@ sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
     }
 
     /// <summary>The outline, anticlockwise, with each corner cut off so many times.</summary>
-    static Vector2[] Rounded(float[][] outline, int times)
+    private static Vector2[] Rounded(float[][] outline, int times)
     {
         var loop = Array.ConvertAll(outline, point => new Vector2(point[0], point[1]));
         if (Edges(loop).Sum(edge => edge.From.X * edge.To.Y - edge.From.Y * edge.To.X) < 0)
             Array.Reverse(loop);
 
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             loop = [.. Edges(loop).SelectMany(e => new[] { Vector2.Lerp(e.From, e.To, 0.25f), Vector2.Lerp(e.From, e.To, 0.75f) })];
         return loop;
     }
 
     /// <summary>The same loop with its long edges divided.</summary>
-    static Vector2[] Spaced(Vector2[] loop) =>
+    private static Vector2[] Spaced(Vector2[] loop) =>
     [
         .. Edges(loop).SelectMany(edge =>
         {
-            int pieces = (int)MathF.Ceiling(Vector2.Distance(edge.From, edge.To) / LongestEdge);
+            var pieces = (int)MathF.Ceiling(Vector2.Distance(edge.From, edge.To) / LongestEdge);
             return Enumerable.Range(0, pieces).Select(piece => Vector2.Lerp(edge.From, edge.To, piece / (float)pieces));
         }),
     ];
 
-    static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] loop) =>
+    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] loop) =>
         loop.Select((point, i) => (point, loop[(i + 1) % loop.Length]));
 
-    sealed class Slab
+    private sealed class Slab
     {
         public Slab(float height, Vector2[] outline, MapFile.Surface surface)
         {
@@ -152,7 +154,7 @@ sealed class MapGround(IEnumerable<MapFile.Terrace> ground, MapStyle style)
 
         public bool Contains(Vector2 place)
         {
-            bool inside = false;
+            var inside = false;
             for (int i = 0, before = Outline.Length - 1; i < Outline.Length; before = i++)
             {
                 Vector2 a = Outline[before], b = Outline[i];

@@ -1,7 +1,7 @@
 namespace Hubward.Content;
 
 /// <summary>The map's materials. They are made anew for each scene, because the fog writes into them.</summary>
-sealed class MapMaterials
+internal sealed class MapMaterials
 {
     public Material Scenery { get; } = new Material(Shaders.Level).SetFloat("_Specular", 0).SetFloat("_Rim", 0.04f);
 
@@ -19,6 +19,6 @@ sealed class MapMaterials
 
     public List<Material> Fogged => [Scenery, Lights, .. States];
 
-    static Material Glowing(Colour colour, float glow) =>
+    private static Material Glowing(Colour colour, float glow) =>
         new Material(Shaders.Level) { Colour = colour }.SetFloat("_Glow", glow).SetFloat("_Specular", 0).SetFloat("_Rim", 0);
 }

@@ -2,18 +2,20 @@ using System.Collections.Concurrent;
 
 namespace Hubward.Content;
 
-/// <summary>The places and the meshes that one map file describes. Nothing in it changes, so it is made once for each text.</summary>
-sealed class MapModel
+/// <summary>
+/// The places and the meshes that one map file describes. Nothing in it changes, so it is made once for each text.
+/// </summary>
+internal sealed class MapModel
 {
     /// <summary>How far a node's face stands above its place.</summary>
     public const float NodeHeight = 0.26f;
 
-    static readonly ConcurrentDictionary<(string Text, MapStyle Style), MapModel> Known = [];
+    private static readonly ConcurrentDictionary<(string Text, MapStyle Style), MapModel> Known = [];
 
-    readonly Lazy<Mesh> groundMesh;
-    readonly Lazy<MapScenery.Meshes> scenery;
+    private readonly Lazy<Mesh> groundMesh;
+    private readonly Lazy<MapScenery.Meshes> scenery;
 
-    MapModel(MapFile file, MapStyle style)
+    private MapModel(MapFile file, MapStyle style)
     {
         File = file;
         Ground = new MapGround(file.Ground, style);
@@ -31,7 +33,7 @@ sealed class MapModel
     /// <exception cref="ContentException">The world's map file is missing or wrong.</exception>
     public static MapModel Of(int worldNumber, MapStyle style)
     {
-        string path = MapFile.PathOf(worldNumber);
+        var path = MapFile.PathOf(worldNumber);
         return Known.GetOrAdd((ContentFiles.ReadText(path), style), key =>
         {
             var file = MapFile.Parse(key.Text, path);
@@ -52,7 +54,7 @@ sealed class MapModel
     public int? BonusNodeOf(MapFile.Trail trail) =>
         Math.Max(trail.From ?? 0, trail.To ?? 0) - 1 is var later && File.Nodes[later].Bonus ? later : null;
 
-    Mesh ModelGround()
+    private Mesh ModelGround()
     {
         var mesh = new MeshBuilder();
         Ground.Model(mesh);
@@ -61,5 +63,5 @@ sealed class MapModel
         return mesh.Build("Map ground");
     }
 
-    Vector3[] PlaceOf(int? node) => node is { } number ? [NodePlaces[number - 1]] : [];
+    private Vector3[] PlaceOf(int? node) => node is { } number ? [NodePlaces[number - 1]] : [];
 }

@@ -1,9 +1,9 @@
 namespace Hubward.Content;
 
 /// <summary>The decorations that a map file may name.</summary>
-static class MapProps
+internal static class MapProps
 {
-    static readonly Dictionary<string, Func<Prop>> Catalogue = new()
+    private static readonly Dictionary<string, Func<Prop>> Catalogue = new()
     {
         ["Cloud"] = () => new(null, Lights: Cloud),
         ["Stars"] = () => new(null, Lights: Stars),
@@ -53,25 +53,25 @@ static class MapProps
             Spinning(ObservatoryProps.OrreryRings, material, Vector3.Up, 20).At(0, 0.85f, 0)),
     };
 
-    static Mesh Cloud => field ??= new MeshBuilder().Rising(-0.05f, 0xEEDDE2, 0.3f, 0xFFFFFF)
+    private static Mesh Cloud => field ??= new MeshBuilder().Rising(-0.05f, 0xEEDDE2, 0.3f, 0xFFFFFF)
         .Sphere(new(0, 0.08f, 0), new Vector3(0.5f, 0.34f, 0.4f), 14)
         .Sphere(new(-0.52f, 0, -0.05f), new Vector3(0.38f, 0.23f, 0.3f), 12)
         .Sphere(new(0.55f, -0.02f, -0.02f), new Vector3(0.42f, 0.22f, 0.3f), 12)
         .Build("Cloud");
 
-    static Mesh Stars => field ??= ModelStars();
+    private static Mesh Stars => field ??= ModelStars();
 
     public static bool Knows(string name) => Catalogue.ContainsKey(name);
 
     public static Prop Named(string name) => Catalogue[name]();
 
-    static Mesh ModelStars()
+    private static Mesh ModelStars()
     {
         var mesh = new MeshBuilder();
         var scatter = new Scatter(4);
-        for (int i = 0; i < 60; i++)
+        for (var i = 0; i < 60; i++)
         {
-            float size = scatter.Chance(0.2f) ? scatter.Range(0.07f, 0.11f) : scatter.Range(0.02f, 0.045f);
+            var size = scatter.Chance(0.2f) ? scatter.Range(0.07f, 0.11f) : scatter.Range(0.02f, 0.045f);
             using var _ = mesh.At(new Vector3(scatter.Range(-5, 5), 0, scatter.Range(-3, 3)), new Vector3(49, 0, 0));
             mesh.Paint(scatter.Pick(0xFFF0C2u, 0xFFFFFFu, 0xB9C4FFu)).Polygon(Outlines.Star(size, size * 0.4f, 4));
         }
@@ -79,7 +79,7 @@ static class MapProps
         return mesh.Build("Stars");
     }
 
-    static SceneObject Spinning(Mesh mesh, Material material, Vector3 axis, float period)
+    private static SceneObject Spinning(Mesh mesh, Material material, Vector3 axis, float period)
     {
         var part = new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
         var turn = new Clip(period).Angles(part.Transform, (0, Vector3.Zero), (period, axis * -360)).Eased(Ease.Linear).Looping();
@@ -87,15 +87,16 @@ static class MapProps
         return part;
     }
 
-    static SceneObject Bobbing(Mesh mesh, Material material)
+    private static SceneObject Bobbing(Mesh mesh, Material material)
     {
-        var part = new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
+        var part = new SceneObject(mesh.Name)
+            .With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
         var bob = new Clip(7).Position(part.Transform, (0, Vector3.Zero), (3.5f, new(0.06f, 0.2f, 0)), (7, Vector3.Zero)).Looping();
         part.Add(new Animator { Unscaled = true }).AddState("Bob", bob);
         return part;
     }
 
-    static SceneObject Snowfall() => new SceneObject("Snowfall").With(new ParticleEmitter
+    private static SceneObject Snowfall() => new SceneObject("Snowfall").With(new ParticleEmitter
     {
         Shape = EmitterShape.Box,
         BoxSize = new(9, 1, 18),

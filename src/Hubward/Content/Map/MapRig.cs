@@ -6,17 +6,19 @@ public static class MapRig
     /// <summary>Where the fog is whole. Whatever sinks below it is gone.</summary>
     internal const float FogFloor = 3.2f;
 
-    const float CameraTilt = 41;
-    const float CameraDistance = 30;
-    const float ViewWidth = 7.5f;
-    const float ViewHeight = 15;
+    private const float CameraTilt = 41;
+    private const float CameraDistance = 30;
+    private const float ViewWidth = 7.5f;
+    private const float ViewHeight = 15;
 
-    /// <summary>The tilt keeps the camera on a sphere. One this large is as good as flat, so that paging sideways stays on it.</summary>
-    const float TiltSphereRadius = 1000;
-    const float SwipeStrength = 3;
+    /// <summary>
+    /// The tilt keeps the camera on a sphere. One this large is as good as flat, so that paging sideways stays on it.
+    /// </summary>
+    private const float TiltSphereRadius = 1000;
+    private const float SwipeStrength = 3;
 
-    static readonly Vector3 WorldsFocus = new(0, -0.45f, -0.6f);
-    static readonly Vector3 TitlePlace = new(-13, 0, 0);
+    private static readonly Vector3 WorldsFocus = new(0, -0.45f, -0.6f);
+    private static readonly Vector3 TitlePlace = new(-13, 0, 0);
 
     public static void Build(SceneDraft scene)
     {
@@ -50,7 +52,7 @@ public static class MapRig
             MapCanvas.Draft(map, pages, title.FindBelow<StartScreenColumn>()!)).Inactive());
     }
 
-    static SceneObject DraftCamera()
+    private static SceneObject DraftCamera()
     {
         var camera = new SceneObject("MenuCamera").With(new Camera { Near = 10, Far = 60 }).WithFilters();
         var sight = camera.Turned(-CameraTilt, 0, 0).Transform.Forward;
@@ -71,7 +73,7 @@ public static class MapRig
             });
     }
 
-    static ArrangementSet Atmosphere(MapMaterials materials)
+    private static ArrangementSet Atmosphere(MapMaterials materials)
     {
         var floor = new MeshBuilder().Quad(new Vector3(TitlePlace.X / 2, 4, FogFloor), new Vector2(50, 36)).Build("Fog floor");
         return new SceneObject("Atmosphere")
@@ -93,7 +95,7 @@ public static class MapRig
             });
     }
 
-    static CFogChange FogOf(MapStyle style) => new()
+    private static CFogChange FogOf(MapStyle style) => new()
     {
         m_FogColor = style.Fog,
         m_SecondaryFogColor = style.Horizon,

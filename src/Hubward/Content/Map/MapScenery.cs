@@ -1,12 +1,12 @@
 namespace Hubward.Content;
 
 /// <summary>Puts a map's decorations in their places, merged into as few meshes as their materials allow.</summary>
-static class MapScenery
+internal static class MapScenery
 {
-    const float GlowSize = 2.2f;
+    private const float GlowSize = 2.2f;
 
-    static readonly Colour LampLight = Colour.Hex(0xFFB45E, 0.42f);
-    static readonly Vector3 Upright = new(-90, 0, 0);
+    private static readonly Colour LampLight = Colour.Hex(0xFFB45E, 0.42f);
+    private static readonly Vector3 Upright = new(-90, 0, 0);
 
     public static Meshes Merge(IEnumerable<MapFile.Decoration> decorations, MapGround ground)
     {

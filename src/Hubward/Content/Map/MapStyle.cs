@@ -1,7 +1,7 @@
 namespace Hubward.Content;
 
 /// <summary>The colours and the make of one world's ground on the map.</summary>
-sealed record MapStyle
+internal sealed record MapStyle
 {
     public static readonly MapStyle Meadow = new()
     {

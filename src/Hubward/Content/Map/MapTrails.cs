@@ -1,23 +1,23 @@
 namespace Hubward.Content;
 
 /// <summary>Models a map's paths: stepping stones on the land, stairs up its cliffs and planks over water and the void.</summary>
-static class MapTrails
+internal static class MapTrails
 {
-    const float Stride = 0.25f;
-    const float StairRise = 0.15f;
-    const float BridgeSag = 0.1f;
-    const float BridgeClearance = 0.1f;
-    const int CurveSteps = 16;
+    private const float Stride = 0.25f;
+    private const float StairRise = 0.15f;
+    private const float BridgeSag = 0.1f;
+    private const float BridgeClearance = 0.1f;
+    private const int CurveSteps = 16;
 
     public static void Model(MeshBuilder mesh, MapGround ground, Vector3[] points)
     {
         var steps = Paces(Curved(points));
-        float[] heights = Heights(ground, steps);
-        for (int i = 1; i < steps.Length - 1; i++)
+        var heights = Heights(ground, steps);
+        for (var i = 1; i < steps.Length - 1; i++)
         {
             var along = steps[i + 1] - steps[i - 1];
-            float degrees = MathF.Atan2(along.Y, along.X) * Scalar.RadToDeg;
-            float clearance = heights[i] - (ground.HeightAt(steps[i]) ?? 0);
+            var degrees = MathF.Atan2(along.Y, along.X) * Scalar.RadToDeg;
+            var clearance = heights[i] - (ground.HeightAt(steps[i]) ?? 0);
             using var placed = mesh.At(steps[i].ToVector3(-heights[i]), new(0, 0, degrees));
 
             if (!ground.IsLandAt(steps[i]))
@@ -33,12 +33,12 @@ static class MapTrails
     public static Vector3[] Curved(Vector3[] points)
     {
         List<Vector3> curve = [points[0]];
-        for (int i = 0; i < points.Length - 1; i++)
+        for (var i = 0; i < points.Length - 1; i++)
         {
             Vector3 from = points[i], to = points[i + 1];
             var leaving = from + (to - points[Math.Max(i - 1, 0)]) / 6;
             var arriving = to - (points[Math.Min(i + 2, points.Length - 1)] - from) / 6;
-            for (int step = 1; step <= CurveSteps; step++)
+            for (var step = 1; step <= CurveSteps; step++)
             {
                 float t = step / (float)CurveSteps, u = 1 - t;
                 curve.Add(u * u * u * from + 3 * u * u * t * leaving + 3 * u * t * t * arriving + t * t * t * to);
@@ -48,12 +48,12 @@ static class MapTrails
         return [.. curve];
     }
 
-    static Vector2[] Tread => Outlines.RoundedRectangle(new(Stride + 0.02f, 0.42f), 0.04f, 1);
+    private static Vector2[] Tread => Outlines.RoundedRectangle(new(Stride + 0.02f, 0.42f), 0.04f, 1);
 
-    static void ModelPlank(MeshBuilder mesh, MapStyle style, float climb, bool withPosts)
+    private static void ModelPlank(MeshBuilder mesh, MapStyle style, float climb, bool withPosts)
     {
         mesh.Paint(style.Timber).Box(Vector3.Zero, new(Stride * 0.84f, 0.46f, 0.06f));
-        foreach (float side in (ReadOnlySpan<float>)[-0.24f, 0.24f])
+        foreach (var side in (ReadOnlySpan<float>)[-0.24f, 0.24f])
         {
             var half = new Vector3(Stride * 0.55f, 0, -climb / 4);
             var rail = new Vector3(0, side, -0.2f);
@@ -64,44 +64,44 @@ static class MapTrails
     }
 
     /// <summary>Evenly spaced places along a curve, from one end to the other.</summary>
-    static Vector2[] Paces(Vector3[] curve)
+    private static Vector2[] Paces(Vector3[] curve)
     {
-        float[] distances = new float[curve.Length];
-        for (int i = 1; i < curve.Length; i++)
+        var distances = new float[curve.Length];
+        for (var i = 1; i < curve.Length; i++)
             distances[i] = distances[i - 1] + Vector2.Distance(curve[i - 1].XY(), curve[i].XY());
 
-        int count = Math.Max(1, Scalar.RoundToInt(distances[^1] / Stride));
+        var count = Math.Max(1, Scalar.RoundToInt(distances[^1] / Stride));
         return [.. Enumerable.Range(0, count + 1).Select(pace =>
         {
-            float wanted = MathF.Min(distances[^1] * pace / count, distances[^1]);
-            int after = Math.Max(1, Array.FindIndex(distances, distance => distance >= wanted));
-            float share = Scalar.InverseLerp(distances[after - 1], distances[after], wanted);
+            var wanted = MathF.Min(distances[^1] * pace / count, distances[^1]);
+            var after = Math.Max(1, Array.FindIndex(distances, distance => distance >= wanted));
+            var share = Scalar.InverseLerp(distances[after - 1], distances[after], wanted);
             return Vector2.Lerp(curve[after - 1].XY(), curve[after].XY(), share);
         })];
     }
 
-    static float[] Heights(MapGround ground, Vector2[] steps)
+    private static float[] Heights(MapGround ground, Vector2[] steps)
     {
         var land = Array.ConvertAll(steps, step => ground.IsLandAt(step) ? ground.HeightAt(step) : null);
         float[] heights = [.. land.Select((height, i) =>
             height ?? MathF.Max(Bridged(land, i), ground.HeightAt(steps[i]) + BridgeClearance ?? float.MinValue))];
 
         // Stairs are built up against a cliff from below, whichever way the path runs.
-        for (int i = 1; i < heights.Length; i++)
+        for (var i = 1; i < heights.Length; i++)
             heights[i] = MathF.Max(heights[i], heights[i - 1] - StairRise);
-        for (int i = heights.Length - 2; i >= 0; i--)
+        for (var i = heights.Length - 2; i >= 0; i--)
             heights[i] = MathF.Max(heights[i], heights[i + 1] - StairRise);
         return heights;
     }
 
-    static float Bridged(float?[] land, int at)
+    private static float Bridged(float?[] land, int at)
     {
-        int before = Array.FindLastIndex(land, at, height => height is not null);
-        int after = Array.FindIndex(land, at, height => height is not null);
+        var before = Array.FindLastIndex(land, at, height => height is not null);
+        var after = Array.FindIndex(land, at, height => height is not null);
         if (before < 0 || after < 0)
             return land.ElementAtOrDefault(Math.Max(before, after)) ?? 0;
 
-        float across = (at - before) / (float)(after - before);
+        var across = (at - before) / (float)(after - before);
         return float.Lerp(land[before]!.Value, land[after]!.Value, across) - BridgeSag * MathF.Sin(across * MathF.PI);
     }
 }

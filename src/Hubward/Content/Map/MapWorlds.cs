@@ -1,16 +1,16 @@
 namespace Hubward.Content;
 
 /// <summary>Builds a page of the world map from its file, as the world editor would save it.</summary>
-static class MapWorlds
+internal static class MapWorlds
 {
     /// <summary>Deep enough for the tallest scenery to go under the fog.</summary>
     public const float SinkDepth = 7.5f;
 
-    const float BonusPathWidth = 0.18f;
-    const float BonusPathDrop = 0.1f;
+    private const float BonusPathWidth = 0.18f;
+    private const float BonusPathDrop = 0.1f;
 
     /// <summary>How near a bonus node must be to its raised place for the path to it to show.</summary>
-    const float RisenMargin = 0.15f;
+    private const float RisenMargin = 0.15f;
 
     public static MenuWorld Draft(int index, MapStyle style, MapMaterials materials)
     {
@@ -20,7 +20,8 @@ static class MapWorlds
         var description = converter.Object.Add<MenuWorldEditorDescription>();
         world.Object.AddChild(converter.Object);
 
-        world.MenuLevels = [.. Enumerable.Range(1, model.File.Nodes.Length).Select(n => MapNodes.Draft(world, n, model, materials))];
+        world.MenuLevels =
+            [.. Enumerable.Range(1, model.File.Nodes.Length).Select(n => MapNodes.Draft(world, n, model, materials))];
         var nodes = Array.ConvertAll(world.MenuLevels, node => node.m_LevelDesc);
         description.m_SpecialLevels = [.. nodes.Where(node => node.m_IsSpecial)];
         description.m_AllCorners = DraftPaths(model, converter, nodes);
@@ -42,13 +43,13 @@ static class MapWorlds
         return world;
     }
 
-    static PEWorldBaseMesh DraftGround(MapMaterials materials) =>
+    private static PEWorldBaseMesh DraftGround(MapMaterials materials) =>
         new SceneObject("Ground")
             .With(new MeshRenderer { SharedMaterial = materials.Scenery, CastsShadows = false })
             .Add<PEWorldBaseMesh>();
 
     /// <summary>Returns the corners, with the way in first and the way out last: the teleporters stand on those two.</summary>
-    static List<PathCorner> DraftPaths(MapModel model, PEToLevelConverter converter, PEWorldLevelDescription[] nodes)
+    private static List<PathCorner> DraftPaths(MapModel model, PEToLevelConverter converter, PEWorldLevelDescription[] nodes)
     {
         var paths = converter.Object.AddChild(new SceneObject("Paths"));
         var corners = converter.Object.AddChild(new SceneObject("Corners"));
@@ -62,13 +63,14 @@ static class MapWorlds
             piece.Require<PathScript>().pointsPerSlice = 1;
             network.AddPiece(piece, model.PointsOf(trail));
 
-            // The ground's own stones and bridges show the ordinary paths. A line shows the way to a bonus level, once that has risen.
+            // The ground's own stones and bridges show the ordinary paths. A line shows the way to a bonus level,
+            // once that has risen.
             var line = piece.Require<LineRenderer>();
             if (model.BonusNodeOf(trail) is { } bonus)
             {
                 line.Width = BonusPathWidth;
                 line.Points = BetweenRims(model.PointsOf(trail));
-                float risen = model.NodePlaces[bonus].Z + RisenMargin;
+                var risen = model.NodePlaces[bonus].Z + RisenMargin;
                 paths.Add(new HiddenWhenSunk { m_Look = piece, m_Watched = nodes[bonus].Transform, m_Depth = risen });
             }
             else
@@ -85,7 +87,7 @@ static class MapWorlds
     }
 
     /// <summary>Pulls a line's ends back from the nodes' middles, so that it does not cross their numbers.</summary>
-    static Vector3[] BetweenRims(Vector3[] points)
+    private static Vector3[] BetweenRims(Vector3[] points)
     {
         points[0] = Vector3.MoveTowards(points[0], points[1], MapNodes.Radius);
         points[^1] = Vector3.MoveTowards(points[^1], points[^2], MapNodes.Radius);

@@ -1,29 +1,29 @@
 namespace Hubward.Content;
 
 /// <summary>The title page's columns: a tower whose rings solve themselves over and over, with gardens on either side.</summary>
-static class TitleDiorama
+internal static class TitleDiorama
 {
-    const float RingWidth = 0.88f;
-    const float RingGap = 0.035f;
-    const float PathWidth = 0.13f;
-    const float BedWidth = 0.25f;
-    const float Cycle = 11;
+    private const float RingWidth = 0.88f;
+    private const float RingGap = 0.035f;
+    private const float PathWidth = 0.13f;
+    private const float BedWidth = 0.25f;
+    private const float Cycle = 11;
 
-    static readonly RingPalette Stones = RingPalette.Of(LevelTheme.Meadow);
+    private static readonly RingPalette Stones = RingPalette.Of(LevelTheme.Meadow);
 
     /// <summary>The way to the hub once the rings line up, as (distance from the centre in rings, degrees).</summary>
-    static readonly (float Rings, float Degrees)[][] Route =
+    private static readonly (float Rings, float Degrees)[][] Route =
     [
         [(3, 270), (2.5f, 270), (2.5f, 360), (2, 360)],
         [(2, 360), (1.5f, 360), (1.5f, 450), (1, 450)],
         [(1, 450), (0, 450)],
     ];
 
-    static Mesh[] Rings => field ??= [ModelRing(0), ModelRing(1)];
+    private static Mesh[] Rings => field ??= [ModelRing(0), ModelRing(1)];
 
-    static Mesh Glow => field ??= new MeshBuilder().Paint(Palette.Gold).Quad(Vector3.Back * 0.08f, new(1.8f)).Build("Glow");
+    private static Mesh Glow => field ??= new MeshBuilder().Paint(Palette.Gold).Quad(Vector3.Back * 0.08f, new(1.8f)).Build("Glow");
 
-    static Mesh Tower => field ??= ModelTower();
+    private static Mesh Tower => field ??= ModelTower();
 
     /// <summary>The first column below it is the tower. Nothing is modelled until the page is first opened.</summary>
     public static SceneObject Draft(MapMaterials materials, EventList opened) => new("Title",
@@ -38,7 +38,7 @@ static class TitleDiorama
             Cloud(materials, new(0.2f, 5.2f, 0.8f), 1.1f), Cloud(materials, new(-3.6f, -1.2f, 1.2f), 1),
             Cloud(materials, new(3.7f, -2.6f, 1.3f), 0.9f), Cloud(materials, new(-2.8f, -7.6f, 1.4f), 1.2f))));
 
-    static SceneObject DraftTower(MapMaterials materials)
+    private static SceneObject DraftTower(MapMaterials materials)
     {
         var outer = Shape(Rings[0], materials.Scenery);
         var inner = Shape(Rings[1], materials.Scenery);
@@ -62,7 +62,8 @@ static class TitleDiorama
         static Vector3 Turn(float degrees) => new(0, 0, degrees);
     }
 
-    static SceneObject Garden(MapMaterials materials, float radius, int seed, params (string Prop, Vector2 At, float Size)[] props)
+    private static SceneObject Garden(
+        MapMaterials materials, float radius, int seed, params (string Prop, Vector2 At, float Size)[] props)
     {
         var island = Shape(Landforms.GrassIsland(seed), materials.Scenery).Scaled(1, 1.7f, 1);
         var garden = new SceneObject("Garden", MapScenery.Stand(island, Vector3.Zero, 0, radius));
@@ -78,11 +79,11 @@ static class TitleDiorama
         return garden;
     }
 
-    static SceneObject Cloud(MapMaterials materials, Vector3 place, float size) =>
+    private static SceneObject Cloud(MapMaterials materials, Vector3 place, float size) =>
         MapScenery.Stand(Shape(MapProps.Named("Cloud").Lights!, materials.Lights, castsShadows: false), place, 0, size);
 
     /// <summary>Rises with the title page. Its parts run only while it is above the fog, so each visit starts afresh.</summary>
-    static SceneObject Column(EventList opened, Vector3 place, Func<SceneObject> draft)
+    private static SceneObject Column(EventList opened, Vector3 place, Func<SceneObject> draft)
     {
         var look = new SceneObject("Look");
         opened.Wire(() =>
@@ -98,19 +99,19 @@ static class TitleDiorama
         resting.To(landing).OnTrigger("Enable");
         landing.To(resting).OnTrigger("Disable");
 
-        float sunk = place.Z + StartScreenColumn.DownOffsetOfLevel - 0.5f;
+        var sunk = place.Z + StartScreenColumn.DownOffsetOfLevel - 0.5f;
         return column.With(
             animator, new StartScreenColumn(), new HiddenWhenSunk { m_Look = look, m_Watched = column.Transform, m_Depth = sunk });
     }
 
-    static Mesh ModelRing(int ring)
+    private static Mesh ModelRing(int ring)
     {
         float outer = (3 - ring) * RingWidth - RingGap, inner = (2 - ring) * RingWidth + RingGap;
         var mesh = new MeshBuilder();
         mesh.Paint(ring == 0 ? Stones.Kerb : Stones.Accent).Sector(inner, outer, 0, 360, 0, 0.45f, 0.05f);
         mesh.Paint(ring == 0 ? Stones.OtherGround : Stones.OtherAccent).Sector(inner + 0.09f, outer - 0.09f, 0, 360, -0.008f, 0);
 
-        float middle = 2.5f - ring;
+        var middle = 2.5f - ring;
         (float, float)[] decoy = ring == 0
             ? [(3, 90), (middle, 90), (middle, 180), (2, 180)]
             : [(2, 180), (middle, 180), (middle, 270), (1, 270)];
@@ -133,7 +134,7 @@ static class TitleDiorama
         return mesh.Build("Title ring");
     }
 
-    static Mesh ModelTower()
+    private static Mesh ModelTower()
     {
         const float Radius = 3 * RingWidth - 0.12f;
         const int StonesInCourse = 26;
@@ -147,14 +148,14 @@ static class TitleDiorama
 
         using var _ = mesh.At(Vector3.Zero).Upright();
         mesh.Paint(Stones.Side).Lathe([new(Radius - 0.26f, -4.2f), new(Radius - 0.26f, -0.3f)], StonesInCourse);
-        for (int course = 0; course < 9; course++)
+        for (var course = 0; course < 9; course++)
         {
             float top = -0.45f - course * 0.4f, radius = Radius - (course == 0 ? 0.04f : 0.2f);
 
             // Only the half that faces the camera is built.
-            for (int stone = StonesInCourse / 2 - 1; stone <= StonesInCourse; stone++)
+            for (var stone = StonesInCourse / 2 - 1; stone <= StonesInCourse; stone++)
             {
-                float from = 360f * (stone + course % 2 * 0.5f) / StonesInCourse;
+                var from = 360f * (stone + course % 2 * 0.5f) / StonesInCourse;
                 mesh.Paint(Stones.OtherKerb.Shaded(0.9f + 0.14f * Scatter.Value(course, stone)))
                     .Lathe([new(radius, top - 0.4f), new(radius, top)], 1, from, from + 360f / StonesInCourse);
             }
@@ -163,26 +164,26 @@ static class TitleDiorama
         return mesh.Build("Title tower");
     }
 
-    static void ModelPath(MeshBuilder mesh, Vector2[] points)
+    private static void ModelPath(MeshBuilder mesh, Vector2[] points)
     {
         mesh.Paint(Stones.Bed).Stroke(points, BedWidth, -0.018f, roundEnds: false);
         mesh.Paint(Colour.White).Stroke(points, PathWidth, -0.028f, roundEnds: false);
     }
 
     /// <summary>The points of a path that runs along and across the rings.</summary>
-    static Vector2[] Trace((float Rings, float Degrees)[] corners) =>
+    private static Vector2[] Trace((float Rings, float Degrees)[] corners) =>
     [
         Outlines.Polar(corners[0].Rings * RingWidth, corners[0].Degrees),
         .. corners.Zip(corners.Skip(1)).SelectMany(leg =>
         {
-            int steps = leg.First.Degrees == leg.Second.Degrees ? 1 : 12;
+            var steps = leg.First.Degrees == leg.Second.Degrees ? 1 : 12;
             return Enumerable.Range(1, steps).Select(step => Outlines.Polar(
                 leg.Second.Rings * RingWidth, float.Lerp(leg.First.Degrees, leg.Second.Degrees, step / (float)steps)));
         }),
     ];
 
     /// <summary>Keys that pass through the points at an even speed.</summary>
-    static IEnumerable<(float, Vector3)> Paced(Vector3[] way, float from, float to)
+    private static IEnumerable<(float, Vector3)> Paced(Vector3[] way, float from, float to)
     {
         float length = way.Zip(way.Skip(1), Vector3.Distance).Sum(), gone = 0;
         yield return (from, way[0]);
@@ -193,6 +194,6 @@ static class TitleDiorama
         }
     }
 
-    static SceneObject Shape(Mesh mesh, Material material, bool castsShadows = true) =>
+    private static SceneObject Shape(Mesh mesh, Material material, bool castsShadows = true) =>
         new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = castsShadows });
 }

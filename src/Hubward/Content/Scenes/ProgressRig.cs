@@ -3,7 +3,9 @@ namespace Hubward.Content;
 /// <summary>The managers of the player's progress and settings, and the list of worlds.</summary>
 public static class ProgressRig
 {
-    /// <summary>Raise it with every release that adds, moves or reshapes a level, or older saves keep their old catalogue.</summary>
+    /// <summary>
+    /// Raise it with every release that adds, moves or reshapes a level, or older saves keep their old catalogue.
+    /// </summary>
     public const int CatalogueVersion = 1;
 
     private static readonly string[] WorldNames = ["Meadow", "Canyon", "Glacier", "Observatory"];

@@ -1,16 +1,16 @@
 namespace Hubward.Content;
 
 /// <summary>The credits, which roll up over the blurred map.</summary>
-static class CreditsScreen
+internal static class CreditsScreen
 {
-    const string File = "Credits/credits.xml";
-    const float Width = 900;
-    const float FadeSeconds = 0.5f;
+    private const string File = "Credits/credits.xml";
+    private const float Width = 900;
+    private const float FadeSeconds = 0.5f;
 
     public static CreditsManager Build()
     {
-        SceneObject entries = Kit.Area("Entries", Width, 0).Pinned(Alignment.Top, pivot: Alignment.Top);
-        SceneObject crawl = Kit.Area("Crawl", Width, 0, entries).Pinned(Alignment.Bottom);
+        var entries = Kit.Area("Entries", Width, 0).Pinned(Alignment.Top, pivot: Alignment.Top);
+        var crawl = Kit.Area("Crawl", Width, 0, entries).Pinned(Alignment.Bottom);
         var credits = new CreditsManager
         {
             m_CreditsTextAsset = File,
@@ -25,13 +25,13 @@ static class CreditsScreen
             p_CreditsDefaultImage = new Template("Picture", Picture),
         };
 
-        SceneObject backdrop = Kit.Blocker("Backdrop", Palette.Scrim.WithAlpha(0.8f));
-        SceneObject close = Kit.RoundButton("Close", Icons.Close, credits.BackButton, sound: null)
+        var backdrop = Kit.Blocker("Backdrop", Palette.Scrim.WithAlpha(0.8f));
+        var close = Kit.RoundButton("Close", Icons.Close, credits.BackButton, sound: null)
             .Pinned(Alignment.TopRight, -Spacing.CornerInset, -Spacing.CornerInset);
-        SceneObject screen = Kit.Layer("CreditsScreen", backdrop, crawl, close).With(credits).Inactive();
+        var screen = Kit.Layer("CreditsScreen", backdrop, crawl, close).With(credits).Inactive();
 
-        Animator animator = screen.AddMenuAnimator();
-        AnimatorState open = animator.AddState("Open", new Clip(Motion.InSeconds).FadeIn(backdrop, seconds: Motion.InSeconds)
+        var animator = screen.AddMenuAnimator();
+        var open = animator.AddState("Open", new Clip(Motion.InSeconds).FadeIn(backdrop, seconds: Motion.InSeconds)
             .PopIn(close).Event(Motion.InSeconds, credits.StartCreditsCrawl));
         open.To(animator.AddState("Close", new Clip(FadeSeconds).FadeOut(backdrop, seconds: FadeSeconds)
             .PopOut(close).Event(FadeSeconds, credits.HideCredits))).OnTrigger("Hide");
@@ -39,11 +39,11 @@ static class CreditsScreen
     }
 
     /// <summary>Until the roll stacks them, entries hang below the edge of the screen.</summary>
-    static SceneObject Entry(SceneObject entry) => entry.Pinned(Alignment.Top, pivot: Alignment.Top);
+    private static SceneObject Entry(SceneObject entry) => entry.Pinned(Alignment.Top, pivot: Alignment.Top);
 
-    static SceneObject Text(Colour colour, bool bold)
+    private static SceneObject Text(Colour colour, bool bold)
     {
-        SceneObject text = Entry(Kit.Paragraph("").Sized(Width, 0));
+        var text = Entry(Kit.Paragraph("").Sized(Width, 0));
         var label = text.Require<Label>();
         (label.Colour, label.Bold, label.LineHeight) = (colour, bold, 1.35f);
         return text.With(new CreditsUIElem_Text
@@ -54,17 +54,18 @@ static class CreditsScreen
         });
     }
 
-    static SceneObject Header()
+    private static SceneObject Header()
     {
-        SceneObject header = Text(Palette.Gold, bold: true);
-        header.Require<CreditsUIElem_Text>().m_Line = header.AddChild(Kit.Area("Line", 0, 0).Pinned(Alignment.Bottom, 0, -Spacing.Tiny))
+        var header = Text(Palette.Gold, bold: true);
+        header.Require<CreditsUIElem_Text>()
+            .m_Line = header.AddChild(Kit.Area("Line", 0, 0).Pinned(Alignment.Bottom, 0, -Spacing.Tiny))
             .Add(new UILine { Points = [new(-60, 0), new(60, 0)], Thickness = 8, Colour = Palette.Accent });
         return header;
     }
 
-    static SceneObject Picture()
+    private static SceneObject Picture()
     {
-        SceneObject picture = Entry(Kit.Box("Picture", Colour.White).Sized(340));
+        var picture = Entry(Kit.Box("Picture", Colour.White).Sized(340));
         return picture.With(new CreditsUIElem_Image { m_Image = picture.Require<Image>(), m_Fitter = picture.Add<AspectFitter>() });
     }
 }

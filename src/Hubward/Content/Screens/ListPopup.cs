@@ -1,16 +1,16 @@
 namespace Hubward.Content;
 
 /// <summary>The list from which a language or a graphics quality is chosen.</summary>
-static class ListPopup
+internal static class ListPopup
 {
-    const float RowWidth = 560;
-    const float RowHeight = 116;
+    private const float RowWidth = 560;
+    private const float RowHeight = 116;
 
     public static Popup_CustomSelection Build()
     {
-        SceneObject rows = Kit.Column("Rows").Sized(RowWidth, 0);
+        var rows = Kit.Column("Rows").Sized(RowWidth, 0);
         rows.Require<ColumnLayout>().Spacing = Spacing.Tiny;
-        SceneObject sheet = Kit.Panel("Sheet", rows).Sized(RowWidth + 2 * Spacing.Medium, 0);
+        var sheet = Kit.Panel("Sheet", rows).Sized(RowWidth + 2 * Spacing.Medium, 0);
         sheet.Require<ColumnLayout>().Padding = new(Spacing.Medium);
 
         var popup = new Popup_CustomSelection { m_ContentParent = rows.Transform, p_UIElement = new Template("Choice", Row) };
@@ -18,13 +18,13 @@ static class ListPopup
         return popup;
     }
 
-    static SceneObject Row()
+    private static SceneObject Row()
     {
-        SceneObject plate = Kit.Box("Plate", Palette.Sand, Spacing.Medium).Stretched();
-        SceneObject text = Kit.Text("", bold: true).Stretched(Spacing.Small, Spacing.Small, 0, 0);
+        var plate = Kit.Box("Plate", Palette.Sand, Spacing.Medium).Stretched();
+        var text = Kit.Text("", bold: true).Stretched(Spacing.Small, Spacing.Small, 0, 0);
         var row = new CustomSelectionUIElem { m_ElemText = text.Require<Label>() };
         row.e_IsSelected.Wire(() => (plate.Require<Image>().Colour, row.m_ElemText.Colour) = (Palette.Accent, Colour.White));
-        SceneObject button = Kit.Pressable("Choice", row.OnSelected, null, plate, text).Sized(RowWidth, RowHeight).With(row);
+        var button = Kit.Pressable("Choice", row.OnSelected, null, plate, text).Sized(RowWidth, RowHeight).With(row);
         row.m_ElemButton = button.Require<Button>();
         return button;
     }

@@ -1,37 +1,37 @@
 namespace Hubward.Content;
 
 /// <summary>The card and the page dot that the selector shows for each screen mode.</summary>
-static class ModeCards
+internal static class ModeCards
 {
     /// <summary>From one card to the next.</summary>
     public const float Step = 680;
     public const float Height = ModePreviews.Height + 2 * Frame;
 
-    const float Frame = 20;
-    const float Width = ModePreviews.Width + 2 * Frame;
-    const float Radius = ModePreviews.CornerRadius + Frame;
-    const float PurchaseSeconds = 0.6f;
+    private const float Frame = 20;
+    private const float Width = ModePreviews.Width + 2 * Frame;
+    private const float Radius = ModePreviews.CornerRadius + Frame;
+    private const float PurchaseSeconds = 0.6f;
 
-    static readonly Sprite AvailableDot =
+    private static readonly Sprite AvailableDot =
         new VectorSprite("Available", new VectorLayer(new VectorShape().Disc(50, 50, 26), Palette.Paper));
 
-    static readonly Sprite LockedDot = new VectorSprite("Locked",
+    private static readonly Sprite LockedDot = new VectorSprite("Locked",
         new VectorLayer(new VectorShape().Ring(50, 50, 21, 10), Palette.Paper.WithAlpha(0.55f)));
 
-    static readonly Sprite CurrentDot = new VectorSprite("Current",
+    private static readonly Sprite CurrentDot = new VectorSprite("Current",
         new VectorLayer(new VectorShape().Disc(50, 50, 48), Palette.Teal),
         new VectorLayer(new VectorShape().Stroke("M 29 52 44 66 71 36", 12), Colour.White));
 
     public static SceneObject Card(ScreenModesSelectorDisplay selector)
     {
-        SceneObject picture = Kit.Box("Picture", Colour.White).Stretched(Frame);
+        var picture = Kit.Box("Picture", Colour.White).Stretched(Frame);
         var page = new ScreenModeDisplay { m_FgImage = picture.Require<Image>(), m_LerpsSpeed = 10 };
         SceneObject inUse = InUseTag(), purchase = PriceLock(page);
         page.m_ContentHolder = Kit.Sheet("Content", Width, Height, Radius).Holding(picture, UnlockTexts(page), inUse);
         page.m_ContentHolder.AddChild(page.m_PurchaseNeededOverlay);
 
         var button = new Button();
-        SceneObject card = Kit.Area("Card", Step, Height, page.m_ContentHolder, purchase)
+        var card = Kit.Area("Card", Step, Height, page.m_ContentHolder, purchase)
             .With(new Image { Colour = Colour.Clear }, button, page);
         button.Clicked.Wire(() =>
         {
@@ -41,17 +41,19 @@ static class ModeCards
                 selector.OnIndexClick(card.Transform.SiblingIndex);
         });
 
-        Animator animator = card.AddMenuAnimator();
-        animator.FromAny(animator.AddState("Unused", new Clip(0).Switch(on => inUse.Active = on, (0, false)))).When("Active", false);
-        Clip chosen = new Clip(Motion.InSeconds).Switch(on => inUse.Active = on, (0, true)).PopIn(inUse, from: 0.4f);
+        var animator = card.AddMenuAnimator();
+        animator.FromAny(animator.AddState("Unused", new Clip(0).Switch(on => inUse.Active = on, (0, false))))
+            .When("Active", false);
+        var chosen = new Clip(Motion.InSeconds).Switch(on => inUse.Active = on, (0, true)).PopIn(inUse, from: 0.4f);
         animator.FromAny(animator.AddState("InUse", chosen)).When("Active");
         return card;
     }
 
     public static SceneObject Dot()
     {
-        SceneObject mark = Kit.Icon(AvailableDot, 52), ring = Kit.Box("Ring", Palette.Paper, Spacing.FullyRound, border: 3).Sized(52);
-        SceneObject inView = Kit.Box("InView", Palette.Accent, Spacing.FullyRound, border: 8).Sized(80).Inactive();
+        SceneObject mark = Kit.Icon(AvailableDot, 52), ring = Kit.Box("Ring", Palette.Paper, Spacing.FullyRound, border: 3)
+            .Sized(52);
+        var inView = Kit.Box("InView", Palette.Accent, Spacing.FullyRound, border: 8).Sized(80).Inactive();
         var toggle = new Toggle();
         toggle.Changed.Wire(on => inView.Active = on);
         var dot = new ScreenModePagination
@@ -66,19 +68,20 @@ static class ModeCards
             .Sized(104, 120).With(dot);
     }
 
-    static SceneObject InUseTag() =>
+    private static SceneObject InUseTag() =>
         Kit.Box("InUse", Palette.Teal, Spacing.FullyRound).Sized(0, 88).Pinned(Alignment.Top, 0, -Frame / 2)
-            .With(new RowLayout { Spacing = 16, Padding = new(32, 40, 0, 0) }, new SizeFitter { FitsWidth = true, FitsHeight = false })
+            .With(new RowLayout { Spacing = 16, Padding = new(32, 40, 0, 0) },
+                new SizeFitter { FitsWidth = true, FitsHeight = false })
             .Holding(
                 Kit.Icon(Icons.Tick, 44),
                 Kit.Text("$loc_ModeInUse", TextSize.Caption, Colour.White, bold: true)
                     .With(new SizeFitter { FitsWidth = true, FitsHeight = false }));
 
-    static SceneObject UnlockTexts(ScreenModeDisplay page)
+    private static SceneObject UnlockTexts(ScreenModeDisplay page)
     {
         const float TextWidth = ModePreviews.Width - 2 * Spacing.Medium;
-        SceneObject title = Kit.Text("", 68, Palette.Gold, bold: true).Sized(TextWidth, 96).Pinned(Alignment.Centre, 0, 20);
-        SceneObject description = Kit.Text("", 44, Colour.White, alignment: Alignment.Top).Sized(TextWidth, 240)
+        var title = Kit.Text("", 68, Palette.Gold, bold: true).Sized(TextWidth, 96).Pinned(Alignment.Centre, 0, 20);
+        var description = Kit.Text("", 44, Colour.White, alignment: Alignment.Top).Sized(TextWidth, 240)
             .Pinned(Alignment.Centre, 0, -170);
         (page.m_UnlockTextTitle, page.m_UnlockTextDescription) = (title.Require<Label>(), description.Require<Label>());
 
@@ -88,13 +91,13 @@ static class ModeCards
     }
 
     /// <summary>Returns the lock's animator, which stays apart so that paging away cannot cut the purchase short.</summary>
-    static SceneObject PriceLock(ScreenModeDisplay page)
+    private static SceneObject PriceLock(ScreenModeDisplay page)
     {
-        SceneObject padlock = page.m_PurchaseNeededOverlay = Kit.Disc("ForSale", Palette.Gold, 150).Pinned(Alignment.TopRight, -120, -120)
+        var padlock = page.m_PurchaseNeededOverlay = Kit.Disc("ForSale", Palette.Gold, 150).Pinned(Alignment.TopRight, -120, -120)
             .Holding(Kit.Icon(Icons.Lock, 84, Palette.Night));
-        SceneObject holder = Kit.Area("Purchase", 0, 0);
-        Animator animator = page.m_PurchaseAnim = holder.AddMenuAnimator();
-        Clip bought = new Clip(PurchaseSeconds).Scale(padlock.Transform, (0, 1), (0.2f, 1.3f), (PurchaseSeconds, 0))
+        var holder = Kit.Area("Purchase", 0, 0);
+        var animator = page.m_PurchaseAnim = holder.AddMenuAnimator();
+        var bought = new Clip(PurchaseSeconds).Scale(padlock.Transform, (0, 1), (0.2f, 1.3f), (PurchaseSeconds, 0))
             .Event(PurchaseSeconds, page.OnHidePurchaseArea);
         animator.AddState("Waiting", new Clip(0).Scale(padlock.Transform, (0, 1)))
             .To(animator.AddState("Bought", bought)).OnTrigger("ToEnd");

@@ -3,13 +3,13 @@ using static Hubward.UI.ScreenModesSelectorDisplay;
 namespace Hubward.Content;
 
 /// <summary>The pictures on the selector's cards: one level, as the game draws it in each screen mode.</summary>
-static class ModePreviews
+internal static class ModePreviews
 {
     public const int Width = 600;
     public const int Height = 860;
     public const int CornerRadius = 48;
 
-    const string Folder = "Pictures/ScreenModes";
+    private const string Folder = "Pictures/ScreenModes";
 
     public static Sprite Locked { get; } = Picture("Locked");
 
@@ -25,9 +25,9 @@ static class ModePreviews
     ];
 
     // Read when first drawn, so that a launch does not wait for them.
-    static Sprite Picture(string name) => new(new Texture(name, Width, Height, () => Framed(Read($"{Folder}/{name}.png"))));
+    private static Sprite Picture(string name) => new(new Texture(name, Width, Height, () => Framed(Read($"{Folder}/{name}.png"))));
 
-    static Texture Read(string path)
+    private static Texture Read(string path)
     {
         try
         {
@@ -41,10 +41,10 @@ static class ModePreviews
     }
 
     /// <summary>Fits a picture of any size to the card, and rounds its corners.</summary>
-    static byte[] Framed(Texture source) => Texture.Paint(source.Name, Width, Height, uv =>
+    private static byte[] Framed(Texture source) => Texture.Paint(source.Name, Width, Height, uv =>
     {
         var half = new Vector2(Width, Height) / 2;
-        Vector2 pastStraight = Vector2.Max(Vector2.Abs(uv * 2 * half - half) - half + new Vector2(CornerRadius), Vector2.Zero);
+        var pastStraight = Vector2.Max(Vector2.Abs(uv * 2 * half - half) - half + new Vector2(CornerRadius), Vector2.Zero);
         return source.PixelAt((int)(uv.X * source.Width), (int)(uv.Y * source.Height))
             .WithAlpha(Scalar.Clamp01(CornerRadius + 0.5f - pastStraight.Length()));
     }).Pixels;

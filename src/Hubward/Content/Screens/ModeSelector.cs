@@ -1,14 +1,14 @@
 namespace Hubward.Content;
 
 /// <summary>The screen-mode selector: a strip of cards over the darkened game, and the buttons to use or buy one.</summary>
-static class ModeSelector
+internal static class ModeSelector
 {
-    const float StripLift = 130;
-    const float ButtonWidth = 620;
+    private const float StripLift = 130;
+    private const float ButtonWidth = 620;
 
     public static SceneObject Build()
     {
-        SceneObject name = Kit.Text("", TextSize.Heading, Colour.White, bold: true).Sized(960, 110).Pinned(Alignment.Centre, 0, -430);
+        var name = Kit.Text("", TextSize.Heading, Colour.White, bold: true).Sized(960, 110).Pinned(Alignment.Centre, 0, -430);
         var selector = new ScreenModesSelectorDisplay
         {
             m_ScreenType = GameHUD.EHideReason.SCREEN_MODE_SELECTION,
@@ -24,7 +24,7 @@ static class ModeSelector
         selector.p_ScreenModeDisplay = new Template("Card", () => ModeCards.Card(selector));
         selector.m_PaginationHolder.Require<RowLayout>().Spacing = 0;
 
-        SceneObject sheet = Kit.Layer("Sheet",
+        var sheet = Kit.Layer("Sheet",
             Kit.FloatingText("$loc_ScreenModes", TextSize.Heading).Sized(960, 110).Pinned(Alignment.Centre, 0, 760),
             Kit.Underline().Pinned(Alignment.Centre, 0, 680),
             Strip(selector).Pinned(Alignment.Centre, 0, StripLift),
@@ -35,7 +35,7 @@ static class ModeSelector
             Kit.RoundButton("Close", Icons.Close, () => selector.OnHideCalled(GameHUD.EHideReason.BACK_BUTTON), sound: null)
                 .Pinned(Alignment.TopRight, -Spacing.CornerInset, -Spacing.CornerInset));
 
-        UIPopup window = selector.m_MainPopupHolder;
+        var window = selector.m_MainPopupHolder;
         Popups.Build("Window", window, sheet, onTapBeside: null);
         window.m_ImageTransformation.m_EnabledAlpha = 0.96f;
         // The window slides at its full size.
@@ -46,42 +46,44 @@ static class ModeSelector
     }
 
     /// <summary>One card wide and unmasked, so that the neighbouring cards show at the edges of the screen.</summary>
-    static SceneObject Strip(ScreenModesSelectorDisplay selector)
+    private static SceneObject Strip(ScreenModesSelectorDisplay selector)
     {
-        SceneObject cards = selector.m_ScreenDisplaysHolder = Kit.Row("Cards");
+        var cards = selector.m_ScreenDisplaysHolder = Kit.Row("Cards");
         cards.Require<RowLayout>().Spacing = 0;
-        SceneObject strip = Kit.Scroller("Strip", ModeCards.Step, ModeCards.Height, cards);
+        var strip = Kit.Scroller("Strip", ModeCards.Step, ModeCards.Height, cards);
         strip.Require<Mask>().Enabled = false;
 
         var view = strip.Require<ScrollView>();
-        HorizontalSelector pages = selector.m_HorizontalSelector = cards.Add(new HorizontalSelector { m_ScrollRect = view });
+        var pages = selector.m_HorizontalSelector = cards.Add(new HorizontalSelector { m_ScrollRect = view });
         view.Changed.Wire(pages.OnScrollRectValueChanged);
         view.DragStarted.Wire(pages.OnSwipeStart);
         view.DragEnded.Wire(pages.OnSwipeEnd);
         return strip;
     }
 
-    static SceneObject Activation(ScreenModesSelectorDisplay selector)
+    private static SceneObject Activation(ScreenModesSelectorDisplay selector)
     {
-        SceneObject use = Kit.Button("$loc_UseMode", Icons.Tick, selector.TrySelectActiveMode, ButtonStyle.Primary, sound: null)
+        var use = Kit.Button("$loc_UseMode", Icons.Tick, selector.TrySelectActiveMode, ButtonStyle.Primary, sound: null)
             .Named("Use").Sized(ButtonWidth, Spacing.ButtonHeight);
         selector.m_ActivateButton = use.Require<Button>();
         return Kit.Area("Activation", ButtonWidth, Spacing.ButtonHeight, use);
     }
 
-    static SceneObject Purchase(ScreenModesSelectorDisplay selector)
+    private static SceneObject Purchase(ScreenModesSelectorDisplay selector)
     {
         SceneObject price = Snug(""), caption = Kit.Layer("Content", Snug("$loc_Buy"), Kit.Icon(Icons.Token, 68), price)
             .With(new RowLayout { Spacing = Spacing.Small });
-        SceneObject buy = Kit.Pressable("Buy", selector.TryBuySelectedMode, null, Kit.Plate(ButtonStyle.Offer, caption))
+        var buy = Kit.Pressable("Buy", selector.TryBuySelectedMode, null, Kit.Plate(ButtonStyle.Offer, caption))
             .Sized(ButtonWidth, Spacing.ButtonHeight);
         selector.m_PurchaseCostText = price.Require<Label>();
         selector.m_BuyScreenModeButton = buy.Require<Button>();
-        selector.m_GameShopButtonHolder = Kit.Button("$loc_GetTokens", Icons.Bag, selector.OpenShop, ButtonStyle.Floating, sound: null)
+        selector.m_GameShopButtonHolder =
+            Kit.Button("$loc_GetTokens", Icons.Bag, selector.OpenShop, ButtonStyle.Floating, sound: null)
             .Named("GetTokens").Sized(ButtonWidth, Spacing.ButtonHeight).Pinned(Alignment.Centre, 0, -180);
-        return selector.m_PurchaseModeArea = Kit.Area("Purchase", ButtonWidth, Spacing.ButtonHeight, buy, selector.m_GameShopButtonHolder);
+        return selector.m_PurchaseModeArea =
+            Kit.Area("Purchase", ButtonWidth, Spacing.ButtonHeight, buy, selector.m_GameShopButtonHolder);
     }
 
-    static SceneObject Snug(string text) =>
+    private static SceneObject Snug(string text) =>
         Kit.Text(text, TextSize.Button, Colour.White, bold: true).With(new SizeFitter { FitsWidth = true, FitsHeight = false });
 }

@@ -1,9 +1,9 @@
 namespace Hubward.Content;
 
 /// <summary>The notes of each release, and the screen that shows the newest after an update.</summary>
-static class PatchNotesScreen
+internal static class PatchNotesScreen
 {
-    const float NotesHeight = 760;
+    private const float NotesHeight = 760;
 
     /// <summary>Oldest first. A release's id is the <see cref="ProgressRig.CatalogueVersion"/> that it shipped with.</summary>
     public static List<PatchData> Releases() =>
@@ -37,8 +37,8 @@ static class PatchNotesScreen
         var back = new BackKeyListener();
         back.e_OnBack.Wire(screen.StartHide);
 
-        SceneObject backdrop = Kit.Backdrop();
-        SceneObject panel = Kit.Panel("Sheet",
+        var backdrop = Kit.Backdrop();
+        var panel = Kit.Panel("Sheet",
             Kit.Column("Title", Kit.Icon(Icons.Notes, 110, Palette.Teal), title, Kit.Underline()),
             Kit.Scroller("Scroller", Spacing.ContentWidth, NotesHeight, notes),
             Kit.Button("$loc_Continue", null, screen.StartHide, ButtonStyle.Primary).Named("Continue"));
@@ -47,10 +47,10 @@ static class PatchNotesScreen
         return screen;
     }
 
-    static SceneObject Note()
+    private static SceneObject Note()
     {
-        SceneObject header = Kit.Text("", colour: Palette.Teal, bold: true, alignment: Alignment.Left);
-        SceneObject content = Kit.Paragraph("", TextSize.Caption, Alignment.Left);
+        var header = Kit.Text("", colour: Palette.Teal, bold: true, alignment: Alignment.Left);
+        var content = Kit.Paragraph("", TextSize.Caption, Alignment.Left);
         return Kit.Well("Note", 0, header, content).With(
             new ColumnLayout { Padding = new(Spacing.Medium), Spacing = 4, StretchesChildren = true },
             new SizeFitter(),

@@ -1,11 +1,11 @@
 namespace Hubward.Content;
 
 /// <summary>What all popups share: their timing, their backdrop and the ways to dismiss them.</summary>
-static class Popups
+internal static class Popups
 {
-    const float OpenSeconds = 0.35f;
-    const float CloseSeconds = 0.25f;
-    const float ElementGap = 0.1f;
+    private const float OpenSeconds = 0.35f;
+    private const float CloseSeconds = 0.25f;
+    private const float ElementGap = 0.1f;
 
     public static void OpenNextFromCentre() => UIPopup.s_LastWantedOrigin = new Vector3(Screen.Size / 2, 0);
 
@@ -25,7 +25,7 @@ static class Popups
 
     public static SceneObject Build(string name, UIPopup popup, SceneObject sheet, Action? onTapBeside)
     {
-        SceneObject backdrop = Kit.Backdrop(onTapBeside);
+        var backdrop = Kit.Backdrop(onTapBeside);
         popup.m_TransformsParent = sheet.Transform;
         popup.m_StartupScaleTransformation = Springy();
         popup.m_StartupPositionTransformation = new()
@@ -49,7 +49,7 @@ static class Popups
     public static SceneObject InTurn(this SceneObject part) =>
         part.With(new UIPopupElement { m_ElemDelayTime = ElementGap, m_ScaleTransformation = Springy() });
 
-    static UIPopup.ScaleTransformation Springy() => new()
+    private static UIPopup.ScaleTransformation Springy() => new()
     {
         m_XScaleTime_Start = OpenSeconds,
         m_YScaleTime_Start = OpenSeconds,

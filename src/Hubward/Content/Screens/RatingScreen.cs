@@ -1,10 +1,10 @@
 namespace Hubward.Content;
 
 /// <summary>The five stars that lead to the game's page in the store.</summary>
-static class RatingScreen
+internal static class RatingScreen
 {
-    const int StarCount = 5;
-    const float StarSize = 132;
+    private const int StarCount = 5;
+    private const float StarSize = 132;
 
     public static RateStarManager Build()
     {
@@ -19,8 +19,8 @@ static class RatingScreen
             NotActiveColor = Colour.White,
         };
 
-        SceneObject backdrop = Kit.Backdrop(rating.BackButton);
-        SceneObject panel = Kit.Panel("Sheet",
+        var backdrop = Kit.Backdrop(rating.BackButton);
+        var panel = Kit.Panel("Sheet",
             Kit.Icon(Icons.Heart, 150, Palette.Accent).Pulsing(1.1f),
             Kit.Text("$loc_RateTitle", 64, bold: true),
             Kit.Paragraph("$loc_RateHelp"),
@@ -31,7 +31,7 @@ static class RatingScreen
         return rating;
     }
 
-    static SceneObject Star(SceneObject picture, int index)
+    private static SceneObject Star(SceneObject picture, int index)
     {
         var star = new RateStar { StarNumber = index + 1 };
         return Kit.Pressable($"Star{star.StarNumber}", star.OnClick, null, picture).Sized(StarSize, 170).With(star);

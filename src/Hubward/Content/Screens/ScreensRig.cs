@@ -1,6 +1,8 @@
 namespace Hubward.Content;
 
-/// <summary>The shop, the inbox and every screen that opens over the map or over a level, with the buttons that lead to them.</summary>
+/// <summary>
+/// The shop, the inbox and every screen that opens over the map or over a level, with the buttons that lead to them.
+/// </summary>
 public static class ScreensRig
 {
     public static void Build(SceneDraft scene)
@@ -16,28 +18,28 @@ public static class ScreensRig
 
     public static void RegisterAssets() => Assets.Register("Sprites/Emblem", () => Emblem.Picture);
 
-    static void OverMap(SceneDraft scene, GameShop shop, PatchNotesHolder notes)
+    private static void OverMap(SceneDraft scene, GameShop shop, PatchNotesHolder notes)
     {
-        MenuWorldManager map = scene.Find<MenuWorldManager>();
-        Transform canvas = map.m_MenuOverlays.Parent!;
+        var map = scene.Find<MenuWorldManager>();
+        var canvas = map.m_MenuOverlays.Parent!;
         SceneObject top = canvas.Child(MapCanvas.TopBarName)!.Object, bottom = canvas.Child(MapCanvas.BottomBarName)!.Object;
 
-        CreditsManager credits = map.m_Credits = CreditsScreen.Build();
-        RateStarManager rating = RatingScreen.Build();
-        SettingsManager settings = SettingsScreen.ForMap(credits, rating);
+        var credits = map.m_Credits = CreditsScreen.Build();
+        var rating = RatingScreen.Build();
+        var settings = SettingsScreen.ForMap(credits, rating);
         (credits.TopMainMenu, rating.TopMainMenu, settings.TopMainMenu) = (top, top, top);
         (credits.BottomMainMenu, rating.BottomMainMenu, settings.BottomMainMenu) = (bottom, bottom, bottom);
         map.m_RateStarsManager = LinkSettings.Current.StorePage == "" ? null : rating;
         map.m_PatchNotes = PatchNotesScreen.Build(notes);
         shop.m_MenuDisplay = ShopWindow.Build();
 
-        SceneObject screens = Shared(settings, shop.m_MenuDisplay, credits.Object, rating.Object, map.m_PatchNotes.Object);
+        var screens = Shared(settings, shop.m_MenuDisplay, credits.Object, rating.Object, map.m_PatchNotes.Object);
         PutBehind(map.m_MenuOverlays, screens);
 
         // With no HUD to relay them, only a persistent screen hears of the others.
-        OwnedTokensScreen counter = screens.FindBelow<OwnedTokensScreen>(includeInactive: true)!;
+        var counter = screens.FindBelow<OwnedTokensScreen>(includeInactive: true)!;
         counter.m_RegisterAsPersistent = true;
-        SceneObject headings = top.Transform.Child(MapCanvas.HeadingsName)!.Object;
+        var headings = top.Transform.Child(MapCanvas.HeadingsName)!.Object;
         headings.Add(new FadeBehind { m_Group = headings.Group, m_InFront = counter.Object });
 
         top.With(new MenuAnimatorsHolder { m_RegisterAsPersistent = true }).Holding(
@@ -49,24 +51,24 @@ public static class ScreensRig
         scene.Find<MenuManager>().m_OnReturnToMenuBlackScreen.Wire(Popups.OpenNextFromCentre);
     }
 
-    static void OverLevel(GameHUD hud, GameShop shop)
+    private static void OverLevel(GameHUD hud, GameShop shop)
     {
         shop.m_GameDisplay = ShopWindow.Build();
-        SettingsManager settings = hud.m_Pause.Require<PauseDisplay>().m_Settings = SettingsScreen.ForLevel();
+        var settings = hud.m_Pause.Require<PauseDisplay>().m_Settings = SettingsScreen.ForLevel();
         PutBehind(hud.m_OverlayArea, Shared(settings, shop.m_GameDisplay));
     }
 
     /// <summary>The screens that the map and the level each have, back to front.</summary>
-    static SceneObject Shared(SettingsManager settings, GameShopDisplay shop, params SceneObject[] others) =>
+    private static SceneObject Shared(SettingsManager settings, GameShopDisplay shop, params SceneObject[] others) =>
         Kit.Layer("Screens",
             [settings.Object, .. others, ModeSelector.Build(), shop.Object, shop.m_Popup_TokensBought.Object, TokenCounter.Build()]);
 
-    static void PutBehind(Transform markers, SceneObject screens) =>
+    private static void PutBehind(Transform markers, SceneObject screens) =>
         markers.Parent!.Object.AddChild(screens).Transform.SiblingIndex = markers.SiblingIndex;
 
-    static SceneObject CornerButton(string name, Sprite icon, Action onClick, Alignment corner, float x)
+    private static SceneObject CornerButton(string name, Sprite icon, Action onClick, Alignment corner, float x)
     {
-        SceneObject button = Kit.RoundButton(name, icon, onClick, sound: null).Pinned(corner, x, -Spacing.CornerInset);
+        var button = Kit.RoundButton(name, icon, onClick, sound: null).Pinned(corner, x, -Spacing.CornerInset);
         button.Require<UIButton>().m_Lockable = true;
         return button;
     }

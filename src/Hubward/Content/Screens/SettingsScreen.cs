@@ -1,22 +1,22 @@
 namespace Hubward.Content;
 
 /// <summary>The settings, as they open over the map and over the pause menu.</summary>
-static class SettingsScreen
+internal static class SettingsScreen
 {
-    const float StepperHeight = 124;
+    private const float StepperHeight = 124;
 
     /// <summary>Makes the panel tall enough to cover the pause menu.</summary>
-    const float SettingsGap = 54;
+    private const float SettingsGap = 54;
 
-    const float BounceSeconds = 0.25f;
-    const int LinksInARow = 3;
+    private const float BounceSeconds = 0.25f;
+    private const int LinksInARow = 3;
 
     public static SettingsManager ForLevel() => Build(new SettingsManager());
 
     public static SettingsManager ForMap(CreditsManager credits, RateStarManager rating)
     {
         var settings = new SettingsManager();
-        SceneObject rate = Kit.Tile("Rate", Icons.Star, "$loc_Rate", () => GiveWayTo(rating.ShowRateStarsManager));
+        var rate = Kit.Tile("Rate", Icons.Star, "$loc_Rate", () => GiveWayTo(rating.ShowRateStarsManager));
         rate.Active = LinkSettings.Current.StorePage != "";
         return Build(settings, Kit.Row("Game",
             Kit.Tile("Credits", Icons.Heart, "$loc_Credits", () => GiveWayTo(credits.ShowCredits)),
@@ -31,24 +31,24 @@ static class SettingsScreen
         }
     }
 
-    static SettingsManager Build(SettingsManager settings, params SceneObject[] more)
+    private static SettingsManager Build(SettingsManager settings, params SceneObject[] more)
     {
         settings.m_ScreenType = GameHUD.EHideReason.SETTINGS;
         settings.m_LockOnEnabled = true;
         settings.m_PopupCustomSelection = ListPopup.Build();
 
-        SceneObject language = Value("Language", settings.ShowCustomSelection_Language, out settings.LanguageText);
+        var language = Value("Language", settings.ShowCustomSelection_Language, out settings.LanguageText);
         settings.LanguageButtonPrevious = Step("PreviousLanguage", Icons.Left, settings.PreviousLanguageButton);
         settings.LanguageButtonNext = Step("NextLanguage", Icons.Right, settings.NextLanguageButton);
-        SceneObject quality = Value("Quality", settings.ShowCustomSelection_Graphics, out settings.GraphicsText);
+        var quality = Value("Quality", settings.ShowCustomSelection_Graphics, out settings.GraphicsText);
         settings.GraphicsButtonPrevious = Step("PreviousQuality", Icons.Left, settings.PreviousGraphicsButton);
         settings.GraphicsButtonNext = Step("NextQuality", Icons.Right, settings.NextGraphicsButton);
-        SceneObject mode = Value("ScreenMode", settings.ShowScreenModeSelectionScreen, out settings.m_ScreenModeText);
+        var mode = Value("ScreenMode", settings.ShowScreenModeSelectionScreen, out settings.m_ScreenModeText);
         settings.m_ScreenModeButton = mode.Require<Button>();
         settings.m_ScreenModeText.Object.AddChild(Kit.Icon(Icons.Right, 48, Palette.FadedInk).Pinned(Alignment.Right, -36));
 
-        SceneObject backdrop = Kit.Backdrop(settings.BackButton);
-        SceneObject panel = Kit.Panel("Sheet",
+        var backdrop = Kit.Backdrop(settings.BackButton);
+        var panel = Kit.Panel("Sheet",
         [
             Kit.Column("Title", Kit.Heading("$loc_Settings"), Kit.Underline()),
             Setting(Icons.Language, "$loc_Language", settings.LanguageButtonPrevious, language, settings.LanguageButtonNext),
@@ -60,40 +60,40 @@ static class SettingsScreen
         ]);
         panel.Require<ColumnLayout>().Spacing = SettingsGap;
 
-        Animator animator = Kit.Layer("SettingsScreen", backdrop, panel, settings.m_PopupCustomSelection.Object)
+        var animator = Kit.Layer("SettingsScreen", backdrop, panel, settings.m_PopupCustomSelection.Object)
             .With(settings).Inactive().AddOpenAndClose(backdrop, panel, settings.HideMenu);
-        AnimatorState refresh = animator.AddState("Refresh", new Clip(BounceSeconds)
+        var refresh = animator.AddState("Refresh", new Clip(BounceSeconds)
             .Scale(settings.LanguageText.Transform, (0, 0.8f), (BounceSeconds, 1)).Eased(Ease.OutBack));
         animator.States[0].To(refresh).AtEnd().OnTrigger("Refresh");
         refresh.To(refresh).OnTrigger("Refresh");
         return settings;
     }
 
-    static SceneObject Setting(Sprite icon, string text, params SceneObject[] controls)
+    private static SceneObject Setting(Sprite icon, string text, params SceneObject[] controls)
     {
-        SceneObject title = Kit.Row("Title",
+        var title = Kit.Row("Title",
             Kit.Icon(icon, 48, Palette.FadedInk).Sized(56, 48),
             Kit.Text(text, TextSize.Caption, Palette.FadedInk, bold: true, Alignment.Left).Flexible());
         title.Require<RowLayout>().Spacing = Spacing.Tiny;
-        SceneObject setting = Kit.Column(text.GetLocalizationKey(), title, Kit.Row("Controls", controls));
+        var setting = Kit.Column(text.GetLocalizationKey(), title, Kit.Row("Controls", controls));
         setting.Require<ColumnLayout>().Spacing = Spacing.Tiny;
         return setting;
     }
 
-    static SceneObject Step(string name, Sprite icon, Action onClick) =>
+    private static SceneObject Step(string name, Sprite icon, Action onClick) =>
         Kit.RoundButton(name, icon, onClick, ButtonStyle.Quiet, sound: null, size: StepperHeight - 10);
 
-    static SceneObject Value(string name, Action onClick, out TextBasedOnLocalization text)
+    private static SceneObject Value(string name, Action onClick, out TextBasedOnLocalization text)
     {
-        SceneObject label = Kit.Text("", TextSize.Body, bold: true).Stretched(Spacing.Small, Spacing.Small, 0, 0);
+        var label = Kit.Text("", TextSize.Body, bold: true).Stretched(Spacing.Small, Spacing.Small, 0, 0);
         text = label.Add<TextBasedOnLocalization>();
         return Kit.Pressable(name, onClick, null, Kit.Plate(ButtonStyle.Quiet, label)).Sized(0, StepperHeight).Flexible();
     }
 
     /// <summary>Rows with a tile for each address that is set.</summary>
-    static IEnumerable<SceneObject> Links(SettingsManager settings)
+    private static IEnumerable<SceneObject> Links(SettingsManager settings)
     {
-        LinkSettings links = LinkSettings.Current;
+        var links = LinkSettings.Current;
         (string Address, string Name, Sprite Icon, string Text, Action Open)[] all =
         [
             (links.SupportAddress, "Support", Icons.Mail, "$loc_Support", settings.ButtonClick_Support),

@@ -3,12 +3,12 @@ using static Hubward.UI.GameShop;
 namespace Hubward.Content;
 
 /// <summary>The shop: its offers, and a reminder of the other ways to earn tokens.</summary>
-static class ShopWindow
+internal static class ShopWindow
 {
-    const float OfferHeight = 190;
-    const float ReminderHeight = 120;
-    const float TextLeft = 140;
-    const float TextRight = 200;
+    private const float OfferHeight = 190;
+    private const float ReminderHeight = 120;
+    private const float TextLeft = 140;
+    private const float TextRight = 200;
 
     public static GameShopDisplay Build()
     {
@@ -24,8 +24,8 @@ static class ShopWindow
         shop.m_Offers[^1].Object.Active = LinkSettings.Current.SocialPage != "";
         ShopOfferDisplay[] reminders = [Reminder(EOfferType.SPECIAL_LEVEL, Icons.Flag), Reminder(EOfferType.MEDIUM, Icons.Heart)];
 
-        SceneObject backdrop = Kit.Backdrop(shop.StartHide);
-        SceneObject panel = Kit.Panel("Sheet",
+        var backdrop = Kit.Backdrop(shop.StartHide);
+        var panel = Kit.Panel("Sheet",
             Kit.Column("Title", Kit.Heading("$loc_Shop"), Kit.Underline()),
             RewardPopups.TokenPile(),
             Kit.Paragraph("$loc_ShopIntro", TextSize.Caption),
@@ -35,51 +35,51 @@ static class ShopWindow
             Kit.CloseButton(shop.StartHide));
         shop.m_Offers.AddRange(reminders);
 
-        Animator animator = Kit.Layer("ShopWindow", backdrop, panel, shop.m_LockedOverlay, shop.m_Popup_Offline.Object)
+        var animator = Kit.Layer("ShopWindow", backdrop, panel, shop.m_LockedOverlay, shop.m_Popup_Offline.Object)
             .With(shop, new UIUser()).Inactive().AddOpenAndClose(backdrop, panel, shop.HideWindow);
         shop.e_OnStartHide.Wire(() => animator.SetTrigger(IMenuScreen.AnimationTriggers.s_Hide));
         return shop;
     }
 
-    static SceneObject Balance(GameShopDisplay shop)
+    private static SceneObject Balance(GameShopDisplay shop)
     {
-        SceneObject count = Snug(Kit.Text("", TextSize.Button, bold: true));
+        var count = Snug(Kit.Text("", TextSize.Button, bold: true));
         shop.m_OwnedTokensText = count.Require<Label>();
         return Kit.Row("Balance", Snug(Kit.Text("$loc_YouHave", colour: Palette.FadedInk)), count, Kit.Icon(Icons.Token, 60));
     }
 
-    static SceneObject Snug(SceneObject text) => text.With(new SizeFitter { FitsWidth = true, FitsHeight = false });
+    private static SceneObject Snug(SceneObject text) => text.With(new SizeFitter { FitsWidth = true, FitsHeight = false });
 
-    static ShopOfferDisplay Offer(EOfferType kind, Sprite sprite)
+    private static ShopOfferDisplay Offer(EOfferType kind, Sprite sprite)
     {
         var row = new FreeShopOfferDisplay { m_ShopOffer = new(kind) };
-        SceneObject content = Line(row, sprite, Colour.White, TextSize.Body);
+        var content = Line(row, sprite, Colour.White, TextSize.Body);
         row.m_OfferNameText!.Object.Stretched(TextLeft, TextRight, 28, 82);
         row.m_PriceText = content.AddChild(Kit.Text("", TextSize.Smallest, Palette.Gold, bold: true, Alignment.Left)
             .Stretched(TextLeft, TextRight, 98, 30)).Require<Label>();
-        SceneObject button = Kit.Pressable(kind.ToString(), row.TryBuy, Kit.ClickSound, Kit.Plate(ButtonStyle.Offer, content, 48));
+        var button = Kit.Pressable(kind.ToString(), row.TryBuy, Kit.ClickSound, Kit.Plate(ButtonStyle.Offer, content, 48));
         row.m_BuyButton = button.Sized(Spacing.ContentWidth, OfferHeight).With(row).Require<Button>();
         return row;
     }
 
-    static ShopOfferDisplay Reminder(EOfferType kind, Sprite sprite)
+    private static ShopOfferDisplay Reminder(EOfferType kind, Sprite sprite)
     {
         var row = new ShopOfferDisplay { m_ShopOffer = new(kind) };
         Kit.Well(kind.ToString(), ReminderHeight, Line(row, sprite, Palette.Ink, TextSize.Caption)).With(row);
         return row;
     }
 
-    static SceneObject Line(ShopOfferDisplay row, Sprite sprite, Colour ink, int textSize)
+    private static SceneObject Line(ShopOfferDisplay row, Sprite sprite, Colour ink, int textSize)
     {
-        SceneObject icon = Kit.Icon(sprite, textSize * 1.5f, ink).Pinned(Alignment.Left, 76);
-        SceneObject name = Kit.Text("", textSize, ink, bold: true, Alignment.Left).Stretched(TextLeft, TextRight, 8, 8);
-        SceneObject count = Kit.Text("", TextSize.Button, ink, bold: true, Alignment.Right).Sized(90, 80).Pinned(Alignment.Right, -155);
+        var icon = Kit.Icon(sprite, textSize * 1.5f, ink).Pinned(Alignment.Left, 76);
+        var name = Kit.Text("", textSize, ink, bold: true, Alignment.Left).Stretched(TextLeft, TextRight, 8, 8);
+        var count = Kit.Text("", TextSize.Button, ink, bold: true, Alignment.Right).Sized(90, 80).Pinned(Alignment.Right, -155);
         (row.m_IconImage, row.m_OfferNameText, row.m_TokenCountText) =
             (icon.Require<Image>(), name.Require<Label>(), count.Require<Label>());
         return Kit.Layer("Content", icon, name, count, Kit.Icon(Icons.Token, 64).Pinned(Alignment.Right, -66));
     }
 
-    static UIPopup OfflineNotice()
+    private static UIPopup OfflineNotice()
     {
         var popup = new UIPopup();
         popup.Startup(() => Vector3.Zero);

@@ -3,17 +3,17 @@ namespace Hubward.Content;
 /// <summary>Composes the worlds' arrangements, and the table that gives each level one.</summary>
 public static class Arrangements
 {
-    const int FewestRings = 2;
-    const int MostRings = 5;
-    const float BobHeight = 0.025f;
+    private const int FewestRings = 2;
+    private const int MostRings = 5;
+    private const float BobHeight = 0.025f;
 
     /// <summary>Every landmark on either side. Neighbouring levels differ in both.</summary>
-    const int Compositions = 2 * WorldTheme.Landmarks;
+    private const int Compositions = 2 * WorldTheme.Landmarks;
 
     /// <summary>
     /// A square crown hides more of what lies behind it, and pushes that up by its height over this, in frame units.
     /// </summary>
-    const float SquareTopAllowance = 0.85f;
+    private const float SquareTopAllowance = 0.85f;
 
     public static void Fill(ObjectsRearanger rearranger, SceneryMaterials materials)
     {
@@ -45,11 +45,11 @@ public static class Arrangements
         };
     }
 
-    static CArrangementPerLevelType Row(string name, int rings, Func<int, WorldObjectArrangement> entry) =>
+    private static CArrangementPerLevelType Row(string name, int rings, Func<int, WorldObjectArrangement> entry) =>
         new() { m_Name = name, m_RingsCount = rings, m_Arrangements = [.. Enumerable.Range(0, Compositions).Select(entry)] };
 
     /// <summary>Drafts a set to the size of the level that is being created.</summary>
-    static SceneObject Draft(SceneryMaterials materials, WorldTheme world, Mood mood, int composition)
+    private static SceneObject Draft(SceneryMaterials materials, WorldTheme world, Mood mood, int composition)
     {
         var frame = LevelFrame.OfCurrentLevel();
         var set = new ArrangementSet
@@ -76,7 +76,7 @@ public static class Arrangements
             .With(set, events);
     }
 
-    static SceneObject[] Islets(LevelFrame frame, WorldTheme world, Diorama diorama, int side, int landmark, float lift)
+    private static SceneObject[] Islets(LevelFrame frame, WorldTheme world, Diorama diorama, int side, int landmark, float lift)
     {
         // Larger levels have a smaller terrace on the screen, which leaves more room at the foot.
         var rise = Math.Clamp(1.68f - (frame.Edge + Terrace.Reach + frame.CentreY) / frame.Unit, -0.05f, 0.4f) * 0.35f;

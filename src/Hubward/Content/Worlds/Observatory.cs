@@ -5,8 +5,8 @@ namespace Hubward.Content;
 /// <summary>World 4: brass domes and lanterns on crags under the stars, and a small stargazer.</summary>
 public sealed class Observatory : WorldTheme
 {
-    static readonly Colour Gold = Colour.Hex(0xFFD98A);
-    static readonly Colour Paving = Colour.Hex(0x8A8CC6);
+    private static readonly Colour Gold = Colour.Hex(0xFFD98A);
+    private static readonly Colour Paving = Colour.Hex(0x8A8CC6);
 
     public override Masonry Masonry { get; } =
         new(Colour.Hex(0x8683BE), Colour.Hex(0x5C5A9C), Colour.Hex(0xDFA545), Colour.Hex(0xFFDF8F), Colour.Hex(0x3F7F9C));
@@ -30,33 +30,35 @@ public sealed class Observatory : WorldTheme
     public override Template Particles { get; } =
         Weather.Drifting("Fireflies", Weather.Flake, Gold, new Vector2(0.015f, 0.05f), (0.008f, 0.02f), 9);
 
-    static Islet GreatDome =>
+    private static Islet GreatDome =>
         field ??= Lit(new Islet("Dome", Landforms.NightCrag(3), Landforms.NightMoss), (-0.38f, -0.58f), (0.46f, -0.52f))
         .Patch(Paving, 0.02f, -0.52f, 0.1f, 1.4f).Patch(Paving, 0.05f, -0.74f, 0.08f, 1.4f)
         .Put(Dome, 0.05f, 0.15f, 0.98f, shadow: 0.52f).Light(DomeLights, 0.05f, 0.15f, 0.98f)
         .Plant(Cypress, -0.66f, 0.2f, 0.75f).Plant(Cypress, -0.8f, -0.08f, 0.5f).Plant(Cypress, 0.76f, 0.05f, 0.55f);
 
-    static Islet Orrery => field ??= Lit(new Islet("Orrery", Landforms.NightCrag(9), Landforms.NightMoss), (0.05f, -0.68f))
+    private static Islet Orrery => field ??= Lit(new Islet("Orrery", Landforms.NightCrag(9), Landforms.NightMoss), (0.05f, -0.68f))
         .Put(Spire, -0.5f, 0.2f, 0.8f, shadow: 0.25f).Light(SpireLights, -0.5f, 0.2f, 0.8f).Put(OrreryStand, 0.28f, 0, 0.85f)
         .Plant(Cypress, -0.12f, 0.62f, 0.62f).Plant(Cypress, 0.78f, 0.25f, 0.45f).Put(Stone, -0.5f, -0.5f, 0.2f)
         .Halo(Gold.WithAlpha(0.3f), new Vector3(0.28f, 0.72f, 0), 0.5f);
 
-    static Islet Platform =>
+    private static Islet Platform =>
         field ??= Lit(new Islet("Telescope", Landforms.NightCrag(22), Landforms.NightMoss), (-0.55f, -0.4f), (0.62f, -0.35f))
         .Patch(Paving, 0.05f, 0.1f, 0.58f).Patch(Paving, 0.02f, -0.66f, 0.09f, 1.4f).Put(OrreryStand, 0.05f, 0.1f, 1.1f, shadow: 0)
         .Plant(Cypress, -0.66f, 0.35f, 0.7f).Plant(Cypress, 0.68f, 0.42f, 0.6f).Put(Stone, 0.3f, -0.68f, 0.16f);
 
-    static Islet Lookout => field ??= Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
+    private static Islet Lookout =>
+        field ??= Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
         .Patch(Paving, 0.05f, -0.15f, 0.42f, 1.2f).Plant(Cypress, 0.6f, 0.5f, 0.7f).Put(Stone, 0.6f, -0.5f, 0.22f);
 
-    static Islet Hermitage => field ??= Lit(new Islet("Hermitage", Landforms.NightCrag(12), Landforms.NightMoss), (0.55f, -0.4f))
+    private static Islet Hermitage =>
+        field ??= Lit(new Islet("Hermitage", Landforms.NightCrag(12), Landforms.NightMoss), (0.55f, -0.4f))
         .Put(Spire, 0, 0.1f, 0.95f, shadow: 0.25f).Light(SpireLights, 0, 0.1f, 0.95f)
         .Plant(Cypress, -0.5f, 0.1f, 0.85f).Plant(Cypress, 0.45f, 0.4f, 0.65f).Put(Stone, -0.3f, -0.5f, 0.26f);
 
-    static Islet Beacon => field ??= new Islet("Beacon", Landforms.NightCrag(16), Landforms.NightMoss)
+    private static Islet Beacon => field ??= new Islet("Beacon", Landforms.NightCrag(16), Landforms.NightMoss)
         .Put(Dome, 0, 0, 1.3f, shadow: 0).Light(DomeLights, 0, 0, 1.3f);
 
-    static Mesh SkyLanterns => field ??= BuildSkyLanterns();
+    private static Mesh SkyLanterns => field ??= BuildSkyLanterns();
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {
@@ -92,7 +94,7 @@ public sealed class Observatory : WorldTheme
     public override SceneObject Flier(Diorama diorama) =>
         new("Sky lanterns", diorama.Spinning(SceneryMaterials.Show(SkyLanterns, diorama.Materials.Glow), Vector3.Up, 5));
 
-    static Mood Night(string name, uint zenith, uint sky, uint horizon, uint fog, uint cloud, uint disc) => new()
+    private static Mood Night(string name, uint zenith, uint sky, uint horizon, uint fog, uint cloud, uint disc) => new()
     {
         Name = name,
         Zenith = Colour.Hex(zenith),
@@ -110,7 +112,7 @@ public sealed class Observatory : WorldTheme
     };
 
     /// <summary>Stands lanterns on an islet, each in its pool of light.</summary>
-    static Islet Lit(Islet islet, params ReadOnlySpan<(float X, float Z)> places)
+    private static Islet Lit(Islet islet, params ReadOnlySpan<(float X, float Z)> places)
     {
         const float Size = 0.48f;
         foreach (var (x, z) in places)
@@ -123,7 +125,7 @@ public sealed class Observatory : WorldTheme
         return islet;
     }
 
-    static Mesh BuildSkyLanterns()
+    private static Mesh BuildSkyLanterns()
     {
         var mesh = new MeshBuilder().Rising(0, 0xFFF2B8, 1, 0xF29A4E);
         for (var i = 0; i < 5; i++)

@@ -38,7 +38,7 @@ public static partial class Extensions
     {
         IReadOnlyList<Vector3> points = line.Points;
         float length = 0;
-        for (int i = 1; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
             length += Vector3.Distance(points[i - 1], points[i]);
         return length;
     }

@@ -21,9 +21,9 @@ public static partial class Extensions
 
         var valid = new StringBuilder(text);
         var unclosed = new Stack<(int Start, int Length)>();
-        for (int open = text.IndexOf('<'); open >= 0;)
+        for (var open = text.IndexOf('<'); open >= 0;)
         {
-            int close = text.IndexOf('>', open);
+            var close = text.IndexOf('>', open);
             if (close < 0)
             {
                 valid.Length = open;
@@ -45,9 +45,9 @@ public static partial class Extensions
 
     public static string RemoveAllHtml(this string text)
     {
-        for (int open = text.IndexOf('<'); open >= 0; open = text.IndexOf('<', open))
+        for (var open = text.IndexOf('<'); open >= 0; open = text.IndexOf('<', open))
         {
-            int close = text.IndexOf('>', open);
+            var close = text.IndexOf('>', open);
             text = close < 0 ? text[..open] : text.Remove(open, close - open + 1);
         }
         return text;

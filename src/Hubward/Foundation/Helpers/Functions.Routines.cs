@@ -30,7 +30,7 @@ public static partial class Functions
         if (delay > 0)
             yield return Wait.RealSeconds(delay);
 
-        float start = Clock.RealTime;
+        var start = Clock.RealTime;
         while (time > 0 && Clock.RealTime <= start + time)
         {
             action(Scalar.Clamp01((Clock.RealTime - start) / time));

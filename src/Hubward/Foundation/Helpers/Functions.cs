@@ -19,7 +19,7 @@ public static partial class Functions
 
     public static float WeightAdd(float first, float second, float first_weight)
     {
-        float weight = Scalar.Clamp01(first_weight);
+        var weight = Scalar.Clamp01(first_weight);
         return weight * first + (1 - weight) * second;
     }
 
@@ -71,7 +71,7 @@ public static partial class Functions
 
     private static int FirstDigit(Predicate<Key> test)
     {
-        int index = Array.FindIndex(s_DigitKeys, test);
+        var index = Array.FindIndex(s_DigitKeys, test);
         return index < 0 ? -1 : index + 1;
     }
 }

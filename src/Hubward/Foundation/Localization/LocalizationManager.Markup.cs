@@ -66,7 +66,7 @@ public sealed partial class LocalizationManager
         {
             foreach (var text in entry.Texts)
             {
-                string value = text.Value;
+                var value = text.Value;
                 ParseLocalizationVariables(entry.Index, Enum.Parse<SystemLanguage>(text.Language), ref value);
                 ParseColors(ref value);
                 ParseSymbols(ref value);
@@ -79,14 +79,14 @@ public sealed partial class LocalizationManager
     {
         if (m_ExpandingKeys.Contains(key))
         {
-            string circle = string.Join(" > ", [.. m_ExpandingKeys, key]);
+            var circle = string.Join(" > ", [.. m_ExpandingKeys, key]);
             throw Refusal($"row {m_ExpandingKeys[0]}", $"its {language} variables go round in a circle ({circle})");
         }
 
         m_ExpandingKeys.Add(key);
         try
         {
-            while (FindToken(VARIABLE_TOKEN, text, out int start, out int end) == TokenResult.Valid)
+            while (FindToken(VARIABLE_TOKEN, text, out var start, out var end) == TokenResult.Valid)
                 ParseVariable(language, ref text, start, end);
         }
         finally
@@ -97,10 +97,10 @@ public sealed partial class LocalizationManager
 
     public void ParseVariable(SystemLanguage language, ref string text, int index_start, int index_end)
     {
-        string variable = text[index_start..(index_end + 1)];
+        var variable = text[index_start..(index_end + 1)];
         var color = ParseVariableColor(variable);
-        string name = GetVariableName(variable, color);
-        string value = GetText(name, language);
+        var name = GetVariableName(variable, color);
+        var value = GetText(name, language);
         ParseLocalizationVariables(name, language, ref value);
         text = text.Replace(variable, ColorTag(color.Color) + value + COLOR_END_TAG);
     }
@@ -127,8 +127,8 @@ public sealed partial class LocalizationManager
     // The search goes on behind each pair, so that a token cannot be found again inside its own tags.
     private static void ReplacePairs(string token, string opening, string closing, ref string text)
     {
-        string done = "";
-        while (FindToken(token, text, out int start, out int end) == TokenResult.Valid)
+        var done = "";
+        while (FindToken(token, text, out var start, out var end) == TokenResult.Valid)
         {
             done += text[..start] + opening + text[(start + token.Length)..end] + closing;
             text = text[(end + token.Length)..];

@@ -31,7 +31,7 @@ public sealed partial class LocalizationManager
         var before = (Localizations, Languages);
         try
         {
-            string[] lines = source == "" ? [] : source.Split(["\r\n", "\n"], StringSplitOptions.None);
+            var lines = source == "" ? [] : source.Split(["\r\n", "\n"], StringSplitOptions.None);
             if (ParseLocalizationFile([.. lines.Select(line => line.Split('\t'))]))
                 ParseRichTextInLocalizations();
         }
@@ -49,7 +49,7 @@ public sealed partial class LocalizationManager
 
         Languages = ParseSupportedLanguages(file_lines[0]);
         Localizations = [];
-        for (int row = 1; row < file_lines.Count; row++)
+        for (var row = 1; row < file_lines.Count; row++)
         {
             if (file_lines[row][0] != "")
                 Localizations.Add(ParseRow(file_lines[row], row + 1));
@@ -68,7 +68,7 @@ public sealed partial class LocalizationManager
     private LocalizationInfo ParseRow(string[] cells, int number)
     {
         var entry = new LocalizationInfo(cells[0]);
-        string[] texts = cells[LANGUAGES_STARTS_INDEX_CSV..];
+        var texts = cells[LANGUAGES_STARTS_INDEX_CSV..];
         if (texts.Length > Languages.Count)
             throw Refusal($"row {number} ({entry.Index})", $"it has {texts.Length} texts for {Languages.Count} languages");
 

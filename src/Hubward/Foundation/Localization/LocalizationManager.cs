@@ -32,7 +32,7 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
         if (FindEntry(key) is not { } entry)
             return "";
 
-        string name = Enum.GetName(language) ?? "";
+        var name = Enum.GetName(language) ?? "";
         foreach (var text in entry.Texts)
         {
             if (text.Language == name)
@@ -77,7 +77,7 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
         CreateTranslatedLanguagesList();
         OnSetLanguage.Add(SetLanguage);
 
-        int stored = Preferences.GetInt(PlayerSettingsInfo.LANGUAGE, 0);
+        var stored = Preferences.GetInt(PlayerSettingsInfo.LANGUAGE, 0);
         OnSetLanguage.Raise(IsLanguageIndex(stored) ? stored : 0);
     }
 

@@ -10,7 +10,7 @@ public sealed class RandomEventInvoker : Component
     /// <summary>Each event answers for as many numbers, counted from 0, as it weighs; the last also takes any beyond.</summary>
     public static CWeightedEvent GetEventFromNum(int num, List<CWeightedEvent> events)
     {
-        int sum = 0;
+        var sum = 0;
         foreach (var entry in events)
         {
             sum += entry.m_Weight;
@@ -24,9 +24,9 @@ public sealed class RandomEventInvoker : Component
     public void InvokeEvents(int event_count)
     {
         var remaining = m_Events.Clone();
-        for (int i = 0; i < event_count && remaining.Count > 0; i++)
+        for (var i = 0; i < event_count && remaining.Count > 0; i++)
         {
-            int total = CalculateTotalWeight(remaining);
+            var total = CalculateTotalWeight(remaining);
             var picked = total > 0 ? GetEventFromNum(Dice.Range(0, total), remaining) : remaining.Random();
             remaining.Remove(picked);
             picked.m_Event.Raise();

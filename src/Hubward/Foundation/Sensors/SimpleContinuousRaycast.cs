@@ -19,7 +19,7 @@ public sealed class SimpleContinuousRaycast : Component
     protected override void EachPhysicsStep()
     {
         var ray = new Ray(Transform.Position, Transform.Forward);
-        int mask = 1 << Layers.Named(m_RaycastLayer);
+        var mask = 1 << Layers.Named(m_RaycastLayer);
         TryChangeState(PhysicsWorld.Raycast(ray, out var hit, m_RaycastLength, mask) && hit.Object == m_ObjectToRaycast);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ExternalsSDKEventManager : Singleton<ExternalsSDKEventManage
 
     public void OnLevelSuccessBehavior(LevelActionsInfo? level_end_stats, int world_idx, int level_idx)
     {
-        int score = level_end_stats is null ? NO_SCORE : (int)level_end_stats.m_AbsoluteTime;
+        var score = level_end_stats is null ? NO_SCORE : (int)level_end_stats.m_AbsoluteTime;
         Outside.Analytics.ProgressionEvent(ProgressionStatus.Complete, WorldName(world_idx), LevelName(level_idx), score);
         LogAchieveLevelEvent(WorldName(world_idx) + "/" + LevelName(level_idx));
     }
@@ -54,7 +54,7 @@ public sealed class ExternalsSDKEventManager : Singleton<ExternalsSDKEventManage
     public void SendNotificationsToPlayer()
     {
         Outside.Notifications.Initialise(cancelPending: true);
-        int number = Dice.Range(1, NOTIFICATION_COUNT + 1);
+        var number = Dice.Range(1, NOTIFICATION_COUNT + 1);
         if (LocalizationManager.Instance.OrNull() is not { } texts)
             return;
 

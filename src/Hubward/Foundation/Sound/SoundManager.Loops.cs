@@ -24,7 +24,7 @@ public sealed partial class SoundManager
         if (!m_PlayMusic || keys.Count == 0)
             return;
 
-        string key = keys[Math.Min((int)(Scalar.Clamp01(playing_factor) * keys.Count), keys.Count - 1)];
+        var key = keys[Math.Min((int)(Scalar.Clamp01(playing_factor) * keys.Count), keys.Count - 1)];
         if (IsContinuousSoundPlaying(key))
             return;
         DestroyContinuousSounds(keys);
@@ -44,7 +44,7 @@ public sealed partial class SoundManager
 
     public void DestroyContinuousSounds(IEnumerable<string> keys)
     {
-        foreach (string key in keys)
+        foreach (var key in keys)
             DestroyContinuousSound(key);
     }
 

@@ -64,7 +64,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
 
         // A map that has never been active cannot be found; then the game view is showing.
-        bool onMap = MenuWorldManager.Instance.OrNull() is { Object.ActiveInScene: true };
+        var onMap = MenuWorldManager.Instance.OrNull() is { Object.ActiveInScene: true };
         if (is_playing && BACKGROUND_MUSIC_ENABLED && m_ActiveContinuousSounds.TrueForAll(sound => sound.IsStopping))
             PlayContinuousSound(onMap ? MENU_MUSIC : CurrentWorldMusic(), fadeIn: true);
 

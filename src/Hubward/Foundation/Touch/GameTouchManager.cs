@@ -29,7 +29,7 @@ public sealed class GameTouchManager : Component
             Relay?.StartTouchBehaviour(touch);
 
         // A finger on a button must not also tap whatever stands behind it.
-        bool onUI = true_touch && UISystem.IsOverUI(touch.Position);
+        var onUI = true_touch && UISystem.IsOverUI(touch.Position);
         if (!onUI && IsInExtents(touch.Position.ToVector3(0)))
             TryCreateGameTouch(touch, true_touch, 0);
     }
@@ -68,7 +68,7 @@ public sealed class GameTouchManager : Component
 
         // Resuming a hair beyond the surface keeps rounding from finding the same surface again.
         const float beyondSurface = 0.001f;
-        float skip = Vector3.Distance(hit.Point, camera.ScreenToRay(touch.Position).Origin) + beyondSurface;
+        var skip = Vector3.Distance(hit.Point, camera.ScreenToRay(touch.Position).Origin) + beyondSurface;
         if (skip > ray_length_skip)
             TryCreateGameTouch(touch, true_touch, skip);
     }
@@ -105,7 +105,7 @@ public sealed class GameTouchManager : Component
             Relay?.BackBehaviour();
 
         var touches = InputState.Touches;
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
             Handle(touches[i]);
     }
 
@@ -143,7 +143,7 @@ public sealed class GameTouchManager : Component
         foreach (var hold in holds)
         {
             hold.m_Cancelled = cancelled;
-            bool clicked = !cancelled && hold.GetAge() <= QUICK_CLICK_THRESHOLD && CurrentHitSameAs(hold);
+            var clicked = !cancelled && hold.GetAge() <= QUICK_CLICK_THRESHOLD && CurrentHitSameAs(hold);
             hold.m_Object.OrNull()?.RemoveTouch(touch, clicked);
             hold.OnBeingDestroyed();
         }
@@ -153,7 +153,7 @@ public sealed class GameTouchManager : Component
     {
         foreach (var holds in m_CurrentTouches.Values)
         {
-            for (int i = holds.Count - 1; i >= 0; i--)
+            for (var i = holds.Count - 1; i >= 0; i--)
             {
                 if (holds[i].m_Object.Exists())
                     continue;

@@ -103,7 +103,7 @@ public sealed class SelectionManager : GameScreenDisplay
             ShowMarkers(true);
     }
 
-    void ShowMarkers(bool shown)
+    private void ShowMarkers(bool shown)
     {
         foreach (var marker in m_Selection)
             marker.OrNull()?.Object.Active = shown;

@@ -18,9 +18,9 @@ public sealed class SelectionRepresentationUI : SelectionRepresentation
     /// <summary>The marker's angle in each corner.</summary>
     public AdjustementRotation m_Adjustement = new();
 
-    readonly AdjustementRotation m_Current = new();
-    Camera? m_CurrentCamera;
-    bool m_TrackingUIObject;
+    private readonly AdjustementRotation m_Current = new();
+    private Camera? m_CurrentCamera;
+    private bool m_TrackingUIObject;
 
     public override void Startup(SceneObject selected)
     {
@@ -45,7 +45,7 @@ public sealed class SelectionRepresentationUI : SelectionRepresentation
             Align(m_AllignablePart);
     }
 
-    void Align(Transform part)
+    private void Align(Transform part)
     {
         var place = part.Position.XY() / Screen.Size;
         float left = 1 - MathF.Abs(place.X), right = 1 - MathF.Abs(1 - place.X);

@@ -12,7 +12,7 @@ public static class NaturalOrder
         {
             var first = TakeChunk(ref restOfA);
             var second = TakeChunk(ref restOfB);
-            int order = char.IsAsciiDigit(first[0]) && char.IsAsciiDigit(second[0])
+            var order = char.IsAsciiDigit(first[0]) && char.IsAsciiDigit(second[0])
                 ? Number(first).CompareTo(Number(second))
                 : CompareText(first.ToString(), second.ToString());
             if (order != 0)
@@ -26,11 +26,12 @@ public static class NaturalOrder
 
     // In lower case, "_" comes before every letter, whatever the language of the machine.
     private static int CompareText(string a, string b) =>
-        string.CompareOrdinal(a.ToLowerInvariant(), b.ToLowerInvariant()) is var order and not 0 ? order : string.CompareOrdinal(b, a);
+        string.CompareOrdinal(a.ToLowerInvariant(), b.ToLowerInvariant()) is var order and not 0 ? order : string.CompareOrdinal(
+            b, a);
 
     private static ReadOnlySpan<char> TakeChunk(scoped ref ReadOnlySpan<char> text)
     {
-        int length = 1;
+        var length = 1;
         while (length < text.Length && char.IsAsciiDigit(text[length]) == char.IsAsciiDigit(text[0]))
             length++;
 

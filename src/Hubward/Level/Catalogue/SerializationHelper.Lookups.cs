@@ -9,7 +9,7 @@ public static partial class SerializationHelper
         if (string.IsNullOrEmpty(path))
             return null;
 
-        int end = path.IndexOf(PATH_SEPARATOR, path.IndexOf(PATH_SEPARATOR) + 1);
+        var end = path.IndexOf(PATH_SEPARATOR, path.IndexOf(PATH_SEPARATOR) + 1);
         foreach (var world in worlds)
         {
             if (path.AsSpan(0, end < 0 ? path.Length : end).SequenceEqual(world.m_WorldData.m_Path))

@@ -14,7 +14,8 @@ public static partial class SerializationHelper
 
     public static bool IsBonusLevel(string path) => path.Contains("Bonus", StringComparison.Ordinal);
 
-    public static int GetWorldIndex(string path) => NumberOfLastToken(path.AsSpan(0, Math.Max(0, path.LastIndexOf(PATH_SEPARATOR))));
+    public static int GetWorldIndex(string path) =>
+        NumberOfLastToken(path.AsSpan(0, Math.Max(0, path.LastIndexOf(PATH_SEPARATOR))));
 
     public static int GetLevelIndex(string path) => NumberOfLastToken(path);
 
@@ -44,6 +45,6 @@ public static partial class SerializationHelper
     private static int NumberOfLastToken(ReadOnlySpan<char> path)
     {
         var token = path[(path.LastIndexOf(PATH_SEPARATOR) + 1)..];
-        return int.TryParse(token[(token.IndexOf('_') + 1)..], CultureInfo.InvariantCulture, out int number) ? number : 0;
+        return int.TryParse(token[(token.IndexOf('_') + 1)..], CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 }

@@ -18,7 +18,7 @@ public sealed class WorldsDefinition : Component
 
     public void GenerateWorldsPath()
     {
-        for (int i = 0; i < m_Worlds.Count; i++)
+        for (var i = 0; i < m_Worlds.Count; i++)
             m_Worlds[i].m_Path = $"{m_WorldsFolder}{SerializationHelper.PATH_SEPARATOR}{m_WorldPrefix}{i + 1}";
     }
 

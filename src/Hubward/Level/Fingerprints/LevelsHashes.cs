@@ -14,14 +14,14 @@ public sealed class LevelsHashes : IAsset
         var table = new LevelsHashes();
         foreach (var (index, line) in ContentFiles.ReadText(ContentPath).Split('\n', StringSplitOptions.TrimEntries).Index())
         {
-            if (line.Split('\t') is [var path, var text] && long.TryParse(text, NumberStyles.HexNumber, null, out long uid))
+            if (line.Split('\t') is [var path, var text] && long.TryParse(text, NumberStyles.HexNumber, null, out var uid))
                 table.m_LevelsHashes.Add(new(path, uid));
             else if (line != "")
                 throw new ContentException($"{ContentPath}, line {index + 1}: expected a level key, a tab and a hexadecimal number.");
         }
 
         // The catalogue is made from the files that are there, so nothing else would notice the gap.
-        foreach (string file in table.m_LevelsHashes.Select(entry => entry.m_Path + WorldsDefinition.LevelFileExtension))
+        foreach (var file in table.m_LevelsHashes.Select(entry => entry.m_Path + WorldsDefinition.LevelFileExtension))
         {
             if (!ContentFiles.Exists(file))
                 Log.Report($"The content file \"{file}\" is missing, though {ContentPath} lists it.");

@@ -62,7 +62,8 @@ public sealed partial class LevelGameHolder
         if (PlayerProgress.Instance?.CurrentLevel is not { } path)
             return 0;
 
-        var isFinale = SerializationHelper.IsLastLevelOnWorld(path) && SerializationHelper.GetWorldIndex(path) == WorldWithOwnFinale;
+        var isFinale = SerializationHelper.IsLastLevelOnWorld(path)
+            && SerializationHelper.GetWorldIndex(path) == WorldWithOwnFinale;
         return isFinale ? FinaleBallAnimation : 0;
     }
 

@@ -58,7 +58,8 @@ public sealed partial class LevelScript
 
     public PathCorner? GetPathCorner(int corner_ID) => CornersByRing().FirstOrDefault(corner => corner.m_GameID == corner_ID);
 
-    public PathCorner? GetPathCorner(EqualityCheckDelegate predicate) => CornersByRing().FirstOrDefault(corner => predicate(corner));
+    public PathCorner? GetPathCorner(EqualityCheckDelegate predicate) =>
+        CornersByRing().FirstOrDefault(corner => predicate(corner));
 
     public PathLogic? GetPath(int path_id) =>
         CornersByRing().SelectMany(corner => corner.paths).FirstOrDefault(path => path.m_GameID == path_id);

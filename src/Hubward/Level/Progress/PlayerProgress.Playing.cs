@@ -9,7 +9,7 @@ public sealed partial class PlayerProgress
     /// <summary>The template at a level key, or null, with the reason reported, if it cannot be loaded.</summary>
     public static Template? TryLoadLevelTemplate(string level_path)
     {
-        string reason = "There is no such level.";
+        var reason = "There is no such level.";
         try
         {
             if (SerializationHelper.IsLevelKey(level_path) && Assets.Load<Template>(level_path) is { } template)
@@ -24,7 +24,9 @@ public sealed partial class PlayerProgress
         return null;
     }
 
-    /// <summary>Starts a level behind the screen wipe. If it cannot be loaded, the player stays on the map or returns to it.</summary>
+    /// <summary>
+    /// Starts a level behind the screen wipe. If it cannot be loaded, the player stays on the map or returns to it.
+    /// </summary>
     public void LoadLevel(string level_path)
     {
         if (level_path == "")
@@ -38,7 +40,7 @@ public sealed partial class PlayerProgress
             return;
         }
 
-        int world = SerializationHelper.GetWorldIndex(level_path);
+        var world = SerializationHelper.GetWorldIndex(level_path);
         ExternalsSDKEventManager.Instance?.OnLevelStart.Raise(world, SerializationHelper.GetLevelIndex(level_path));
         SoundManager.Instance?.DestroyContinuousSound(MenuMusic, true);
         if (SoundManager.BACKGROUND_MUSIC_ENABLED)
@@ -87,7 +89,7 @@ public sealed partial class PlayerProgress
         if (LevelScript.instance.OrNull()?.levelInfo.m_Achievement is { Length: > 0 } achievement)
             ReportAchievement(achievement);
 
-        int world = SerializationHelper.GetWorldIndex(level.m_Path);
+        var world = SerializationHelper.GetWorldIndex(level.m_Path);
         if (AllNormalLevelsInWorldCompleted(level.m_Path))
         {
             UnlockAllBonusLevels(world - 1);

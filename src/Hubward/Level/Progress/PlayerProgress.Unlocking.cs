@@ -25,7 +25,8 @@ public sealed partial class PlayerProgress
     public void UnlockNextLevel() => UnlockLevel(GetNextLevel());
 
     public void UnlockAllBonusLevels(int world_index) =>
-        SerializationHelper.GetWorldByIndex(world_index, Worlds)?.m_Levels.FindAll(level => level.m_IsBonusLevel).ForEach(UnlockLevel);
+        SerializationHelper.GetWorldByIndex(world_index, Worlds)?.m_Levels.FindAll(level => level.m_IsBonusLevel)
+            .ForEach(UnlockLevel);
 
     public void UnlockWorld(string path)
     {
@@ -48,5 +49,6 @@ public sealed partial class PlayerProgress
     public bool AllBonusLevelsInWorldCompleted(World? world) =>
         world?.m_Levels.TrueForAll(level => !level.m_IsBonusLevel || level.m_IsCompleted) ?? false;
 
-    public bool AllLevelsInWorldCompleted(string path) => FindWorld(path)?.m_Levels.TrueForAll(level => level.m_IsCompleted) ?? false;
+    public bool AllLevelsInWorldCompleted(string path) =>
+        FindWorld(path)?.m_Levels.TrueForAll(level => level.m_IsCompleted) ?? false;
 }

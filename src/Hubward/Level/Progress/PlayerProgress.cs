@@ -18,7 +18,11 @@ public sealed partial class PlayerProgress : Singleton<PlayerProgress>
 
     public string CurrentLevel { get => m_Progress.m_CurrentLevel; set => m_Progress.m_CurrentLevel = value; }
 
-    public string LargestUnlockedLevel { get => m_Progress.m_LargestUnlockedLevel; set => m_Progress.m_LargestUnlockedLevel = value; }
+    public string LargestUnlockedLevel
+    {
+        get => m_Progress.m_LargestUnlockedLevel; set =>
+        m_Progress.m_LargestUnlockedLevel = value;
+    }
 
     public string LastSucceededLevel { get => m_Progress.m_LastSucceededLevel; set => m_Progress.m_LastSucceededLevel = value; }
 

@@ -16,7 +16,7 @@ public sealed class PlayerSettingsInfo : Singleton<PlayerSettingsInfo>
 
     public void DetectQualitySettings()
     {
-        int quality = Math.Clamp(Preferences.GetInt(GRAPHICS, BestQuality), 0, BestQuality);
+        var quality = Math.Clamp(Preferences.GetInt(GRAPHICS, BestQuality), 0, BestQuality);
         Preferences.SetInt(GRAPHICS, quality);
         Preferences.Save();
         Graphics.Quality = quality;

@@ -85,7 +85,7 @@ public sealed class NrbfWriter
     private void Begin(SerializationRecordType type, params ReadOnlySpan<int> fields)
     {
         output.Write((byte)type);
-        foreach (int field in fields)
+        foreach (var field in fields)
             output.Write(field);
     }
 
@@ -175,7 +175,7 @@ public sealed class NrbfWriter
     {
         Begin(SerializationRecordType.ArraySinglePrimitive, id, numbers.Length);
         output.Write((byte)PrimitiveType.Int32);
-        foreach (int number in numbers)
+        foreach (var number in numbers)
             output.Write(number);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SaveFile(string path)
 
     public bool TryWrite(ProgressData progress)
     {
-        byte[] contents = SaveWriter.Write(progress);
+        var contents = SaveWriter.Write(progress);
         if (!TryOnDisk(() => AtomicFile.Write(path, contents), "The progress could not be saved"))
             return false;
 
@@ -26,12 +26,12 @@ public sealed class SaveFile(string path)
     {
         if (!File.Exists(path))
             return null;
-        if (TryRead(path, out string reason) is { } progress)
+        if (TryRead(path, out var reason) is { } progress)
             return progress;
 
         var lastGood = File.Exists(BackupPath) ? TryRead(BackupPath, out _) : null;
-        string kept = UnusedName(path + DamagedSuffix);
-        bool isKept = TryOnDisk(() => SetAside(kept, restore: lastGood is not null), "The damaged save could not be set aside");
+        var kept = UnusedName(path + DamagedSuffix);
+        var isKept = TryOnDisk(() => SetAside(kept, restore: lastGood is not null), "The damaged save could not be set aside");
         Log.Report($"The save \"{path}\" is damaged: {reason} "
             + (isKept ? $"It is kept as \"{Path.GetFileName(kept)}\". " : "")
             + (lastGood is null ? "Starting a new game." : "Going on from the last good save."));
@@ -60,8 +60,8 @@ public sealed class SaveFile(string path)
 
     private static string UnusedName(string wanted)
     {
-        string name = wanted;
-        for (int number = 2; Path.Exists(name); number++)
+        var name = wanted;
+        for (var number = 2; Path.Exists(name); number++)
             name = $"{wanted}-{number}";
         return name;
     }

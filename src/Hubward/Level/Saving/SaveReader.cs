@@ -84,7 +84,7 @@ public sealed class SaveReader
         if (owner.GetClassRecord(member) is not { } list || list.GetArrayRecord(NrbfClass.ListItems) is not { } items)
             return [];
 
-        int count = list.GetInt32(NrbfClass.ListSize);
+        var count = list.GetInt32(NrbfClass.ListSize);
         if (items is not SZArrayRecord<T> array || array.Length > elementsLeft || count < 0 || count > array.Length)
             throw new InvalidDataException($"Its list {member} is of the wrong kind or size.");
 

@@ -8,7 +8,9 @@ internal static class SavedWorlds
         saved.Select(PathOf).SequenceEqual(catalogue.Select(PathOf))
         && saved.Zip(catalogue).All(pair => HasSoundLevels(pair.First, pair.Second));
 
-    /// <summary>Copies progress onto the catalogue, by key where a level is unchanged and by fingerprint where it has moved.</summary>
+    /// <summary>
+    /// Copies progress onto the catalogue, by key where a level is unchanged and by fingerprint where it has moved.
+    /// </summary>
     public static void Migrate(List<World> saved, List<World> catalogue, WorldsDefinition? definition)
     {
         foreach (var savedWorld in saved)
@@ -36,7 +38,7 @@ internal static class SavedWorlds
         if (levels.Count == 0)
             return built.m_Levels.Count == 0;
 
-        int world = SerializationHelper.GetWorldIndex(PathOf(built) + SerializationHelper.PATH_SEPARATOR);
+        var world = SerializationHelper.GetWorldIndex(PathOf(built) + SerializationHelper.PATH_SEPARATOR);
         return levels.Index().All(entry => IsInPlace(entry.Item, entry.Index));
 
         bool IsInPlace(LevelData level, int index) => level.m_IsBonusLevel
@@ -45,14 +47,16 @@ internal static class SavedWorlds
     }
 
     private static bool IsBonusKeyOf(string path, int world) =>
-        SerializationHelper.IsLevelKey(path) && SerializationHelper.IsBonusLevel(path) && SerializationHelper.GetWorldIndex(path) == world;
+        SerializationHelper.IsLevelKey(path) && SerializationHelper.IsBonusLevel(path)
+            && SerializationHelper.GetWorldIndex(path) == world;
 
     private static LevelData? Successor(LevelData saved, List<World> catalogue, WorldsDefinition? definition)
     {
         var atSameKey = SerializationHelper.GetLevel(saved.m_Path, catalogue);
         if (atSameKey is null || saved.m_Uid == 0 || saved.m_Uid == atSameKey.m_Uid)
             return atSameKey;
-        return definition?.FindLevelHashInfo(saved.m_Uid) is { } moved ? SerializationHelper.GetLevel(moved.m_Path, catalogue) : null;
+        return definition?.FindLevelHashInfo(saved.m_Uid) is { } moved ? SerializationHelper.GetLevel(
+            moved.m_Path, catalogue) : null;
     }
 
     // The bonus flag is not copied: it follows from the key, which may have changed.

@@ -3,8 +3,8 @@ namespace Hubward.Look;
 /// <summary>Particles of an arrangement that wait until they are told to take the fog's colour and play.</summary>
 public sealed class ArrangementParticle : Component
 {
-    ArrangementSet? m_Set;
-    ParticleEmitter m_Particle = null!;
+    private ArrangementSet? m_Set;
+    private ParticleEmitter m_Particle = null!;
 
     protected override void WhenCreated()
     {

@@ -22,8 +22,8 @@ public sealed class ArrangementSet : Component
     public CFogChange.Override m_FogOverrideParams = new();
     public List<Material> m_ArrangementMaterials = [];
 
-    CFogChange? m_FogChangeOverride;
-    BallsStartArea? m_BallsStartArea;
+    private CFogChange? m_FogChangeOverride;
+    private BallsStartArea? m_BallsStartArea;
 
     public CFogChange? CurrentFogChange =>
         m_CurrentFogChange >= 0 && m_CurrentFogChange < m_FogChanges.Count ? m_FogChanges[m_CurrentFogChange] : null;
@@ -99,9 +99,9 @@ public sealed class ArrangementSet : Component
         }
     }
 
-    void OnLevelEnd(int stars) => e_OnEndAnimationStart.Raise();
+    private void OnLevelEnd(int stars) => e_OnEndAnimationStart.Raise();
 
-    void OnStartAnimationEnd() => e_OnLevelStartAnimationEnd.Raise();
+    private void OnStartAnimationEnd() => e_OnLevelStartAnimationEnd.Raise();
 
-    void OnStartup() => e_OnLevelRestart.Raise();
+    private void OnStartup() => e_OnLevelRestart.Raise();
 }

@@ -3,7 +3,7 @@ namespace Hubward.Look;
 /// <summary>Dresses every new level in its world's scenery, and places the waiting balls and the gadgets beside them.</summary>
 public sealed class ObjectsRearanger : Component
 {
-    const float SquareLevelDrop = 0.5f;
+    private const float SquareLevelDrop = 0.5f;
 
     public Vector3 m_BallsInitialPos;
 
@@ -18,7 +18,7 @@ public sealed class ObjectsRearanger : Component
     public WorldObjectArrangement m_CurrentArrangement = new();
     public List<CArrangementPerWorld> m_WorldArrangements = [];
 
-    List<HolderAddition> m_HolderAdditions = [];
+    private List<HolderAddition> m_HolderAdditions = [];
 
     public BallsStartArea CurrentStartArea => m_CurrentBallsStartArea;
 

@@ -16,8 +16,8 @@ public sealed class WorldObjectArrangement
     /// <summary>In the default entry, the fog that its set starts with, so that reading it needs no draft of the scenery.</summary>
     public CFogChange? m_TemplateFog;
 
-    readonly List<SceneObject> m_Spawned = [];
-    bool m_TemplateOnly = true;
+    private readonly List<SceneObject> m_Spawned = [];
+    private bool m_TemplateOnly = true;
 
     public static WorldObjectArrangement SpawnFromArrangement(
         WorldObjectArrangement arrangement, WorldObjectArrangement defaults, Transform parent, int level_id)
@@ -46,7 +46,7 @@ public sealed class WorldObjectArrangement
         m_Spawned.Clear();
     }
 
-    SceneObject Spawn(Template template, Transform parent)
+    private SceneObject Spawn(Template template, Transform parent)
     {
         var spawned = template.Instantiate(parent);
         m_Spawned.Add(spawned);

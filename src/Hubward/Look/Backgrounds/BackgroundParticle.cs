@@ -3,8 +3,8 @@ namespace Hubward.Look;
 /// <summary>Background particles that rest while a walkthrough plays.</summary>
 public sealed class BackgroundParticle : Component
 {
-    ParticleEmitter m_Particle = null!;
-    bool m_IsActive;
+    private ParticleEmitter m_Particle = null!;
+    private bool m_IsActive;
 
     protected override void WhenCreated()
     {
@@ -36,5 +36,5 @@ public sealed class BackgroundParticle : Component
         m_Particle.Play();
     }
 
-    void OnWalkthroughEnded(string name) => TryRestore();
+    private void OnWalkthroughEnded(string name) => TryRestore();
 }

@@ -9,11 +9,11 @@ public sealed class CameraAnimatorController : Component
     public const string EndTrigger = "EndAnimation";
     public const string DefaultTrigger = "Default";
 
-    const float ShakeStrength = 0.75f;
-    const float SmallShakeStrength = 0.25f;
-    const int ShakeVibrations = 10;
-    const float ShakeRandomness = 90;
-    const float AnimatorRemovalDelay = 0.25f;
+    private const float ShakeStrength = 0.75f;
+    private const float SmallShakeStrength = 0.25f;
+    private const int ShakeVibrations = 10;
+    private const float ShakeRandomness = 90;
+    private const float AnimatorRemovalDelay = 0.25f;
 
     public static readonly Vector3 MAIN_CAMERA_DEFAULT_POS = new(0, 0, 20);
 
@@ -27,10 +27,10 @@ public sealed class CameraAnimatorController : Component
     /// <summary>Raised once a tap has cut a fly-in short and the rig is back at rest.</summary>
     public EventList e_AnimationSkipped = new();
 
-    readonly List<Transform> m_Transforms = [];
-    readonly List<STransformSnapshot> m_Snapshots = [];
-    Animator? m_Anim;
-    OptimizedGaussianBlur? m_Blur;
+    private readonly List<Transform> m_Transforms = [];
+    private readonly List<STransformSnapshot> m_Snapshots = [];
+    private Animator? m_Anim;
+    private OptimizedGaussianBlur? m_Blur;
 
     static CameraAnimatorController() => StaticState.OnReset(() => instance = null!);
 
@@ -143,13 +143,13 @@ public sealed class CameraAnimatorController : Component
         StartRoutine(Functions.DoActionOverTime(duration, blur.BlinkRoutineStep, () => blur.Enabled = false, 0));
     }
 
-    void SkipAnimation()
+    private void SkipAnimation()
     {
         PlayDefault();
         e_AnimationSkipped.Raise();
     }
 
-    bool TryFire(string trigger)
+    private bool TryFire(string trigger)
     {
         if (Anim is not { } animator)
         {
@@ -160,10 +160,10 @@ public sealed class CameraAnimatorController : Component
         return true;
     }
 
-    void Shake(float duration, float strength) =>
+    private void Shake(float duration, float strength) =>
         m_Camera.Transform.ShakePosition(duration, strength, ShakeVibrations, ShakeRandomness).Unscaled();
 
-    void RecordSnapshots(Transform part)
+    private void RecordSnapshots(Transform part)
     {
         m_Transforms.Add(part);
         m_Snapshots.Add(new STransformSnapshot(part));

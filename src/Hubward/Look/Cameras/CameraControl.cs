@@ -20,9 +20,9 @@ public sealed class CameraControl : Component
         FOCUS = 3,
     }
 
-    static readonly EControlResource[] s_ResourceValues = Enum.GetValues<EControlResource>();
+    private static readonly EControlResource[] s_ResourceValues = Enum.GetValues<EControlResource>();
 
-    readonly CameraControlledElement?[] m_ActiveElements = new CameraControlledElement?[s_ResourceValues.Length];
+    private readonly CameraControlledElement?[] m_ActiveElements = new CameraControlledElement?[s_ResourceValues.Length];
 
     public bool TakeControl(CameraControlledElement element)
     {
@@ -75,5 +75,6 @@ public sealed class CameraControl : Component
             UnregisterElement(element);
     }
 
-    static bool Wants(CameraControlledElement element, int slot) => (element.GetWantedResources() & s_ResourceValues[slot]) != 0;
+    private static bool Wants(CameraControlledElement element, int slot) =>
+        (element.GetWantedResources() & s_ResourceValues[slot]) != 0;
 }

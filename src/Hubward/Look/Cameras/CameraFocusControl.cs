@@ -24,21 +24,21 @@ public sealed class CameraFocusControl : CameraControlledElement
         public Vector3 GetPos() => m_Object.OrNull()?.Position ?? m_WorldPosition;
     }
 
-    const float ShadowRayLength = 1000;
-    const float ShadowMargin = 1;
+    private const float ShadowRayLength = 1000;
+    private const float ShadowMargin = 1;
 
     public static CameraFocusControl instance = null!;
 
-    Vector3 m_FocusPosition;
-    Vector3 m_WantedCameraPosition;
-    Transform? m_FocusObject;
-    float m_WantedEndTime;
-    float m_WantedFov;
-    float m_LastFov;
-    float m_FocusAnimationsSpeed = 1;
-    bool m_UseManualUpdate;
-    bool m_SharpShadows;
-    bool m_Active;
+    private Vector3 m_FocusPosition;
+    private Vector3 m_WantedCameraPosition;
+    private Transform? m_FocusObject;
+    private float m_WantedEndTime;
+    private float m_WantedFov;
+    private float m_LastFov;
+    private float m_FocusAnimationsSpeed = 1;
+    private bool m_UseManualUpdate;
+    private bool m_SharpShadows;
+    private bool m_Active;
 
     static CameraFocusControl() => StaticState.OnReset(() => instance = null!);
 
@@ -123,7 +123,7 @@ public sealed class CameraFocusControl : CameraControlledElement
         ReleaseControl();
     }
 
-    void FollowTarget()
+    private void FollowTarget()
     {
         var step = Clock.RealDelta * m_FocusAnimationsSpeed;
         if (!m_WantedCameraPosition.IsSame(Vector3.Zero))
@@ -135,7 +135,7 @@ public sealed class CameraFocusControl : CameraControlledElement
         RefreshSharpShadows();
     }
 
-    void RefreshSharpShadows()
+    private void RefreshSharpShadows()
     {
         var sight = new Ray(Transform.Position, Transform.Forward);
         if (m_SharpShadows && PhysicsWorld.Raycast(sight, out var hit, ShadowRayLength, TouchableObject.GetTouchableMask()))

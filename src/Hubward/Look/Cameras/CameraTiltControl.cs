@@ -3,8 +3,8 @@ namespace Hubward.Look;
 /// <summary>Slides the camera round its look-at point as the device tilts, as if the level were seen through a window.</summary>
 public sealed class CameraTiltControl : CameraControlledElement
 {
-    const float BlendSeconds = 2;
-    const float VictoryRotationSpeed = 2;
+    private const float BlendSeconds = 2;
+    private const float VictoryRotationSpeed = 2;
 
     public static Vector3 LOOK_AT_OFFSET;
 
@@ -21,13 +21,13 @@ public sealed class CameraTiltControl : CameraControlledElement
     public Vector3 m_CurrentAcceleration;
     public Curve m_ValueAdjustmentCurve = Curve.Linear((0, 0), (1, 1));
 
-    float m_CurrentRotationSpeed;
-    Vector3 m_DefaultLocalPos;
-    Quaternion m_DefaultLocalRot;
-    Quaternion m_DefaultAccRotation = Quaternion.Identity;
-    Vector3[] m_Frames = [];
-    int m_CurrentStoredFrame;
-    bool m_NonDefaultRotationEnabled;
+    private float m_CurrentRotationSpeed;
+    private Vector3 m_DefaultLocalPos;
+    private Quaternion m_DefaultLocalRot;
+    private Quaternion m_DefaultAccRotation = Quaternion.Identity;
+    private Vector3[] m_Frames = [];
+    private int m_CurrentStoredFrame;
+    private bool m_NonDefaultRotationEnabled;
 
     static CameraTiltControl() => StaticState.OnReset(() => LOOK_AT_OFFSET = Vector3.Zero);
 
@@ -170,7 +170,7 @@ public sealed class CameraTiltControl : CameraControlledElement
 
     public Vector3 AdjustVector(Vector3 vec) => vec;
 
-    void OnReturnToMenu()
+    private void OnReturnToMenu()
     {
         // A level that was left before its end has not taken its offset back.
         LOOK_AT_OFFSET = Vector3.Zero;

@@ -3,12 +3,12 @@ namespace Hubward.Look;
 /// <summary>Spawns particle effects by name, for animation events. An unknown name does nothing.</summary>
 public sealed class ParticlePlayer : Component
 {
-    const float ForwardNudge = 0.15f;
-    const float Scatter = 0.1f;
+    private const float ForwardNudge = 0.15f;
+    private const float Scatter = 0.1f;
 
     public List<ParticlePair> m_Particles = [];
 
-    Dictionary<string, Template> m_ByName = [];
+    private Dictionary<string, Template> m_ByName = [];
 
     protected override void WhenCreated() => m_ByName = m_Particles.ToDictionary(pair => pair.m_Name, pair => pair.m_pParticle);
 
@@ -28,7 +28,7 @@ public sealed class ParticlePlayer : Component
     public void PlayWorldParticleRandomPlace(string name) =>
         Spawn(name, null)?.Position = Transform.Position + new Vector3(RandomOffset(), RandomOffset(), RandomOffset());
 
-    static float RandomOffset() => Dice.Range(-Scatter, Scatter);
+    private static float RandomOffset() => Dice.Range(-Scatter, Scatter);
 
-    Transform? Spawn(string name, Transform? parent) => m_ByName.GetValueOrDefault(name)?.Instantiate(parent).Transform;
+    private Transform? Spawn(string name, Transform? parent) => m_ByName.GetValueOrDefault(name)?.Instantiate(parent).Transform;
 }

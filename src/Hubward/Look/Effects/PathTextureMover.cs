@@ -5,7 +5,7 @@ public sealed class PathTextureMover : Component
 {
     public Vector2 textureDirection = new(-1, 0);
 
-    Material material = null!;
+    private Material material = null!;
 
     protected override void WhenStarted() => material = Require<LineRenderer>().Material;
 

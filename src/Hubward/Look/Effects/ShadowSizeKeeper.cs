@@ -7,7 +7,7 @@ public sealed class ShadowSizeKeeper : Component
 
     public ScreenSizeKeeperHelper_Vec2 m_SizeKeeper = new();
 
-    DropShadow m_Shadow = null!;
+    private DropShadow m_Shadow = null!;
 
     protected override void WhenCreated()
     {

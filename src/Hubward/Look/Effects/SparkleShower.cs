@@ -3,17 +3,17 @@ namespace Hubward.Look;
 /// <summary>Shows a sparkle on a ring or a waiting ball for as long as that stands still.</summary>
 public sealed class SparkleShower : Component
 {
-    const float OffsetDegrees = 15;
-    const int MostOffsetSteps = 4;
-    const float RingSparkleSpeed = 20;
+    private const float OffsetDegrees = 15;
+    private const int MostOffsetSteps = 4;
+    private const float RingSparkleSpeed = 20;
 
     // Shared, so that neighbouring sparkles start at different angles.
-    static int m_StartOffsetAddit;
+    private static int m_StartOffsetAddit;
 
     public Vector3 m_ScaleToSet = Vector3.One;
     public Transform? m_ParentToSet;
 
-    SceneObject? m_Spawned;
+    private SceneObject? m_Spawned;
 
     static SparkleShower() => StaticState.OnReset(() => m_StartOffsetAddit = 0);
 
@@ -65,7 +65,7 @@ public sealed class SparkleShower : Component
 
     public void DeactivateSpawned() => m_Spawned.OrNull()?.Active = false;
 
-    void OnRingMoving(int ring) => DeactivateSpawned();
+    private void OnRingMoving(int ring) => DeactivateSpawned();
 
-    void OnRingStopped(int ring) => ActivateSpawned();
+    private void OnRingStopped(int ring) => ActivateSpawned();
 }

@@ -6,10 +6,10 @@ public sealed class TextureController : Component
     public float m_StartTilingScale = 4;
     public float m_TransitionTime = 1;
 
-    Material m_Material = null!;
-    Routine? c_Change;
-    Vector2 m_StartScale;
-    Vector2 m_CurrentScale;
+    private Material m_Material = null!;
+    private Routine? c_Change;
+    private Vector2 m_StartScale;
+    private Vector2 m_CurrentScale;
 
     protected override void WhenCreated()
     {

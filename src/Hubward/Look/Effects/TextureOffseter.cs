@@ -6,7 +6,7 @@ public sealed class TextureOffseter : Component
     public float scrollSpeed = 0.5f;
     public Vector2 offsetDimensions = Vector2.One;
 
-    Renderer rend = null!;
+    private Renderer rend = null!;
 
     protected override void WhenStarted() => rend = Require<Renderer>();
 

@@ -7,8 +7,8 @@ public sealed class TimedSpriteSwapper : Component
     public uint m_CurrentWorld;
     public float m_SingleSpriteTime = 3;
 
-    Image m_MainImage = null!;
-    float m_ShowUpTime;
+    private Image m_MainImage = null!;
+    private float m_ShowUpTime;
 
     protected override void WhenCreated() => m_MainImage = Require<Image>();
 

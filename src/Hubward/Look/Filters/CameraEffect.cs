@@ -4,7 +4,7 @@ namespace Hubward.Look;
 public class CameraEffect : ImageEffect
 {
     /// <summary>After the blur, so that grain and scan lines stay crisp behind a menu.</summary>
-    const int FilterOrder = 10;
+    private const int FilterOrder = 10;
 
     public Material? m_ShaderMaterial;
 

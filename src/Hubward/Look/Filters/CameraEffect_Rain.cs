@@ -6,8 +6,8 @@ public sealed class CameraEffect_Rain : CameraEffect
     public const string THUNDER_SOUND = "thunder";
     public const string RAIN_LOOP = "rain";
 
-    const float ShortestFirstWait = 2;
-    const float LongestFirstWait = 5;
+    private const float ShortestFirstWait = 2;
+    private const float LongestFirstWait = 5;
 
     public static readonly int BRIGHTNESS = NameHash.Of("_AdditBrightness");
     public static readonly int CONTRAST = NameHash.Of("_AdditContrast");
@@ -17,10 +17,10 @@ public sealed class CameraEffect_Rain : CameraEffect
     public float m_ThunderLength = 2;
     public TuplePair<float, float> m_TimeBetweenThunders = new(10, 15);
 
-    float m_NextThunderTime = -1;
-    float m_ThunderStartTime = -1;
-    bool m_ThunderActive;
-    bool m_PlayingSound;
+    private float m_NextThunderTime = -1;
+    private float m_ThunderStartTime = -1;
+    private bool m_ThunderActive;
+    private bool m_PlayingSound;
 
     protected override void WhenEnabled()
     {
@@ -55,29 +55,29 @@ public sealed class CameraEffect_Rain : CameraEffect
             UpdateThunder();
     }
 
-    void StartThunder()
+    private void StartThunder()
     {
         m_ThunderActive = true;
         m_ThunderStartTime = Clock.Time;
         SoundManager.Instance.OrNull()?.PlaySound(THUNDER_SOUND);
     }
 
-    void StopThunder()
+    private void StopThunder()
     {
         m_ThunderActive = false;
         m_NextThunderTime = Clock.Time + Dice.Range(m_TimeBetweenThunders.m_First, m_TimeBetweenThunders.m_Second);
     }
 
-    void UpdateThunder()
+    private void UpdateThunder()
     {
         var progress = (Clock.Time - m_ThunderStartTime) / m_ThunderLength;
         UpdateShader(m_ThunderBrightnessCurve.Evaluate(progress), m_ThunderContrastCurve.Evaluate(progress));
     }
 
-    void UpdateShader(float brightness, float contrast) =>
+    private void UpdateShader(float brightness, float contrast) =>
         m_ShaderMaterial?.SetFloat(BRIGHTNESS, brightness).SetFloat(CONTRAST, contrast);
 
-    void OnTimeSpeedChange(float speed)
+    private void OnTimeSpeedChange(float speed)
     {
         if (!Enabled)
             return;
@@ -87,7 +87,7 @@ public sealed class CameraEffect_Rain : CameraEffect
             StopPlayingRainSound();
     }
 
-    void StartPlayingRainSound()
+    private void StartPlayingRainSound()
     {
         if (m_PlayingSound)
             return;
@@ -95,7 +95,7 @@ public sealed class CameraEffect_Rain : CameraEffect
         m_PlayingSound = true;
     }
 
-    void StopPlayingRainSound()
+    private void StopPlayingRainSound()
     {
         if (!m_PlayingSound)
             return;

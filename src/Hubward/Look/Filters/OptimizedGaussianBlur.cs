@@ -3,10 +3,10 @@ namespace Hubward.Look;
 /// <summary>Blurs its camera's picture, across and then down, at a reduced size.</summary>
 public sealed class OptimizedGaussianBlur : ImageEffect
 {
-    const int HorizontalPass = 1;
-    const int VerticalPass = 2;
+    private const int HorizontalPass = 1;
+    private const int VerticalPass = 2;
 
-    static readonly PropertyId Radius = "_Radius";
+    private static readonly PropertyId Radius = "_Radius";
 
     public Material? blurMaterial;
 

@@ -3,9 +3,9 @@ namespace Hubward.Look;
 /// <summary>One complete set of fog and colour-grading values, towards which the level's materials glide.</summary>
 public sealed partial class CFogChange
 {
-    const float GlideRate = 2;
-    const float AtOnce = 1;
-    const float ShortestRange = 0.01f;
+    private const float GlideRate = 2;
+    private const float AtOnce = 1;
+    private const float ShortestRange = 0.01f;
 
     public string m_Name = "";
     public Texture? m_LUT;
@@ -27,7 +27,7 @@ public sealed partial class CFogChange
     public Material[] m_AffectedMaterials = [];
     public Colour m_CurrentTint = Colour.White;
 
-    static float Glide => Scalar.Clamp01(GlideRate * Clock.RealDelta);
+    private static float Glide => Scalar.Clamp01(GlideRate * Clock.RealDelta);
 
     public bool ShouldUseFogColor() => m_FogColor.A > 0.5f;
 
@@ -104,7 +104,7 @@ public sealed partial class CFogChange
     public static void LerpMaterialFloatProperty(Material mat, string property_id, float to) => Move(mat, property_id, to, Glide);
 
     /// <summary>Moves every property of the material the given part of the way, and gives its new fog colour.</summary>
-    Colour MoveMaterial(Material material, Vector2 range, float step)
+    private Colour MoveMaterial(Material material, Vector2 range, float step)
     {
         var fogColour = ComputeWantedColor();
         if (ShouldUseFogColor())
@@ -132,7 +132,7 @@ public sealed partial class CFogChange
         return fogColour;
     }
 
-    static Colour Move(Material material, string property, Colour to, float step)
+    private static Colour Move(Material material, string property, Colour to, float step)
     {
         if (!material.Has(property))
             return to;
@@ -141,7 +141,7 @@ public sealed partial class CFogChange
         return colour;
     }
 
-    static void Move(Material material, string property, float to, float step)
+    private static void Move(Material material, string property, float to, float step)
     {
         if (material.Has(property))
             material.SetFloat(property, step >= AtOnce ? to : Scalar.Lerp(material.GetFloat(property), to, step));

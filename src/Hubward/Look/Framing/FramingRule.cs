@@ -16,6 +16,6 @@ public static class FramingRule
         return widthDecides ? fov : VerticalToHorizontal(fov, aspect);
     }
 
-    static float VerticalToHorizontal(float fov, float aspect) =>
+    private static float VerticalToHorizontal(float fov, float aspect) =>
         2 * MathF.Atan(MathF.Tan(fov / 2 * Scalar.DegToRad) * aspect) * Scalar.RadToDeg;
 }

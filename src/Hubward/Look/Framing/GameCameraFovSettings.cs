@@ -17,7 +17,7 @@ public sealed class GameCameraFovSettings : CameraControlledElement
         public CFakeLevelParameters m_DefaultRectangularLevelParams = new();
     }
 
-    const float RevertSeconds = 0.5f;
+    private const float RevertSeconds = 0.5f;
 
     public static GameCameraFovSettings instance = null!;
 
@@ -27,7 +27,7 @@ public sealed class GameCameraFovSettings : CameraControlledElement
     public CDefaults m_Defaults = new();
 
     // The zooms of a level's end have their own id, so that only the next start cuts them short.
-    readonly object m_EndZoomId = new();
+    private readonly object m_EndZoomId = new();
 
     static GameCameraFovSettings() => StaticState.OnReset(() => instance = null!);
 
@@ -117,6 +117,6 @@ public sealed class GameCameraFovSettings : CameraControlledElement
         CameraTiltControl.LOOK_AT_OFFSET = Vector3.Zero;
     }
 
-    Tween ZoomTo(float fov, float seconds) =>
+    private Tween ZoomTo(float fov, float seconds) =>
         Tween.Value(m_Camera, () => m_Camera.FieldOfView, value => m_Camera.FieldOfView = value, fov, seconds);
 }

@@ -17,7 +17,7 @@ public sealed class MaterialHighlightControl : Component
     public float m_HighlightSpeed = 1;
     public Colour[] m_HighlightColors = [];
 
-    float m_CurrentWantedHighlight;
+    private float m_CurrentWantedHighlight;
 
     protected override void EachFrame() => UpdateHighlight();
 

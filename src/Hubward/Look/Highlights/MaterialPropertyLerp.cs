@@ -8,7 +8,7 @@ public abstract class MaterialPropertyLerp<T> : Component
     public float m_LerpsLenght = 1;
     public T[] m_PropertyValueArray = [];
 
-    Renderer? m_Renderer;
+    private Renderer? m_Renderer;
 
     protected override void WhenCreated() => m_Renderer = (Renderer?)Get<MeshRenderer>() ?? Get<SpriteRenderer>();
 

@@ -6,9 +6,9 @@ public sealed class MeshColorizer : Component
     public List<MeshRenderer> m_Items = [];
     public CMaterialColorInfo m_ColorTo = new();
 
-    readonly List<Colour> m_DefaultColors = [];
+    private readonly List<Colour> m_DefaultColors = [];
 
-    string Property => m_ColorTo.m_PropertyName;
+    private string Property => m_ColorTo.m_PropertyName;
 
     protected override void WhenCreated()
     {
@@ -47,7 +47,7 @@ public sealed class MeshColorizer : Component
 
     public void SetColor(Material mat, string name, Colour col) => mat.SetColour(name, col);
 
-    IEnumerator<Wait> Fade(Material material, float seconds, CMaterialColorInfo to)
+    private IEnumerator<Wait> Fade(Material material, float seconds, CMaterialColorInfo to)
     {
         var start = Clock.Time;
         var from = material.GetColour(to.m_PropertyName);

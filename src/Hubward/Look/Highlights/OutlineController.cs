@@ -3,19 +3,19 @@ namespace Hubward.Look;
 /// <summary>Drives the outline round its object's mesh: on and off, its colour, and a blink that can grow urgent.</summary>
 public sealed class OutlineController : Component
 {
-    static readonly Colour BlinkColour = new(1, 0, 0);
+    private static readonly Colour BlinkColour = new(1, 0, 0);
 
     public Colour m_OutlineColor = Colour.White;
     public Gradient m_ColorGradient = new((0, Colour.White), (1, Colour.White));
     public bool m_AttachOnCreation = true;
 
-    MeshOutline? m_Current;
-    Colour m_DefaultColor;
-    float m_DefaultOutlineSize;
-    float m_BlinkMod;
-    float m_NextBlinkMod;
-    float m_BlinkStart;
-    Routine? c_Blink;
+    private MeshOutline? m_Current;
+    private Colour m_DefaultColor;
+    private float m_DefaultOutlineSize;
+    private float m_BlinkMod;
+    private float m_NextBlinkMod;
+    private float m_BlinkStart;
+    private Routine? c_Blink;
 
     protected override void WhenCreated()
     {
@@ -76,7 +76,7 @@ public sealed class OutlineController : Component
     /// <summary>Makes the pulse faster and wider.</summary>
     public void IncreaseBlinkMod(float mod) => m_NextBlinkMod += mod;
 
-    IEnumerator<Wait> Blink(MeshOutline outline)
+    private IEnumerator<Wait> Blink(MeshOutline outline)
     {
         while (true)
         {

@@ -17,7 +17,7 @@ public sealed class LightManager : Component
         public float m_ShadowsDistance = -1;
     }
 
-    const float DistanceSpeedUp = 5;
+    private const float DistanceSpeedUp = 5;
 
     public static readonly Vector3 DEFAULT_LIGHT_POSITION = new(0, 0, -25);
 
@@ -30,12 +30,12 @@ public sealed class LightManager : Component
     public float m_ShadowsChangeSpeed = 1.5f;
     public CLightChange m_DefaultLightChange = new();
 
-    readonly List<ShadowsOverride> m_ShadowOverrides = [];
-    float m_CurrentFarShadowsDistance = 50;
-    float m_CurrentNearShadowsDistance = 30;
-    float m_GotoShadowsStregth = 0.1f;
-    float m_GotoShadowsDistance = 50;
-    DirectionalLight m_Directional = null!;
+    private readonly List<ShadowsOverride> m_ShadowOverrides = [];
+    private float m_CurrentFarShadowsDistance = 50;
+    private float m_CurrentNearShadowsDistance = 30;
+    private float m_GotoShadowsStregth = 0.1f;
+    private float m_GotoShadowsDistance = 50;
+    private DirectionalLight m_Directional = null!;
 
     static LightManager() => StaticState.OnReset(() => instance = null!);
 
@@ -127,7 +127,7 @@ public sealed class LightManager : Component
             m_ShadowOverrides.RemoveAt(index);
     }
 
-    int IndexOfOverride(SceneObject owner)
+    private int IndexOfOverride(SceneObject owner)
     {
         for (var i = 0; i < m_ShadowOverrides.Count; i++)
         {
@@ -137,7 +137,7 @@ public sealed class LightManager : Component
         return -1;
     }
 
-    void SharpenShadows() => SetGotoShadowValues(m_DefaultShadowsStrength, EShadowsDistanceMode.NEAR, immediate: false);
+    private void SharpenShadows() => SetGotoShadowValues(m_DefaultShadowsStrength, EShadowsDistanceMode.NEAR, immediate: false);
 
-    void FadeShadows(bool immediate) => SetGotoShadowValues(m_MinShadowsStrength, EShadowsDistanceMode.FAR, immediate);
+    private void FadeShadows(bool immediate) => SetGotoShadowValues(m_MinShadowsStrength, EShadowsDistanceMode.FAR, immediate);
 }

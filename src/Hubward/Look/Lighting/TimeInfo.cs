@@ -3,13 +3,13 @@ namespace Hubward.Look;
 /// <summary>The clock of the level's shaders, whose speed the current fog set decides.</summary>
 public sealed class TimeInfo
 {
-    const string s_TimePropertyHash = LevelShader.ShaderTime;
+    private const string s_TimePropertyHash = LevelShader.ShaderTime;
 
     public float m_ShaderTime;
     public float m_CurrentTimeMod = 1;
 
     // Kept, so that a tick allocates nothing.
-    SingleArgDelegate<Material>? m_WriteTime;
+    private SingleArgDelegate<Material>? m_WriteTime;
 
     public void SetCurrentTimeMod(float value) => m_CurrentTimeMod = value;
 
@@ -19,5 +19,5 @@ public sealed class TimeInfo
         StaticInfo.MaterialInfo.ApplyToFog(m_WriteTime ??= WriteTime, s_TimePropertyHash);
     }
 
-    void WriteTime(Material material) => material.SetFloat(s_TimePropertyHash, m_ShaderTime);
+    private void WriteTime(Material material) => material.SetFloat(s_TimePropertyHash, m_ShaderTime);
 }

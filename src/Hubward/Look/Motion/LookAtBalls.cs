@@ -8,9 +8,9 @@ public class LookAtBalls : IUpdatetable
     public float m_MaxLookatAngle = 30;
     public float m_LookatSpeed = 10;
 
-    Transform? m_OverridenTarget;
-    Quaternion m_StartLocalRotation;
-    float m_MaxAngleCos = -1;
+    private Transform? m_OverridenTarget;
+    private Quaternion m_StartLocalRotation;
+    private float m_MaxAngleCos = -1;
 
     protected override void WhenCreated()
     {

@@ -3,7 +3,7 @@ namespace Hubward.Look;
 /// <summary>Turns a head towards the main camera.</summary>
 public sealed class LookAtCamera : LookAtBalls
 {
-    Transform? m_MainCameraTransform;
+    private Transform? m_MainCameraTransform;
 
     protected override void WhenStarted() => m_MainCameraTransform = Camera.Main?.Transform;
 

@@ -6,18 +6,18 @@ public sealed class Observer : Component
     public const string StartedTrigger = "LevelStarted";
     public const string EndedTrigger = "LevelEnded";
 
-    const float SecondsBeforeFacingCamera = 7;
-    const float Saturation = 0.6f;
-    const float Brightness = 0.6f;
+    private const float SecondsBeforeFacingCamera = 7;
+    private const float Saturation = 0.6f;
+    private const float Brightness = 0.6f;
 
     public bool m_UpdateActive;
 
     /// <summary>A detail of the background never turns to the camera.</summary>
     public bool m_IsBgDetail;
 
-    LookAtBalls? m_Lookat;
-    WobblyBase? m_Wobbly;
-    Animator? m_Animator;
+    private LookAtBalls? m_Lookat;
+    private WobblyBase? m_Wobbly;
+    private Animator? m_Animator;
 
     protected override void WhenCreated()
     {

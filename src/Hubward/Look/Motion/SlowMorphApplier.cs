@@ -3,17 +3,17 @@ namespace Hubward.Look;
 /// <summary>Lets a mesh drift to and fro between its two shapes, turning round at random moments.</summary>
 public sealed class SlowMorphApplier : Component
 {
-    const float FullWeight = 100;
+    private const float FullWeight = 100;
 
     public float m_Speed = 1;
 
     /// <summary>The shortest and the longest morph, in seconds.</summary>
     public Vector2 m_Times = new(5, 20);
 
-    MeshRenderer? m_SkinnedMesh;
-    float m_BlendValue;
-    float m_CurrentMorphEndTime;
-    float m_CurrentDir = 1;
+    private MeshRenderer? m_SkinnedMesh;
+    private float m_BlendValue;
+    private float m_CurrentMorphEndTime;
+    private float m_CurrentDir = 1;
 
     protected override void WhenCreated()
     {

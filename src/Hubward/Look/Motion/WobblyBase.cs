@@ -3,8 +3,8 @@ namespace Hubward.Look;
 /// <summary>Measures how its object moves, and lets the wobbling parts lean against that.</summary>
 public sealed class WobblyBase : IUpdatetable
 {
-    const float SlowestHeading = 0.05f;
-    const float SofteningRate = 5;
+    private const float SlowestHeading = 0.05f;
+    private const float SofteningRate = 5;
 
     public float m_VelocityMin = 5;
     public Curve m_VelocityLimits = Curve.Constant(1);
@@ -13,7 +13,7 @@ public sealed class WobblyBase : IUpdatetable
     public float m_Velocity;
     public Vector3 m_Direction;
 
-    Vector3 m_LastPosition;
+    private Vector3 m_LastPosition;
 
     protected override void WhenStarted() => m_LastPosition = Transform.Position;
 

@@ -3,9 +3,9 @@ namespace Hubward.Look;
 /// <summary>A part that leans against its object's movement, and swings back to rest after a stop.</summary>
 public sealed class WobblyComponent : WobblyComponentSimple
 {
-    const int TIME_NOT_SET = -1;
-    const float SettlingSpeedUp = 10;
-    const float NearlySettled = 0.25f;
+    private const int TIME_NOT_SET = -1;
+    private const float SettlingSpeedUp = 10;
+    private const float NearlySettled = 0.25f;
 
     public float m_HeightOffset = 1;
     public Curve m_DampenCurve = Curve.Linear((0, 1), (1, 0));
@@ -15,16 +15,16 @@ public sealed class WobblyComponent : WobblyComponentSimple
     public float m_SlerpSpeed = 1;
     public Vector3 m_AdditionalRotationValue;
 
-    readonly WobblyVelocity m_LastMaxVelocity = new();
-    readonly WobblyVelocity m_FrameMaxVelocity = new();
-    Quaternion m_DefaultRotation;
-    WobblyBase m_Base = null!;
-    float m_MaxTargetDistance = 1;
-    float m_TimeOfStopping = TIME_NOT_SET;
-    float m_TimeFromStop;
-    float m_CurveValue = -1;
-    float m_T = -1;
-    float m_Mod;
+    private readonly WobblyVelocity m_LastMaxVelocity = new();
+    private readonly WobblyVelocity m_FrameMaxVelocity = new();
+    private Quaternion m_DefaultRotation;
+    private WobblyBase m_Base = null!;
+    private float m_MaxTargetDistance = 1;
+    private float m_TimeOfStopping = TIME_NOT_SET;
+    private float m_TimeFromStop;
+    private float m_CurveValue = -1;
+    private float m_T = -1;
+    private float m_Mod;
 
     protected override void WhenCreated()
     {

@@ -3,7 +3,7 @@ namespace Hubward.Look;
 /// <summary>Lowers the render scale while the frame rate is poor, and raises it again when it recovers.</summary>
 public sealed class DynamicResolution : Component
 {
-    const float Smoothing = 0.1f;
+    private const float Smoothing = 0.1f;
 
     /// <summary>Shows the current scale to testers.</summary>
     public Label? screenText;
@@ -14,11 +14,11 @@ public sealed class DynamicResolution : Component
     public float MaxResolutionScale = 1;
     public float MinResolutionScale = 0.3f;
 
-    float m_Scale = 1;
-    float m_DeltaTime;
-    float m_BelowHisteresisFPS;
-    float m_TickTime;
-    ScalingState m_CurrentState;
+    private float m_Scale = 1;
+    private float m_DeltaTime;
+    private float m_BelowHisteresisFPS;
+    private float m_TickTime;
+    private ScalingState m_CurrentState;
 
     /// <summary>Whether the scale may grow or has to shrink.</summary>
     public enum ScalingState
@@ -27,7 +27,7 @@ public sealed class DynamicResolution : Component
         BelowHisteresis,
     }
 
-    string Status =>
+    private string Status =>
         $"Scale: {m_Scale:F3}x{m_Scale:F3}\nResolution: {ScaledPixels(Screen.Width)}x{ScaledPixels(Screen.Height)}\n";
 
     protected override void WhenCreated()
@@ -49,9 +49,9 @@ public sealed class DynamicResolution : Component
         m_TickTime = 0;
     }
 
-    static int ScaledPixels(float pixels) => (int)MathF.Ceiling(Graphics.RenderScale * pixels);
+    private static int ScaledPixels(float pixels) => (int)MathF.Ceiling(Graphics.RenderScale * pixels);
 
-    void CheckResolution()
+    private void CheckResolution()
     {
         var oldScale = m_Scale;
         DetermineScalingFactor();
@@ -60,7 +60,7 @@ public sealed class DynamicResolution : Component
         screenText.OrNull()?.Text = $"{Status}ScaleFactor: {Graphics.RenderScale:F3}x{Graphics.RenderScale:F3}";
     }
 
-    void DetermineScalingFactor()
+    private void DetermineScalingFactor()
     {
         var framesPerSecond = 1 / m_DeltaTime;
         if (framesPerSecond < m_BelowHisteresisFPS)

@@ -18,8 +18,8 @@ public sealed class ScreenModeManager : Component
     public IntEvent e_ScreenModeUnlocked = new();
     public IntEvent e_ForceGotoScreenMode = new();
 
-    uint m_CurrentModeIndex;
-    uint m_UserModeIndex;
+    private uint m_CurrentModeIndex;
+    private uint m_UserModeIndex;
 
     static ScreenModeManager() => StaticState.OnReset(() => instance = null!);
 
@@ -39,7 +39,7 @@ public sealed class ScreenModeManager : Component
 
     public uint PlayerSetModeIndex => m_UserModeIndex;
 
-    static PlayerProgress Progress => PlayerProgress.Instance!;
+    private static PlayerProgress Progress => PlayerProgress.Instance!;
 
     protected override void WhenCreated()
     {
@@ -161,5 +161,5 @@ public sealed class ScreenModeManager : Component
 
     public int GetScreenModeIndex<T>() where T : ScreenMode => GetScreenModeIndex(typeof(T));
 
-    bool IsInCatalogue(int index) => index >= 0 && index < Modes.Length;
+    private bool IsInCatalogue(int index) => index >= 0 && index < Modes.Length;
 }

@@ -3,8 +3,8 @@ namespace Hubward.Look;
 /// <summary>A screen mode that switches one filter on both cameras. A camera without the filter stays plain.</summary>
 public abstract class ScreenModeTyped<T> : ScreenMode where T : CameraEffect
 {
-    T? m_Effect_GameCamera;
-    T? m_Effect_MenuCamera;
+    private T? m_Effect_GameCamera;
+    private T? m_Effect_MenuCamera;
 
     public override void OnGameStart(ScreenModeSetupParams setup_params)
     {
@@ -18,7 +18,7 @@ public abstract class ScreenModeTyped<T> : ScreenMode where T : CameraEffect
 
     public override void OnDeactivate() => SwitchFilters(false);
 
-    void SwitchFilters(bool on)
+    private void SwitchFilters(bool on)
     {
         m_Effect_GameCamera?.Enabled = on;
         m_Effect_MenuCamera?.Enabled = on;

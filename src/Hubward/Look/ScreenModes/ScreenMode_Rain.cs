@@ -3,7 +3,7 @@ namespace Hubward.Look;
 /// <summary>Rain and lightning, bought with tokens.</summary>
 public sealed class ScreenMode_Rain : ScreenModeTyped<CameraEffect_Rain>
 {
-    const int Price = 200;
+    private const int Price = 200;
 
     public override string GetLocID() => "loc_ScreenMode_7";
 

@@ -5,17 +5,17 @@ namespace Hubward.Mechanics;
 /// <summary>The visible body of a follower: it turns what happens to the ball into animation, and answers taps.</summary>
 public class Ball : Component
 {
-    const float AnimationSpeedPerPlace = 0.1f;
-    const float FinaleSeconds = 1;
-    const float TurnToCameraFrom = 0.33f;
-    const float TurnToCameraUntil = 0.66f;
-    const float TurnToCameraRate = 4;
+    private const float AnimationSpeedPerPlace = 0.1f;
+    private const float FinaleSeconds = 1;
+    private const float TurnToCameraFrom = 0.33f;
+    private const float TurnToCameraUntil = 0.66f;
+    private const float TurnToCameraRate = 4;
 
     /// <summary>The collider's radius while waiting (x), when the ball must be easy to pick up, and while moving (y).</summary>
     public static readonly Vector2 DORMANT_MOVING_COLLIDER_RADIUS = new(1, 0.5f);
 
-    static readonly Vector3 RestPosition = new(0, 0.5f, 0);
-    static readonly Vector3 FirstLevelParticlePosition = new(0, 0, 0.15f);
+    private static readonly Vector3 RestPosition = new(0, 0.5f, 0);
+    private static readonly Vector3 FirstLevelParticlePosition = new(0, 0, 0.15f);
 
     public EBallType m_Type = EBallType.Default;
     public EState m_State;

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>Hands animation parameters to all of a ball's animators.</summary>
 public sealed class BallAnimatorController : Component
 {
-    static readonly int BallSpeed = NameHash.Of("BallSpeed");
+    private static readonly int BallSpeed = NameHash.Of("BallSpeed");
 
     public Animator? m_MainMoveAnimator;
     public Animator? m_SkinnedAnimator;

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>Makes the ice ball grow on snow and melt everywhere else.</summary>
 public sealed class IcyBallAddition : Component
 {
-    const float SecondsPerUnitOfSize = 10;
+    private const float SecondsPerUnitOfSize = 10;
 
     public Vector2 m_SizeLimits = new(0, 1.5f);
     public float m_MeltSpeed = 1;

@@ -3,12 +3,12 @@ namespace Hubward.Mechanics;
 /// <summary>The cage over the centre, with a pedestal that shows which switches are on.</summary>
 public sealed class CageController : Component
 {
-    const float RayStartHeight = 10;
-    const float RayLength = 100;
-    const float LiftOnRoundRings = -0.03f;
+    private const float RayStartHeight = 10;
+    private const float RayLength = 100;
+    private const float LiftOnRoundRings = -0.03f;
 
-    static readonly int CLOSE_TRIGGER = NameHash.Of("Close");
-    static readonly int OPEN_TRIGGER = NameHash.Of("Open");
+    private static readonly int CLOSE_TRIGGER = NameHash.Of("Close");
+    private static readonly int OPEN_TRIGGER = NameHash.Of("Open");
 
     public List<MeshRenderer> m_PedestalPieces = [];
 

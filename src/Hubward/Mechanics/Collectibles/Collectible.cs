@@ -3,8 +3,8 @@ namespace Hubward.Mechanics;
 /// <summary>A switch on a corner, which every passing ball toggles.</summary>
 public class Collectible : Component
 {
-    const float MorphSeconds = 0.5f;
-    const float RaisedWeight = 100;
+    private const float MorphSeconds = 0.5f;
+    private const float RaisedWeight = 100;
 
     public static readonly Vector3 s_DefaultNumberRotation = new(0, 180, -180);
 

@@ -96,7 +96,7 @@ public sealed class CollectibleManager : Component
 
     public Transform GetCollectibleTransform(int which) => m_Collectibles[which].Transform;
 
-    void OnStartAnimationFinished()
+    private void OnStartAnimationFinished()
     {
         // The hidden cage of a level without switches must not be heard opening.
         if (m_Collectibles.Count > 0)

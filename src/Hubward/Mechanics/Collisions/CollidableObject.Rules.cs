@@ -3,13 +3,13 @@ namespace Hubward.Mechanics;
 // What two moving balls do to each other, by how they meet and what they weigh.
 public sealed partial class CollidableObject
 {
-    const float MostAlignmentWhenCrossing = 0.25f;
-    const float HeadingAtOther = 0.5f;
-    const float HeadingAgainstOther = -0.5f;
-    const float PushOnFrontBall = 1.5f;
-    const float BrakeOnRearBall = 0.5f;
-    const float ClearlyBigger = 0.1f;
-    const int StepsOfRepeatedHit = 30;
+    private const float MostAlignmentWhenCrossing = 0.25f;
+    private const float HeadingAtOther = 0.5f;
+    private const float HeadingAgainstOther = -0.5f;
+    private const float PushOnFrontBall = 1.5f;
+    private const float BrakeOnRearBall = 0.5f;
+    private const float ClearlyBigger = 0.1f;
+    private const int StepsOfRepeatedHit = 30;
 
     public static void ComputeForTwoMoving(ObjectsCollisionInfo info)
     {
@@ -126,9 +126,9 @@ public sealed partial class CollidableObject
             : Vector3.Dot(first.GetDirection(), second.GetDirection());
     }
 
-    static bool IsHeavier(float mass, float other) => mass - other >= PEMaster.ERROR_TOLERANCE;
+    private static bool IsHeavier(float mass, float other) => mass - other >= PEMaster.ERROR_TOLERANCE;
 
-    static bool LeadTowardsEachOther(List<Transform> first, List<Transform> second) =>
+    private static bool LeadTowardsEachOther(List<Transform> first, List<Transform> second) =>
         PathFollower.AreSamePath(first, second)
             ? first[0] != second[0]
             : Vector3.Distance(first[^1].Position, second[^1].Position) < PEMaster.ERROR_TOLERANCE;

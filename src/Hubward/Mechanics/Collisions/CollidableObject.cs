@@ -28,7 +28,7 @@ public sealed partial class CollidableObject : Component
     public PathFollower? Follower => m_Follower;
     public bool IsFunctional => m_Collider is { Enabled: true };
 
-    bool IgnoresContacts => m_Follower is { m_DistanceTravelled_SinceStartedMoving: <= 0 };
+    private bool IgnoresContacts => m_Follower is { m_DistanceTravelled_SinceStartedMoving: <= 0 };
 
     protected override void WhenCreated()
     {

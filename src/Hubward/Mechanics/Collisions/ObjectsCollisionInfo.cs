@@ -6,7 +6,8 @@ public sealed class ObjectsCollisionInfo(CollidableObject first, CollidableObjec
     public CollidableObject m_First = first;
     public CollidableObject m_Second = second;
     public float m_Time = Clock.Time;
-    public float m_CollisionDot = first.Exists() && second.Exists() ? Vector3.Dot(first.Transform.Right, second.Transform.Right) : 0;
+    public float m_CollisionDot = first.Exists()
+        && second.Exists() ? Vector3.Dot(first.Transform.Right, second.Transform.Right) : 0;
 
     public bool IsCollision(CollidableObject firstObject, CollidableObject secondObject) =>
         Involves(firstObject) && Involves(secondObject);

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>Stands on a path and bounces every ball but the one whose mass matches its health.</summary>
 public sealed class Wall : Component
 {
-    const float SpeedAfterBreaking = 0.5f;
+    private const float SpeedAfterBreaking = 0.5f;
 
     public CollidableObject m_Collidable = null!;
     public Animator? m_Anim;
@@ -81,5 +81,5 @@ public sealed class Wall : Component
     /// <summary>Hides the wall at the end of its fall. It is kept, because a retry brings it back.</summary>
     public void DestroySceneObject() => Object.Active = false;
 
-    bool IsFront(Vector3 direction) => Vector3.Dot(direction, Transform.Right) >= 0;
+    private bool IsFront(Vector3 direction) => Vector3.Dot(direction, Transform.Right) >= 0;
 }

@@ -7,8 +7,8 @@ public sealed class CObjectCondition
     public EObjectConditionType m_ConditionType;
     public string m_State = "";
 
-    bool IsShown => m_Object.Exists() && m_Object.Object.ActiveInScene;
-    bool IsInState => m_Object.Exists() && m_Object.m_ObjectState == m_State;
+    private bool IsShown => m_Object.Exists() && m_Object.Object.ActiveInScene;
+    private bool IsInState => m_Object.Exists() && m_Object.m_ObjectState == m_State;
 
     public bool IsFullfilled() => m_ConditionType switch
     {

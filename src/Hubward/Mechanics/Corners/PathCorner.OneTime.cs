@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 // Using up one-time paths, and giving them back on a retry.
 public sealed partial class PathCorner
 {
-    const float ControlPointTolerance = 0.01f;
+    private const float ControlPointTolerance = 0.01f;
 
     public void OnMovementStarteFromThisCorner(PathLogic path, float ball_speed, PathFollower follower)
     {
@@ -47,7 +47,8 @@ public sealed partial class PathCorner
         var atEnd = points.FindAll(point => !IsAt(point, first) && IsAt(point, last));
         return points.Find(point => IsAt(point, first) && atEnd.Exists(end => end.parent == point.parent));
 
-        static bool IsAt(PathPoint point, Transform place) => point.Transform.Position.IsNear(place.Position, ControlPointTolerance);
+        static bool IsAt(PathPoint point, Transform place) =>
+            point.Transform.Position.IsNear(place.Position, ControlPointTolerance);
     }
 
     /// <summary>The corners of this corner's ring at a place in the play plane.</summary>

@@ -3,9 +3,9 @@ namespace Hubward.Mechanics;
 // How the corner's paths are drawn: one that leads nowhere narrows towards the ring's edge.
 public sealed partial class PathCorner
 {
-    const float StraightStubWidth = 0.1f;
-    const float WidthRate = 10;
-    const float SmallestWidthChange = 0.01f;
+    private const float StraightStubWidth = 0.1f;
+    private const float WidthRate = 10;
+    private const float SmallestWidthChange = 0.01f;
 
     public void UpdateReferenceWidth(bool highlight)
     {

@@ -3,9 +3,9 @@ namespace Hubward.Mechanics;
 /// <summary>A point where paths meet. It tells a ball which way to take and runs the devices that stand on it.</summary>
 public sealed partial class PathCorner : Component
 {
-    const float MinAlignment = 0.75f;
-    const int StraightOn = 2;
-    const int LeftTurn = 3;
+    private const float MinAlignment = 0.75f;
+    private const int StraightOn = 2;
+    private const int LeftTurn = 3;
 
     public int m_GameID = -1;
     public List<PathLogic> paths = [];
@@ -130,7 +130,7 @@ public sealed partial class PathCorner : Component
 
     public void RemovePathsNotOnTile(RotatorTile tile) => paths.RemoveAll(path => !path.IsOnTile(tile));
 
-    int CountOpenPaths(PathFollower? follower)
+    private int CountOpenPaths(PathFollower? follower)
     {
         var open = 0;
         foreach (var path in paths)

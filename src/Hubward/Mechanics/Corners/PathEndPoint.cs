@@ -5,7 +5,7 @@ public sealed class PathEndPoint : Component
 {
     public SceneObject? m_Effect;
 
-    readonly List<MeshRenderer> hidden = [];
+    private readonly List<MeshRenderer> hidden = [];
 
     protected override void WhenStarted()
     {
@@ -30,7 +30,7 @@ public sealed class PathEndPoint : Component
         m_Effect?.Active = true;
     }
 
-    void Restore()
+    private void Restore()
     {
         foreach (var renderer in hidden)
             renderer.Enabled = true;

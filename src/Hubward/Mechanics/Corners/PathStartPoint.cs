@@ -32,7 +32,7 @@ public sealed class PathStartPoint : Component
         SetMeshActive(true);
     }
 
-    void SetMeshActive(bool active)
+    private void SetMeshActive(bool active)
     {
         if (collisionMesh.Exists())
             collisionMesh.Object.Active = active;

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>An area on a corner that acts on the moving ball right at it.</summary>
 public class CornerAreaComponent : Component
 {
-    const float Reach = 0.1f;
+    private const float Reach = 0.1f;
 
     public PathFollower? GetClosestFollower()
     {

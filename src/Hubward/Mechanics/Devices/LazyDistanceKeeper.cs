@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>Trails a target at the distance it started with, catching up on each axis at its own pace.</summary>
 public sealed class LazyDistanceKeeper : Component
 {
-    static readonly Vector3 TowardsCamera = new(0, 0, -0.5f);
+    private static readonly Vector3 TowardsCamera = new(0, 0, -0.5f);
 
     public Transform m_Target = null!;
     public Vector3 m_Speed;

@@ -11,9 +11,9 @@ public sealed class Explodable : Component
     public EventList e_OnExplode = new();
     public Vector3Event e_ExplosionTriggeredByExplodable = new();
 
-    readonly List<Collider> overlaps = [];
-    readonly List<Explodable> inRange = [];
-    Routine? c_DelayedExplosion;
+    private readonly List<Collider> overlaps = [];
+    private readonly List<Explodable> inRange = [];
+    private Routine? c_DelayedExplosion;
 
     public bool ShowExplosionConnections
     {

@@ -3,14 +3,14 @@ namespace Hubward.Mechanics;
 /// <summary>Draws lines between the explodables that would set each other off.</summary>
 public sealed class ExplodableSystem : Component
 {
-    const float LineLift = -0.3f;
+    private const float LineLift = -0.3f;
 
     public int m_MaxChainConnectionDepth = 1;
     public List<Explodable?> m_CurrentExplodables = [];
     public List<Connection> m_Connections = [];
     public ELineType m_ConnectionLineType = ELineType.ExplodableConnection;
 
-    readonly List<Explodable> chain = [];
+    private readonly List<Explodable> chain = [];
 
     /// <summary>The line between two entries of the explodable list.</summary>
     public sealed class Connection(int first, int second, CDefaultLineInfo line)
@@ -165,5 +165,5 @@ public sealed class ExplodableSystem : Component
     }
 
     // The level makes its start-point meshes and finds its special objects on its first frame.
-    void SetupNextFrame() => StartRoutine(Functions.WaitOneFrameTo(SetupOnLevel));
+    private void SetupNextFrame() => StartRoutine(Functions.WaitOneFrameTo(SetupOnLevel));
 }

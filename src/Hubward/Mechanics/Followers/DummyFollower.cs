@@ -8,8 +8,8 @@ public sealed class DummyFollower : PathFollower
     public EventList e_DummyStoppedMoving = new();
 
     // Relative to the start corner, which turns with its ring.
-    Vector3 startHeading;
-    float distanceAtLastStart;
+    private Vector3 startHeading;
+    private float distanceAtLastStart;
 
     public override bool CanFollowNonDummy() => false;
 

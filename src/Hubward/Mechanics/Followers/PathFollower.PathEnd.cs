@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 // What happens at the end of a path: the corners' devices, the change of ring and the choice of the next path.
 public partial class PathFollower
 {
-    const int MostCornersAtOnePlace = 2;
+    private const int MostCornersAtOnePlace = 2;
 
     public virtual List<PathCorner> GetAdjacentCorners() => LevelScript.instance.GetCornersAtPosition(Transform.Position);
 
@@ -94,7 +94,8 @@ public partial class PathFollower
 
     public PathLogic SelectPathForMovement(PathCorner selected_corner, bool assigned_new_parent, out bool path_was_reversed)
     {
-        var path = GetPathFromDirection(selected_corner, assigned_new_parent ? Vector3.Zero : GetDirection(), out path_was_reversed);
+        var path =
+            GetPathFromDirection(selected_corner, assigned_new_parent ? Vector3.Zero : GetDirection(), out path_was_reversed);
         LeaveCorner(selected_corner, path);
         return path;
     }
@@ -141,7 +142,7 @@ public partial class PathFollower
         first.Count == second.Count
         && ((first[0] == second[0] && first[^1] == second[^1]) || (first[0] == second[^1] && first[^1] == second[0]));
 
-    void LeaveCorner(PathCorner corner, PathLogic path)
+    private void LeaveCorner(PathCorner corner, PathLogic path)
     {
         SetPath(path);
         if (!m_PreviewOnly)

@@ -3,8 +3,8 @@ namespace Hubward.Mechanics;
 // Speed and direction of travel.
 public partial class PathFollower
 {
-    const float KeepCurrentMultiplier = -1;
-    const float WeakestRebound = 0.6f;
+    private const float KeepCurrentMultiplier = -1;
+    private const float WeakestRebound = 0.6f;
 
     public float BaseMult
     {
@@ -108,7 +108,8 @@ public partial class PathFollower
     {
         ReverseDirection();
 
-        // A one-way path brings the ball back ever more slowly; once a bounce no longer cleared the obstacle, it would roll through.
+        // A one-way path brings the ball back ever more slowly; once a bounce no longer cleared the obstacle,
+        // it would roll through.
         if (m_SpeedMultGOTO < 0)
             BaseMult = MathF.Max(BaseMult, WeakestRebound);
     }
@@ -150,7 +151,7 @@ public partial class PathFollower
     public Vector3 GetCurrentRelativeDirection() =>
         Rotation.FromAngles(0, 0, -(m_CurrentRingParent?.CurrentRotation ?? 0)).Rotate(GetCurrentDirection());
 
-    void TurnRound()
+    private void TurnRound()
     {
         if (m_CurrentPath is null)
             return;
@@ -158,7 +159,7 @@ public partial class PathFollower
         SetReversedPath();
     }
 
-    void RunSpeedRoutine(IEnumerator<Wait> routine)
+    private void RunSpeedRoutine(IEnumerator<Wait> routine)
     {
         StopRoutine(m_CoSpeedChange);
         m_CoSpeedChange = StartRoutine(routine);

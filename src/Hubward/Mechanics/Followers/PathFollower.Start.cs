@@ -4,9 +4,9 @@ namespace Hubward.Mechanics;
 public partial class PathFollower
 {
     // The share of a jump that the ball spends gathering itself.
-    const float JumpWindUp = 0.4f;
+    private const float JumpWindUp = 0.4f;
 
-    bool CanStart => !m_FollowingPath && !IsDespawning;
+    private bool CanStart => !m_FollowingPath && !IsDespawning;
 
     public void Startup(
         PathCorner start_corner, bool invoke_event = true, bool allow_special_behaviour = true,
@@ -111,7 +111,7 @@ public partial class PathFollower
 
     public void DestroyPreview() => m_MovementPreview.OrNull()?.Object.Destroy();
 
-    void SetOffFrom(PathCorner corner)
+    private void SetOffFrom(PathCorner corner)
     {
         HasFinished = false;
         m_FollowingPath = true;
@@ -119,7 +119,7 @@ public partial class PathFollower
     }
 
     /// <returns>False when the ball was refused its path.</returns>
-    bool TryStandOnPoint(int point)
+    private bool TryStandOnPoint(int point)
     {
         if (IsDespawning || m_CurrentPath is null)
             return false;

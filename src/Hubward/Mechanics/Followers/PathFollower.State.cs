@@ -5,10 +5,10 @@ public partial class PathFollower
     /// <summary>A snapshot of one ball, which walkthroughs compare with the live play.</summary>
     public sealed class State
     {
-        const float StoppedFullDistanceTolerance = 0.5f;
-        const float StoppedMoveDistanceTolerance = 0.001f;
-        const float MovingDistanceTolerance = 0.1f;
-        const float MinAlignment = 0.95f;
+        private const float StoppedFullDistanceTolerance = 0.5f;
+        private const float StoppedMoveDistanceTolerance = 0.001f;
+        private const float MovingDistanceTolerance = 0.1f;
+        private const float MinAlignment = 0.95f;
 
         public int m_FollowerID = -1;
         public bool m_Moving;
@@ -68,6 +68,6 @@ public partial class PathFollower
                 && previous.m_DistanceTravelled_CurrentMove <= m_DistanceTravelled_CurrentMove
                 && m_DistanceTravelled_CurrentMove <= current.m_DistanceTravelled_CurrentMove);
 
-        bool IsOnSamePath(State other) => m_CurrentRing == other.m_CurrentRing && m_CurrentPathId == other.m_CurrentPathId;
+        private bool IsOnSamePath(State other) => m_CurrentRing == other.m_CurrentRing && m_CurrentPathId == other.m_CurrentPathId;
     }
 }

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 // The ways in which a run ends or pauses: the centre, a despawn, and the freeze on a held ring.
 public partial class PathFollower
 {
-    const float LongestTravelToDespawn = 1;
+    private const float LongestTravelToDespawn = 1;
 
     /// <summary>True from a despawn until the ball is back in the start area; a ghost never gets back.</summary>
     public bool IsDespawning { get; private set; }
@@ -120,7 +120,7 @@ public partial class PathFollower
     }
 
     // Ends everything that could set the ball going again later.
-    void Halt()
+    private void Halt()
     {
         StopRoutine(m_CoDespawn);
         Tween.KillAll(Object);
@@ -128,7 +128,7 @@ public partial class PathFollower
         m_FollowingPath = m_ForceStopActive = false;
     }
 
-    void FinishDespawn()
+    private void FinishDespawn()
     {
         DespawnAdditionals();
         IsDespawning = false;

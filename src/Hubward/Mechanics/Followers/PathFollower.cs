@@ -6,7 +6,7 @@ public partial class PathFollower : Component
     public const float PREVIEW_FOLLOWER_LIFETIME = 12;
     public const float DEFAULT_SPEEDUP_VALUE = 2;
 
-    const float NearestLookTarget = 0.01f;
+    private const float NearestLookTarget = 0.01f;
 
     /// <summary>Up for anything that stands on the rings: towards the player.</summary>
     public static readonly Vector3 UpOnBoard = new(0, 0, -1);
@@ -46,8 +46,8 @@ public partial class PathFollower : Component
     public IntEvent e_OnReversedMovement = new();
     public PathFollowerEvent e_OnCenterReachedFollower = new();
 
-    Routine? m_CoSpeedChange;
-    Routine? m_CoDespawn;
+    private Routine? m_CoSpeedChange;
+    private Routine? m_CoDespawn;
 
     public bool FollowingPath
     {
@@ -59,7 +59,7 @@ public partial class PathFollower : Component
     public int Number => Get<ObjectNumber>()?.m_Number ?? 1;
     public Transform LastPosition_Helper => m_LastPosition_Helper.OrNull() ?? CreatePositionHelper();
 
-    Vector3 NextPoint => m_CurrentPath![m_CurrentPathPoint].Position;
+    private Vector3 NextPoint => m_CurrentPath![m_CurrentPathPoint].Position;
 
     public virtual bool CanFollowNonDummy() => true;
 
@@ -106,7 +106,9 @@ public partial class PathFollower : Component
         UpdateDistanceTravelled();
     }
 
-    /// <summary>Moves along the points. After passing one, the ball heads on by the whole step, not by what is left of it.</summary>
+    /// <summary>
+    /// Moves along the points. After passing one, the ball heads on by the whole step, not by what is left of it.
+    /// </summary>
     public void MoveOnPathBy(float distance)
     {
         var remaining = distance;
@@ -216,7 +218,8 @@ public partial class PathFollower : Component
             yield return Wait.Frame;
         }
         // A ball that was dropped in this frame has not had a physics step yet, and still counts as under way.
-        while (m_DistanceTravelled_SinceSpawn < start + distance && (m_DistanceTravelled_SinceStartedMoving > 0 || m_FollowingPath));
+        while (m_DistanceTravelled_SinceSpawn < start + distance
+            && (m_DistanceTravelled_SinceStartedMoving > 0 || m_FollowingPath));
         on_end();
     }
 }

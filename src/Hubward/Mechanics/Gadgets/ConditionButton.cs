@@ -19,7 +19,7 @@ public sealed class ConditionButton : HolderAddition
     public float m_LastLeverAngle;
     public float m_CurrentSwipeLength;
 
-    bool dragged;
+    private bool dragged;
 
     /// <summary>The lever's sound keys.</summary>
     public static class Sounds
@@ -27,7 +27,7 @@ public sealed class ConditionButton : HolderAddition
         public const string s_ConditionChangeSound = "lever";
     }
 
-    bool IsLocked => LockManager.IsLocked(Object);
+    private bool IsLocked => LockManager.IsLocked(Object);
 
     public override float GetHolderElementWidth() => 1;
 
@@ -135,11 +135,11 @@ public sealed class ConditionButton : HolderAddition
 
     public float GetCurrentLeverAngle() => m_Lever.LocalAngles.X is var angle && angle > 90 ? angle - 360 : angle;
 
-    float SignedArmAngle() => Scalar.DeltaAngle(0, m_Lever.LocalAngles.X);
+    private float SignedArmAngle() => Scalar.DeltaAngle(0, m_Lever.LocalAngles.X);
 
-    float NearestRest(float angle) => Functions.RoundTo(angle + m_LeverAngle, 2 * m_LeverAngle) - m_LeverAngle;
+    private float NearestRest(float angle) => Functions.RoundTo(angle + m_LeverAngle, 2 * m_LeverAngle) - m_LeverAngle;
 
-    void SwitchByHandTo(float rest)
+    private void SwitchByHandTo(float rest)
     {
         if (AnglesSimilar(rest, m_LastLeverAngle))
             return;
@@ -148,7 +148,7 @@ public sealed class ConditionButton : HolderAddition
         InvokeConditionChange();
     }
 
-    void SwingTo(float angle)
+    private void SwingTo(float angle)
     {
         Tween.KillAll(m_Lever);
         var seconds = m_FullTransitionTime * MathF.Abs(angle - SignedArmAngle()) / (2 * m_LeverAngle);

@@ -13,10 +13,10 @@ public sealed class TimerController : HolderAddition
     public EventList e_TimerRestart = new();
     public EventList e_OnLevelFinished = new();
 
-    LevelScript? level;
+    private LevelScript? level;
 
     // The explosion takes a moment; a win or a retry in that moment defuses it.
-    bool explosionDue;
+    private bool explosionDue;
 
     public override float GetHolderElementWidth() => 1;
 

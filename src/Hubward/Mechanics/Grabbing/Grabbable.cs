@@ -5,8 +5,8 @@ public sealed class Grabbable : Component
 {
     public const ELineType s_LineTypeDef = ELineType.GameplayArrow;
 
-    const float LineLift = -1;
-    const float SpeedWhileAiming = 0.5f;
+    private const float LineLift = -1;
+    private const float SpeedWhileAiming = 0.5f;
 
     public float m_TransitionsTime = 1;
     public PathCorner? m_CurrentGrab;
@@ -20,8 +20,8 @@ public sealed class Grabbable : Component
     public PathFollower? m_Follower;
     public GrabbableArea? m_CurrentArea;
 
-    bool lineShown;
-    bool jumping;
+    private bool lineShown;
+    private bool jumping;
 
     public bool IsInArea => m_CurrentArea.Exists();
 
@@ -98,7 +98,7 @@ public sealed class Grabbable : Component
 
     public void EnableGrab() => m_CanGrab = true;
 
-    void OnJumpEnded()
+    private void OnJumpEnded()
     {
         if (!jumping)
             return;

@@ -8,7 +8,7 @@ public sealed class GrabbableArea : Component
     public Transform m_Handle = null!;
     public Dictionary<SceneObject, SceneObject> m_HighlightPerGrabbable = [];
 
-    readonly List<PathCorner> candidates = [];
+    private readonly List<PathCorner> candidates = [];
 
     protected override void WhenCreated()
     {

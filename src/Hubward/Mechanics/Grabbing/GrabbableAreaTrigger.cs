@@ -45,7 +45,7 @@ public sealed class GrabbableAreaTrigger : Component
         return true;
     }
 
-    void Release(Collider other)
+    private void Release(Collider other)
     {
         if (other.Object.OrNull()?.Get<Grabbable>() is not { } grabbable)
             return;

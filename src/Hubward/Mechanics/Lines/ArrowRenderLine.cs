@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>An arrow along a row of points, which thins out after a while and removes itself.</summary>
 public sealed class ArrowRenderLine : Component
 {
-    const float ThinningSeconds = 0.5f;
+    private const float ThinningSeconds = 0.5f;
 
     public LineRenderer m_LineRenderer = null!;
     public Animator? m_Anim;

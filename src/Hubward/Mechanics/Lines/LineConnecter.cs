@@ -55,7 +55,7 @@ public sealed class LineConnecter : Component
 
     public void DestroyLineParentChildren() => m_LineParent.OrNull()?.DestroyChildren();
 
-    void DropOwnLine()
+    private void DropOwnLine()
     {
         if (m_LineConnectedToComponent)
             DisconnectFromTarget();

@@ -105,6 +105,6 @@ public sealed class LineManager : Component
     }
 
     // The template's fading stays.
-    static Gradient Recoloured(Gradient? gradient, Colour colour) =>
+    private static Gradient Recoloured(Gradient? gradient, Colour colour) =>
         new(gradient is null ? [(0, colour)] : [.. gradient.Stops.Select(stop => (stop.Time, colour.WithAlpha(stop.Colour.A)))]);
 }

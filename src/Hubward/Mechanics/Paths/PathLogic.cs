@@ -3,13 +3,13 @@ namespace Hubward.Mechanics;
 /// <summary>The stretch of a piece from one corner to the next, seen from the corner where it starts.</summary>
 public sealed class PathLogic(List<Transform>? list, PathType path_type, bool inverseDirection, bool condition_fulfillded)
 {
-    const float SpeedAlongOneWay = 1.25f;
-    const float SpeedAgainstOneWay = -1;
-    const float FastSpeedAlongOneWay = 1.5f;
-    const float FastSpeedAgainstOneWay = 0.25f;
-    const float SpeedOnSnow = 0.75f;
-    const float DistanceOnWrongPath = 0.4f;
-    const float PatrolRouteWidth = 0.1f;
+    private const float SpeedAlongOneWay = 1.25f;
+    private const float SpeedAgainstOneWay = -1;
+    private const float FastSpeedAlongOneWay = 1.5f;
+    private const float FastSpeedAgainstOneWay = 0.25f;
+    private const float SpeedOnSnow = 0.75f;
+    private const float DistanceOnWrongPath = 0.4f;
+    private const float PatrolRouteWidth = 0.1f;
 
     public int m_GameID = -1;
     public CPathReference? m_Reference;
@@ -115,5 +115,5 @@ public sealed class PathLogic(List<Transform>? list, PathType path_type, bool in
 
     public bool IsOnTile(RotatorTile tile) => points is null || points.TrueForAll(point => tile.PointIsOnTile(point.Position));
 
-    void Blink() => m_Reference?.m_Path.OrNull()?.MaterialBlinkRoutine();
+    private void Blink() => m_Reference?.m_Path.OrNull()?.MaterialBlinkRoutine();
 }

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 // Building the piece's points and cutting paths from them, which happens before the level runs.
 public sealed partial class PathScript
 {
-    const float ArcRadiusTolerance = 0.1f;
+    private const float ArcRadiusTolerance = 0.1f;
 
     public Transform GetFirst() => fullPath[0];
 
@@ -81,5 +81,5 @@ public sealed partial class PathScript
         return forward ? Cut(fullPath[index..], against: false) : Cut(reversedPath[(fullPath.Count - 1 - index)..], against: true);
     }
 
-    PathLogic Cut(List<Transform> points, bool against) => new(points, m_PathType, against, m_ConditionFulfilled);
+    private PathLogic Cut(List<Transform> points, bool against) => new(points, m_PathType, against, m_ConditionFulfilled);
 }

@@ -3,14 +3,14 @@ namespace Hubward.Mechanics;
 /// <summary>A drawn piece of the path network: a line of one path type through a list of points.</summary>
 public sealed partial class PathScript : Component
 {
-    const string ColourProperty = "_Color";
-    const string InfluenceProperty = "_Influence";
-    const float EndDepthPerType = 0.001f;
-    const float ThinningShareOfLength = 0.9f;
-    const float FinalThinningSeconds = 0.2f;
-    const float BlinkSeconds = 0.25f;
-    const float BlinkBrightness = 0.75f;
-    const float InfluenceRate = 4;
+    private const string ColourProperty = "_Color";
+    private const string InfluenceProperty = "_Influence";
+    private const float EndDepthPerType = 0.001f;
+    private const float ThinningShareOfLength = 0.9f;
+    private const float FinalThinningSeconds = 0.2f;
+    private const float BlinkSeconds = 0.25f;
+    private const float BlinkBrightness = 0.75f;
+    private const float InfluenceRate = 4;
 
     public int pointsPerSlice = 10;
     public PathType m_PathType;
@@ -26,7 +26,7 @@ public sealed partial class PathScript : Component
     public EventList e_OnUsedUp = new();
 
     // The width curve reads this array, so a width changes without a new curve being made.
-    (float Time, float Value)[] widthKeys = [];
+    private (float Time, float Value)[] widthKeys = [];
 
     public LineRenderer Renderer => m_Renderer ??= Require<LineRenderer>();
     public bool IsDirectional => m_PathType == PathType.Directional;
@@ -103,20 +103,20 @@ public sealed partial class PathScript : Component
     /// <summary>Sets the drawn width, as a fraction, at one point of <see cref="fullPath"/>.</summary>
     public void SetWidthAtPoint(int point, float width) => widthKeys[point].Value = width;
 
-    Tween TweenColour(Colour to)
+    private Tween TweenColour(Colour to)
     {
         var material = Renderer.Material;
         return Tween.Value(
             this, () => material.GetColour(ColourProperty), colour => material.SetColour(ColourProperty, colour), to, BlinkSeconds);
     }
 
-    void Thin(float travelled) => Renderer.Width = (1 - travelled) * m_StartLineMultiplier;
+    private void Thin(float travelled) => Renderer.Width = (1 - travelled) * m_StartLineMultiplier;
 
-    void FinishThinning() =>
+    private void FinishThinning() =>
         Tween.Value(this, () => Renderer.Width, width => Renderer.Width = width, 0, FinalThinningSeconds)
             .Eased(Ease.Linear).Unscaled().WithId(this);
 
-    void CalculatePathLength()
+    private void CalculatePathLength()
     {
         m_PathLength = 0;
         for (var i = 1; i < fullPath.Count; i++)
@@ -124,7 +124,7 @@ public sealed partial class PathScript : Component
     }
 
     // One key per point, so that a corner can narrow the line at its own point alone.
-    void DivideRendererWidthCurve()
+    private void DivideRendererWidthCurve()
     {
         if (fullPath.Count < 2)
             return;
@@ -135,7 +135,7 @@ public sealed partial class PathScript : Component
     }
 
     // Pieces of different types overlap where they meet; this fixes which one is drawn on top.
-    void AdjustHeightAtPathEnds()
+    private void AdjustHeightAtPathEnds()
     {
         var points = Renderer.Points;
         if (points.Length == 0)

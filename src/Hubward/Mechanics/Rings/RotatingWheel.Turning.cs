@@ -43,7 +43,8 @@ public partial class RotatingWheel
         var end = IsSettling ? _settlingEnd : FindEndRotation(round_up, pushAtMidpoint: automated_action || IsHoldResting());
         RotateTargetEnd(end, with_sounds);
         InvokeOnMovementTargetRotation(end);
-        m_TargetRing?.e_OnRingRotationInfoGather.Raise(new(m_TargetRing.number, m_LastStationaryRotation.Z, end.Z, automated_action));
+        m_TargetRing?.e_OnRingRotationInfoGather.Raise(
+            new(m_TargetRing.number, m_LastStationaryRotation.Z, end.Z, automated_action));
     }
 
     public void ForceRotateTo(Vector3 rotation) => RotateTargetEnd(rotation, with_sounds: true);

@@ -3,7 +3,7 @@ namespace Hubward.Mechanics;
 /// <summary>One end of a numbered pair of teleporters, standing on a corner.</summary>
 public sealed class Teleporter : Component
 {
-    const int EndsInPair = 2;
+    private const int EndsInPair = 2;
 
     public static readonly Dictionary<int, List<Teleporter>> s_AllTeleporters = [];
 

@@ -28,7 +28,8 @@ public sealed partial class PEToLevelConverter : Component
     public void UpdateConverter(int ringCount) => ClearNulls(pathsParents, ringCount);
 
     /// <summary>Keeps the last entries of a list, one per ring.</summary>
-    public static void ClearNulls(List<SceneObject> list, int ringCount) => list.RemoveRange(0, Math.Max(0, list.Count - ringCount));
+    public static void ClearNulls(List<SceneObject> list, int ringCount) =>
+        list.RemoveRange(0, Math.Max(0, list.Count - ringCount));
 
     private IEnumerable<PathScript> AllPaths() => pathsParents.SelectMany(parent => parent.FindAllBelow<PathScript>());
 }

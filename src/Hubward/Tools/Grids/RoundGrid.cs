@@ -13,7 +13,8 @@ public sealed class RoundGrid(int ringCount) : LevelGrid(ringCount)
 
     private static readonly string[] Lanes = ["inner", "low", "middle", "high", "outer"];
 
-    public override Vector2 PlanePosition(GridPoint point) => Outlines.Polar(point.U / (float)LanesPerRing, point.V * DegreesPerStep);
+    public override Vector2 PlanePosition(GridPoint point) =>
+        Outlines.Polar(point.U / (float)LanesPerRing, point.V * DegreesPerStep);
 
     public override float Extent(int ring) => RingCount - ring;
 

@@ -98,7 +98,8 @@ internal static class LevelFileChecks
             if (placed.Kind != ObjectKind.Barrel && ring.WaysFrom(placed.At) == 0)
                 throw Fault(ring, place, $"no path passes {Quoted(ring, placed.At)}");
 
-            if (placed.Kind == ObjectKind.Patrol && ring.PiecesAt(placed.At).All(piece => piece.Type != PathType.DummyFollowerRoute))
+            if (placed.Kind == ObjectKind.Patrol
+                && ring.PiecesAt(placed.At).All(piece => piece.Type != PathType.DummyFollowerRoute))
                 throw Fault(ring, place, "a Patrol must stand on a DummyFollowers path");
         }
     }
@@ -125,7 +126,8 @@ internal static class LevelFileChecks
     private static void CheckNumbers(List<RingLayout> rings)
     {
         var numbered = rings
-            .SelectMany(ring => ring.Entry.Objects.Select((placed, index) => (Ring: ring, Index: index, placed.Kind, placed.Number)))
+            .SelectMany(ring =>
+                ring.Entry.Objects.Select((placed, index) => (Ring: ring, Index: index, placed.Kind, placed.Number)))
             .Where(placed => placed.Number > 0)
             .ToList();
         foreach (var (ring, index, kind, number) in numbered)

@@ -177,7 +177,8 @@ public static class LevelFileReader
     private static float ReadShift(JsonPlace ring, int tiles, bool isFixed)
     {
         var shift = ring.Optional("shift")?.Whole(0, tiles - 1) ?? 0;
-        return shift == 0 || !isFixed ? shift * 360f / tiles : throw ring["shift"].Fault("a fixed square ring stays as it is drawn");
+        return shift == 0
+            || !isFixed ? shift * 360f / tiles : throw ring["shift"].Fault("a fixed square ring stays as it is drawn");
     }
 
     private static PathEntry ReadPath(JsonPlace path, Converter<JsonPlace, GridPoint> readPoint)

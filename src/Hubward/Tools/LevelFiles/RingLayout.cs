@@ -36,7 +36,8 @@ public sealed class RingLayout
 
     /// <summary>The markers where the player may drop a ball.</summary>
     public IEnumerable<GridPoint> StartPoints =>
-        Markers.Where(point => ShouldStartPointBeCreatedForTheCorner(point) && StartTypeAt(point) != EStartPointType.NotAStartPoint);
+        Markers.Where(point =>
+            ShouldStartPointBeCreatedForTheCorner(point) && StartTypeAt(point) != EStartPointType.NotAStartPoint);
 
     public static List<RingLayout> AllOf(LevelFile file) => [.. file.Rings.Select((_, number) => new RingLayout(file, number))];
 

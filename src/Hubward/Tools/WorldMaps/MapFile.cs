@@ -7,7 +7,8 @@ namespace Hubward.Tools;
 /// </summary>
 /// <param name="Ground">The terraces, which may overlap; the highest one counts.</param>
 /// <param name="Nodes">One for each level, in level order: the normal levels, then the bonus levels.</param>
-public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, MapFile.Trail[] Paths, MapFile.Decoration[] Decorations)
+public sealed record MapFile(
+    MapFile.Terrace[] Ground, MapFile.Node[] Nodes, MapFile.Trail[] Paths, MapFile.Decoration[] Decorations)
 {
     /// <summary>What the top of a terrace is made of.</summary>
     public enum Surface
@@ -23,7 +24,8 @@ public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, Map
     {
         try
         {
-            var map = JsonSerializer.Deserialize(text, MapFileJson.Default.MapFile) ?? throw new JsonException("The file is empty.");
+            var map =
+                JsonSerializer.Deserialize(text, MapFileJson.Default.MapFile) ?? throw new JsonException("The file is empty.");
             return map.FindFault() is { } fault ? throw new JsonException(fault) : map;
         }
         catch (JsonException error)
@@ -32,7 +34,7 @@ public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, Map
         }
     }
 
-    string? FindFault()
+    private string? FindFault()
     {
         if (new object?[][] { Ground, Nodes, Paths, Decorations }.Any(list => list.Contains(null)))
             return "A list has an empty entry.";
@@ -65,7 +67,9 @@ public sealed record MapFile(MapFile.Terrace[] Ground, MapFile.Node[] Nodes, Map
     /// <summary>Where a level stands.</summary>
     public sealed record Node(float[] At, bool Bonus = false);
 
-    /// <summary>A path between nodes, given by their numbers. The way in has no <c>from</c>, and the way out no <c>to</c>.</summary>
+    /// <summary>
+    /// A path between nodes, given by their numbers. The way in has no <c>from</c>, and the way out no <c>to</c>.
+    /// </summary>
     public sealed record Trail(int? From = null, int? To = null, float[][]? Via = null);
 
     /// <summary>A named piece of scenery, turned in degrees about the vertical.</summary>

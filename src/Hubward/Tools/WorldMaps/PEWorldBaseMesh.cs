@@ -5,7 +5,7 @@ public sealed class PEWorldBaseMesh : Component
 {
     public Mesh[] m_Meshes = [];
 
-    MeshRenderer? m_Filter;
+    private MeshRenderer? m_Filter;
 
     public MeshRenderer? Filter => m_Filter ??= FindBelow<MeshRenderer>(includeInactive: true);
 

@@ -20,12 +20,12 @@ public sealed class CreditsManager : IMenuScreen
     public Template p_CreditsDefaultHeader = null!;
     public Template p_CreditsDefaultEmpty = null!;
 
-    readonly ScreenSizeKeeperHelper_float m_HeighSizeKeeper = new();
-    readonly List<CreditsUIElement> m_AllElements = [];
-    Vector3 m_CrawlStartPosition;
-    bool m_Setup;
-    bool m_FileRejected;
-    Animator m_Animator = null!;
+    private readonly ScreenSizeKeeperHelper_float m_HeighSizeKeeper = new();
+    private readonly List<CreditsUIElement> m_AllElements = [];
+    private Vector3 m_CrawlStartPosition;
+    private bool m_Setup;
+    private bool m_FileRejected;
+    private Animator m_Animator = null!;
 
     protected override void WhenCreated()
     {
@@ -78,8 +78,8 @@ public sealed class CreditsManager : IMenuScreen
         if (m_FileRejected)
             return;
 
-        float height = CalculateCreditsHeight();
-        float seconds = height / (m_CreditsSpeed * m_HeighSizeKeeper.CurrentHeightMod);
+        var height = CalculateCreditsHeight();
+        var seconds = height / (m_CreditsSpeed * m_HeighSizeKeeper.CurrentHeightMod);
         m_CrawlParent.TweenPosition(m_CrawlStartPosition + Vector3.Up * (height + Screen.Height), seconds)
             .Eased(Ease.Linear)
             .Unscaled()
@@ -146,7 +146,7 @@ public sealed class CreditsManager : IMenuScreen
         AchievementsManager.Instance?.UnlockAchievement(AchievementNames.ach_Credits);
     }
 
-    void ShowMapBars(bool shown)
+    private void ShowMapBars(bool shown)
     {
         TopMainMenu?.Active = shown;
         BottomMainMenu?.Active = shown;

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>A picture in the credits.</summary>
 public sealed class CreditsUIElem_Image : CreditsUIElement
 {
-    const float FADE_TIME = 0.5f;
+    private const float FADE_TIME = 0.5f;
 
     public Image m_Image = null!;
     public AspectFitter m_Fitter = null!;

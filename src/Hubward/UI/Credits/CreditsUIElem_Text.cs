@@ -3,17 +3,17 @@ namespace Hubward.UI;
 /// <summary>A text or a header in the credits.</summary>
 public sealed class CreditsUIElem_Text : CreditsUIElement
 {
-    const float FADE_TIME = 0.4f;
-    const float FADE_TIME_SPREAD = 0.1f;
+    private const float FADE_TIME = 0.4f;
+    private const float FADE_TIME_SPREAD = 0.1f;
 
     public Label m_Text = null!;
     public TextTimedDisplayer m_TimedDisplayer = null!;
     public SizeFitter? m_SizeFitter;
     public UILine? m_Line;
 
-    readonly ScreenSizeKeeperHelper_int m_SizeKeeper = new();
-    CreditsElement m_CreditsElement = new();
-    bool m_Initiated;
+    private readonly ScreenSizeKeeperHelper_int m_SizeKeeper = new();
+    private CreditsElement m_CreditsElement = new();
+    private bool m_Initiated;
 
     protected override void WhenEnabled()
     {
@@ -53,7 +53,7 @@ public sealed class CreditsUIElem_Text : CreditsUIElement
         // The entry keeps its height while its letters go.
         m_SizeFitter?.Enabled = false;
 
-        float time = FADE_TIME + Dice.Range(-FADE_TIME_SPREAD, FADE_TIME_SPREAD);
+        var time = FADE_TIME + Dice.Range(-FADE_TIME_SPREAD, FADE_TIME_SPREAD);
         m_TimedDisplayer.m_EndTransitionTime = time;
         m_TimedDisplayer.AnimateToEmpty();
         m_Line?.Transform.TweenScale(m_Line.Transform.LocalScale.WithX(0), time).Unscaled().WithId(m_Line);

@@ -24,7 +24,7 @@ public sealed partial class GameHUD : Component
     public EventList e_OnPauseEnter = new();
     public EventList e_OnPauseExit = new();
 
-    LevelScript? m_EndedLevel;
+    private LevelScript? m_EndedLevel;
 
     static GameHUD() => StaticState.OnReset(() => instance = null!);
 
@@ -39,7 +39,7 @@ public sealed partial class GameHUD : Component
 
     protected override void WhenStarted()
     {
-        LevelGameHolder holder = LevelGameHolder.instance;
+        var holder = LevelGameHolder.instance;
         holder.e_OnStartup.Add(Startup);
         holder.e_OnLevelCreated.Add(this, _ => OnLevelCreation());
         holder.e_OnLevelSuccess.Add(ClearHideReasons);
@@ -160,8 +160,8 @@ public sealed partial class GameHUD : Component
     /// <summary>Points at the speed-up button and locks everything else until it has been used.</summary>
     public void SelectSpeedupButton()
     {
-        SceneObject button = m_SpeedupScreen.m_SpeedupButton.Object;
-        SelectionManager markers = SelectionManager.instance;
+        var button = m_SpeedupScreen.m_SpeedupButton.Object;
+        var markers = SelectionManager.instance;
         markers.SelectObjects([button], markers.p_ClickRepresentation, m_OverlayArea);
 
         var allButTheButton = new LockSingle(Object, button, inversed: true);

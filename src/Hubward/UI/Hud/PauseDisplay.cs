@@ -5,10 +5,10 @@ namespace Hubward.UI;
 /// <summary>The pause button and its menu. While the menu is open, game time stands still.</summary>
 public sealed class PauseDisplay : GameScreenDisplay
 {
-    const string ENABLED = "Enabled";
-    const string DISABLED = "Disabled";
-    const string ON_CLICK = "OnClick";
-    const string ON_HIDE = "OnHide";
+    private const string ENABLED = "Enabled";
+    private const string DISABLED = "Disabled";
+    private const string ON_CLICK = "OnClick";
+    private const string ON_HIDE = "OnHide";
 
     public Animator m_ParentAnim = null!;
     public Animator m_ButtonAnim = null!;
@@ -148,10 +148,10 @@ public sealed class PauseDisplay : GameScreenDisplay
         }
     }
 
-    static bool IsFullTutorialPlaying() =>
+    private static bool IsFullTutorialPlaying() =>
         StoryTutorialManager.instance.Exists() && StoryTutorialManager.instance.IsTutorialPlaying(EStoryTutorialSetup.FULL);
 
-    void Open(bool silent)
+    private void Open(bool silent)
     {
         LockManager.AddLock(new LockComponent<UIButton>(Object, inversed: true));
         UpdateLevelText();
@@ -161,7 +161,7 @@ public sealed class PauseDisplay : GameScreenDisplay
         SoundManager.Instance.PlaySound(Sounds.s_EnterSound);
     }
 
-    void Close(bool silent)
+    private void Close(bool silent)
     {
         LockManager.RemoveAllLocksOf(Object);
 
@@ -172,7 +172,7 @@ public sealed class PauseDisplay : GameScreenDisplay
         SoundManager.Instance.PlaySound(Sounds.s_ExitSound);
     }
 
-    void Reappear(EHideReason reason)
+    private void Reappear(EHideReason reason)
     {
         if (LevelScript.IsCurrentLevelFirstGameLevel())
             return;
@@ -180,7 +180,7 @@ public sealed class PauseDisplay : GameScreenDisplay
         Object.Active = true;
     }
 
-    void TweenUnderline(float from, float to, float time, Ease ease)
+    private void TweenUnderline(float from, float to, float time, Ease ease)
     {
         if (m_LevelLine is null)
             return;

@@ -9,13 +9,13 @@ public sealed class ProgressLine : Component
     public float m_Line_LengthMax = -1;
     public float m_Line_LengthCurrent;
 
-    Vector3[] m_Line_Points = [];
-    Gradient? m_Line_DefaultGradient;
-    Curve? m_Line_DefaultCurve;
+    private Vector3[] m_Line_Points = [];
+    private Gradient? m_Line_DefaultGradient;
+    private Curve? m_Line_DefaultCurve;
 
     // The fuse burns every frame, so one gradient is kept and its stops are moved.
-    (float Time, Colour Colour)[] m_ShiftedStops = [];
-    Gradient? m_ShiftedGradient;
+    private (float Time, Colour Colour)[] m_ShiftedStops = [];
+    private Gradient? m_ShiftedGradient;
 
     protected override void WhenCreated()
     {
@@ -30,18 +30,18 @@ public sealed class ProgressLine : Component
 
     public void SetValue(float value)
     {
-        float share = m_Line_MaxValue > 0 ? Scalar.Clamp01(value / m_Line_MaxValue) : 0;
-        float left = share * m_Line_LengthMax;
-        for (int i = 1; i < m_Line_Points.Length; i++)
+        var share = m_Line_MaxValue > 0 ? Scalar.Clamp01(value / m_Line_MaxValue) : 0;
+        var left = share * m_Line_LengthMax;
+        for (var i = 1; i < m_Line_Points.Length; i++)
         {
-            float segment = Vector3.Distance(m_Line_Points[i - 1], m_Line_Points[i]);
+            var segment = Vector3.Distance(m_Line_Points[i - 1], m_Line_Points[i]);
             if (left > segment && i < m_Line_Points.Length - 1)
             {
                 left -= segment;
                 continue;
             }
 
-            Vector3 cut = Vector3.MoveTowards(m_Line_Points[i - 1], m_Line_Points[i], left);
+            var cut = Vector3.MoveTowards(m_Line_Points[i - 1], m_Line_Points[i], left);
             m_Line.Points.AsSpan(i).Fill(cut);
             m_Line_LengthCurrent = share * m_Line_LengthMax;
             UpdateGradient(1 - share);
@@ -60,7 +60,7 @@ public sealed class ProgressLine : Component
     {
         if (m_Line_DefaultGradient is null)
             return;
-        for (int i = 1; i < m_ShiftedStops.Length - 1; i++)
+        for (var i = 1; i < m_ShiftedStops.Length - 1; i++)
             m_ShiftedStops[i].Time = Scalar.Clamp01(m_Line_DefaultGradient.Stops[i].Time - percent_inv);
         m_Line.Gradient = m_ShiftedGradient;
     }

@@ -5,7 +5,7 @@ namespace Hubward.UI;
 /// <summary>The button that steps the game's speed through a table while the level's timer runs.</summary>
 public sealed class SpeedUpDisplay : GameScreenDisplay
 {
-    const float LOOP_DELAY = 0.25f;
+    private const float LOOP_DELAY = 0.25f;
 
     public Image m_OverlayImage = null!;
     public Button m_SpeedupButton = null!;
@@ -19,11 +19,11 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
     public EventList e_OnButtonUp = new();
     public EventList e_OnSpeedupStart = new();
 
-    Routine? m_DelayedLoop;
+    private Routine? m_DelayedLoop;
 
-    float CurrentSpeed => m_SpeedupValues[m_CurrentSpeedup];
+    private float CurrentSpeed => m_SpeedupValues[m_CurrentSpeedup];
 
-    static bool LevelAllowsSpeeding =>
+    private static bool LevelAllowsSpeeding =>
         LevelScript.instance.Exists() && (LevelScript.instance.m_AllowsToSpeedTime || LevelGameHolder.instance.m_TestMap);
 
     protected override void WhenEnabled()
@@ -60,7 +60,7 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
         if (!TimeManager.instance.Exists())
             return;
 
-        float speed = GetNextSpeedupValue();
+        var speed = GetNextSpeedupValue();
         TimeManager.instance.SetTime(speed);
         if (speed > 1)
             e_OnSpeedupStart.Raise();
@@ -118,7 +118,7 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
 
     public void SetCurrentSpeedupTextActive()
     {
-        for (int i = 0; i < m_Texts.Count; i++)
+        for (var i = 0; i < m_Texts.Count; i++)
             m_Texts[i].Active = i == m_CurrentSpeedup;
     }
 
@@ -208,7 +208,7 @@ public sealed class SpeedUpDisplay : GameScreenDisplay
             Object.Active = true;
     }
 
-    static bool GivesWayTo(EHideReason reason) =>
+    private static bool GivesWayTo(EHideReason reason) =>
         reason is EHideReason.STORY or EHideReason.WALKTHROUGH_START_SCREEN or EHideReason.WALKTHROUGH or EHideReason.LEVEL_PAUSE;
 
     /// <summary>The keys of the button's sounds.</summary>

@@ -3,8 +3,8 @@ namespace Hubward.UI;
 /// <summary>The level's title, shown while the camera flies in.</summary>
 public sealed class StartLevelScreen : GameScreenDisplay
 {
-    const string LEVEL_KEY = "loc_levelText";
-    const string LEVEL_FALLBACK = "Level";
+    private const string LEVEL_KEY = "loc_levelText";
+    private const string LEVEL_FALLBACK = "Level";
 
     public TextTimedDisplayer m_TimedText = null!;
     public EventList e_OnShow = new();

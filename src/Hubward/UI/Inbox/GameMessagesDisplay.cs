@@ -3,8 +3,8 @@ namespace Hubward.UI;
 /// <summary>The badge that counts the unread rewards, and opens the newest when tapped.</summary>
 public sealed class GameMessagesDisplay : Component
 {
-    const float SHOW_TIME = 0.5f;
-    const float HIDE_TIME = 0.25f;
+    private const float SHOW_TIME = 0.5f;
+    private const float HIDE_TIME = 0.25f;
 
     public SceneObject m_DisplayHolder = null!;
     public Label m_CountText = null!;
@@ -34,7 +34,7 @@ public sealed class GameMessagesDisplay : Component
     public void SetVisibility(bool visible)
     {
         // A badge stopped half-way would otherwise keep that size.
-        bool interrupted = Tween.IsAnyActive(Object);
+        var interrupted = Tween.IsAnyActive(Object);
         Tween.KillAll(Object);
         if (visible)
             SetVisible(interrupted);

@@ -7,7 +7,7 @@ public sealed class MessagesManager : Component
 
     public IntEvent e_OnMessageCountChanged = new();
 
-    List<GameMessage>? m_CurrentMessages;
+    private List<GameMessage>? m_CurrentMessages;
 
     static MessagesManager() => StaticState.OnReset(() => instance = null!);
 
@@ -60,7 +60,7 @@ public sealed class MessagesManager : Component
             GameShop.instance.ExternalAddTokens((GameShop.EOfferType)message.id);
     }
 
-    static bool CanBeShown(GameMessage? message) => message switch
+    private static bool CanBeShown(GameMessage? message) => message switch
     {
         null => false,
         { type: EGameMessageType.ENABLE_SCREEN_MODE } => message.id >= 0 && message.id < ScreenModeManager.instance.Modes.Length,
@@ -68,7 +68,7 @@ public sealed class MessagesManager : Component
         _ => true,
     };
 
-    void OnChanged()
+    private void OnChanged()
     {
         e_OnMessageCountChanged.Raise(CurrentMessagesCount);
         SaveMessages();

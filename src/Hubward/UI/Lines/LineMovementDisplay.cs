@@ -8,7 +8,7 @@ public sealed class LineMovementDisplay : Component
     public int m_CurrentVericesDensity = -1;
     public UILine? m_Line;
 
-    UILine Line => m_Line ??= Require<UILine>();
+    private UILine Line => m_Line ??= Require<UILine>();
 
     protected override void WhenCreated() => Line.Thickness *= Screen.Width / m_ReferenceScreenWidth;
 
@@ -16,17 +16,17 @@ public sealed class LineMovementDisplay : Component
     public void UpdateLine(Vector3 start, Vector3 end, Vector3 center)
     {
         Vector3 from = start - center, to = end - center;
-        float angle = Vector3.AngleBetween(from, to);
+        var angle = Vector3.AngleBetween(from, to);
 
         m_CurrentVericesDensity = m_VerticesDensity;
-        int count = m_VerticesDensity < 2 ? 0 : m_VerticesDensity;
+        var count = m_VerticesDensity < 2 ? 0 : m_VerticesDensity;
         if (Line.Points.Length != count)
             Line.Points = new Vector2[count];
 
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = (float)i / (count - 1);
-            Vector3 direction = Rotation.Around(Vector3.Forward, angle * share).Rotate(from.Normalised());
+            var share = (float)i / (count - 1);
+            var direction = Rotation.Around(Vector3.Forward, angle * share).Rotate(from.Normalised());
             Line.Points[i] = direction.XY() * Scalar.Lerp(from.Length(), to.Length(), share);
         }
     }

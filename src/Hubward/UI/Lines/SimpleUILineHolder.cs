@@ -12,7 +12,7 @@ public sealed class SimpleUILineHolder : Component
 
     public void UpdatePointsPositions()
     {
-        for (int i = 0; i < m_LinePoints.Count; i++)
+        for (var i = 0; i < m_LinePoints.Count; i++)
             m_Line.Points[i] = Transform.PointToLocal(m_LinePoints[i].Position).XY();
     }
 }

@@ -8,7 +8,7 @@ public sealed class UIInfoLine : Component
     public Transform? m_ObjectAnchor;
     public Transform? m_UIAnchor;
 
-    bool m_IsEnding;
+    private bool m_IsEnding;
 
     protected override void WhenCreated()
     {
@@ -21,7 +21,7 @@ public sealed class UIInfoLine : Component
         m_ObjectAnchor = object_to_anchor;
         m_UIAnchor = ui_anchor;
         ui_anchor.Require<UIRect>().AnchoredPosition = Vector2.Zero;
-        Vector3 home = ui_anchor.Position;
+        var home = ui_anchor.Position;
         ui_anchor.Position = object_to_anchor.Position;
 
         if (allow_shared_anchor_movement)
@@ -34,9 +34,9 @@ public sealed class UIInfoLine : Component
         if (!m_ObjectAnchor.Exists() || !m_UIAnchor.Exists())
             return;
 
-        Vector2 centre = Vector2.Truncate(Screen.Size / 2);
+        var centre = Vector2.Truncate(Screen.Size / 2);
         Vector2 start = m_ObjectAnchor.Position.XY() - centre, end = m_UIAnchor.Position.XY() - centre;
-        Vector2 span = Vector2.Abs(end - start);
+        var span = Vector2.Abs(end - start);
         m_LineRenderer.Points[0] = start;
         m_LineRenderer.Points[1] = start + Vector2.CopySign(new Vector2(MathF.Min(span.X, span.Y)), end - start);
         m_LineRenderer.Points[2] = end;
@@ -51,7 +51,7 @@ public sealed class UIInfoLine : Component
         if (!m_ObjectAnchor.Exists() || !m_UIAnchor.Exists())
             return;
 
-        Transform dummy = Stage.Place(new SceneObject("Dummy"), m_ObjectAnchor.Parent?.Parent).Transform;
+        var dummy = Stage.Place(new SceneObject("Dummy"), m_ObjectAnchor.Parent?.Parent).Transform;
         dummy.Position = m_ObjectAnchor.Position;
         dummy.Object.Destroy(m_LineMovementTime);
         m_ObjectAnchor = dummy;
@@ -61,9 +61,9 @@ public sealed class UIInfoLine : Component
     }
 
     // Across in half the time and up in all of it, which follows the elbow.
-    void Slide(Transform moved, Vector3 to)
+    private void Slide(Transform moved, Vector3 to)
     {
-        int id = Object.Id;
+        var id = Object.Id;
         Tween.KillAll(id);
         Tween.Value(moved, () => moved.Position.X, x => moved.Position = moved.Position.WithX(x), to.X, m_LineMovementTime / 2)
             .Eased(Ease.Linear).WithId(id);

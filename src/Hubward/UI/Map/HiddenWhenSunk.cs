@@ -12,7 +12,7 @@ public sealed class HiddenWhenSunk : Component
     /// <summary>Raised once, so that a look need not be made before it is seen.</summary>
     public EventList e_OnFirstShown = new();
 
-    bool m_HasBeenShown;
+    private bool m_HasBeenShown;
 
     protected override void AfterFrame()
     {

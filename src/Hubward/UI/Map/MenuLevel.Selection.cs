@@ -2,12 +2,12 @@ namespace Hubward.UI;
 
 public partial class MenuLevel
 {
-    const float TAP_COOL_DOWN = 0.5f;
-    const string CHANGE_SOUND = "menu_level_change";
+    private const float TAP_COOL_DOWN = 0.5f;
+    private const string CHANGE_SOUND = "menu_level_change";
 
-    Vector2 m_StartedGameTouchPosition;
+    private Vector2 m_StartedGameTouchPosition;
 
-    bool IgnoresTouches => LockManager.IsLocked(Object) || Map.m_IsAnimating;
+    private bool IgnoresTouches => LockManager.IsLocked(Object) || Map.m_IsAnimating;
 
     public static void ResetClicked() => m_Clicked = false;
 
@@ -27,7 +27,7 @@ public partial class MenuLevel
             return;
 
         var touch = m_GameTouch!.m_Touch;
-        bool isTap = !m_GameTouch.m_Cancelled && SwipeBehaviour.IsDeadSwipe(touch.Position - m_StartedGameTouchPosition);
+        var isTap = !m_GameTouch.m_Cancelled && SwipeBehaviour.IsDeadSwipe(touch.Position - m_StartedGameTouchPosition);
         if (!isTap || m_Clicked || touch.TapCount > 1)
         {
             Map.AnimateWorldsRotation();
@@ -48,7 +48,7 @@ public partial class MenuLevel
 
     public void SelectLevel(bool can_select_from_different_world)
     {
-        bool inAnotherWorld = ParentWorld.Index != Map.m_CurrentWorldIndex;
+        var inAnotherWorld = ParentWorld.Index != Map.m_CurrentWorldIndex;
         if ((inAnotherWorld && !can_select_from_different_world) || !IsUnlocked)
         {
             ResetClicked();
@@ -56,7 +56,7 @@ public partial class MenuLevel
         }
 
         m_Particle.Active = true;
-        bool forward = ParentWorld.Index >= Map.m_CurrentWorldIndex;
+        var forward = ParentWorld.Index >= Map.m_CurrentWorldIndex;
         Map.m_CurrentWorldIndex = ParentWorld.Index;
         StartRoutine(CameraAnimation(inAnotherWorld ? MenuWorldManager.ANIMATION_TIME : 0, forward));
     }
@@ -67,7 +67,7 @@ public partial class MenuLevel
         if (time > 0)
         {
             Map.AnimateWorldsRotation();
-            int entry = forward ? 0 : SerializationHelper.GetLevelCountInWorld(GetPath()!) - 1;
+            var entry = forward ? 0 : SerializationHelper.GetLevelCountInWorld(GetPath()!) - 1;
             Map.GetMenuLevel(ParentWorld.Index, entry)?.ReceiveBall();
         }
 
@@ -96,7 +96,7 @@ public partial class MenuLevel
     public bool GetBallMovementDirection() =>
         SerializationHelper.GetLevelGlobalIndex(m_LastLevel) < SerializationHelper.GetLevelGlobalIndex(GetPath() ?? "");
 
-    void ReceiveBall()
+    private void ReceiveBall()
     {
         Map.m_MenuBallInstance.MenuStartMovingTo(m_LevelDesc, GetBallMovementDirection(), false);
         m_LastLevel = GetPath() ?? "";

@@ -9,7 +9,7 @@ public partial class MenuLevel : TouchableObject
     public const string UNLOCKED = "Unlocked";
 
     /// <summary>The states in the order of <see cref="MenuWorldManager.m_LevelStateMaterials"/>.</summary>
-    static readonly string[] s_States = [BASE, SELECTED, COMPLETED, UNLOCKED];
+    private static readonly string[] s_States = [BASE, SELECTED, COMPLETED, UNLOCKED];
 
     public static bool m_PlayUnlockSound;
 
@@ -37,8 +37,8 @@ public partial class MenuLevel : TouchableObject
     public SceneObject m_LevelAvailableEffect = null!;
     public Dictionary<string, LevelAnimationInfo> m_AnimState = [];
 
-    string m_CurrentAnimState = "";
-    Collider m_Collider = null!;
+    private string m_CurrentAnimState = "";
+    private Collider m_Collider = null!;
 
     static MenuLevel() => StaticState.OnReset(() => (m_PlayUnlockSound, m_LastLevel, m_Clicked) = (false, "", false));
 
@@ -48,9 +48,9 @@ public partial class MenuLevel : TouchableObject
 
     public string CurrentState => m_CurrentAnimState;
 
-    static MenuWorldManager Map => MenuWorldManager.Instance;
+    private static MenuWorldManager Map => MenuWorldManager.Instance;
 
-    LevelData? Record => GetPath() is { } path ? SerializationHelper.GetLevel(path) : null;
+    private LevelData? Record => GetPath() is { } path ? SerializationHelper.GetLevel(path) : null;
 
     protected override void WhenCreated()
     {
@@ -120,7 +120,7 @@ public partial class MenuLevel : TouchableObject
             return;
 
         m_CurrentAnimState = state;
-        int row = Array.IndexOf(s_States, state);
+        var row = Array.IndexOf(s_States, state);
         if (row < 0)
             return;
 
@@ -156,7 +156,7 @@ public partial class MenuLevel : TouchableObject
             parent.Position = pushed;
     }
 
-    Transform? StopParent()
+    private Transform? StopParent()
     {
         if (Parent is not null)
             Tween.KillAll(Parent);

@@ -86,7 +86,7 @@ public sealed class MenuWorld : Component
     public IEnumerable<MenuLevel> MovingLevels() =>
         AllNormalLevelsCompleted() ? MenuLevels : MenuLevels.Where(node => !node.IsBonus);
 
-    void MoveBaseTo(Vector3 position)
+    private void MoveBaseTo(Vector3 position)
     {
         if (m_WorldBase is null)
             return;

@@ -2,13 +2,13 @@ namespace Hubward.UI;
 
 public sealed partial class MenuWorldManager
 {
-    const int TITLE_PAGE = -1;
-    const int PAGE_SOUND_COUNT = 3;
-    const string PAGE_SOUND_PREFIX = "menu_world_change_";
+    private const int TITLE_PAGE = -1;
+    private const int PAGE_SOUND_COUNT = 3;
+    private const string PAGE_SOUND_PREFIX = "menu_world_change_";
 
-    int m_lastWorldChangingSoundId = -1;
+    private int m_lastWorldChangingSoundId = -1;
 
-    bool IsOnTitlePage => m_StartedScreen && m_CurrentWorldIndex == 0;
+    private bool IsOnTitlePage => m_StartedScreen && m_CurrentWorldIndex == 0;
 
     protected override void EachFrame()
     {
@@ -36,7 +36,7 @@ public sealed partial class MenuWorldManager
 
     public void TryToAddIndex(int direction, bool screen_index_click)
     {
-        int previous = m_CurrentWorldIndex;
+        var previous = m_CurrentWorldIndex;
         m_CurrentWorldIndex += direction;
 
         if (m_CurrentWorldIndex == TITLE_PAGE)
@@ -77,7 +77,7 @@ public sealed partial class MenuWorldManager
     {
         foreach (var world in m_MenuWorlds)
         {
-            bool raise = world.Index == m_CurrentWorldIndex;
+            var raise = world.Index == m_CurrentWorldIndex;
             foreach (var node in world.MovingLevels())
             {
                 if (raise)
@@ -129,9 +129,9 @@ public sealed partial class MenuWorldManager
     {
     }
 
-    bool IsCovered() =>
+    private bool IsCovered() =>
         !IsTouchEnabled() || GameScreenDisplay.IsAnyScreenOpen
         || IsOpen(m_Credits) || IsOpen(m_RateStarsManager) || IsOpen(m_PatchNotes);
 
-    static bool IsOpen(IMenuScreen? screen) => screen.Exists() && screen.Object.ActiveInScene;
+    private static bool IsOpen(IMenuScreen? screen) => screen.Exists() && screen.Object.ActiveInScene;
 }

@@ -2,16 +2,16 @@ namespace Hubward.UI;
 
 public sealed partial class MenuWorldManager
 {
-    const float BONUS_REVEAL_TIME = 2;
-    const float REVEAL_SHAKE_STRENGTH = 0.1f;
-    const int REVEAL_SHAKE_VIBRATO = 4;
-    const float REVEAL_SHAKE_RANDOMNESS = 45;
-    const string PREORDER_TRIGGER = "give_preorder_reward";
-    const string PREORDER_REASON = "loc_PreorderReward";
+    private const float BONUS_REVEAL_TIME = 2;
+    private const float REVEAL_SHAKE_STRENGTH = 0.1f;
+    private const int REVEAL_SHAKE_VIBRATO = 4;
+    private const float REVEAL_SHAKE_RANDOMNESS = 45;
+    private const string PREORDER_TRIGGER = "give_preorder_reward";
+    private const string PREORDER_REASON = "loc_PreorderReward";
 
-    static readonly int[] s_LevelsThatAskForARating = [210, 215];
+    private static readonly int[] s_LevelsThatAskForARating = [210, 215];
 
-    LockSingle? m_RevealLock;
+    private LockSingle? m_RevealLock;
 
     /// <summary>Raises the current world's bonus levels, the first time that all its normal levels are completed.</summary>
     public void BonusLevelsAnimation()
@@ -53,7 +53,7 @@ public sealed partial class MenuWorldManager
 
     public void SelectFirstLevelInNextWorld()
     {
-        int nextWorld = SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel);
+        var nextWorld = SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel);
         if ((GetMenuLevel(nextWorld, 0) ?? m_SelectedLevel) is not { IsUnlocked: true } node)
             return;
 
@@ -69,8 +69,8 @@ public sealed partial class MenuWorldManager
         if (Preferences.GetInt(PlayerSettingsInfo.FEEDBACK, 0) != 0 || !m_MenuWorlds[^1].AllNormalLevelsCompleted())
             return;
 
-        bool drawn = Dice.Range(0, 3) == 1;
-        int level = SerializationHelper.GetLevelGlobalIndex(PlayerProgress.Instance.CurrentLevel);
+        var drawn = Dice.Range(0, 3) == 1;
+        var level = SerializationHelper.GetLevelGlobalIndex(PlayerProgress.Instance.CurrentLevel);
         if (drawn || s_LevelsThatAskForARating.Contains(level))
             ShowRateUsScreen();
     }
@@ -93,7 +93,7 @@ public sealed partial class MenuWorldManager
 
     public void GivePreorderReward()
     {
-        int mode = ScreenModeManager.instance.GetScreenModeIndex<ScreenMode_FilmGrain>();
+        var mode = ScreenModeManager.instance.GetScreenModeIndex<ScreenMode_FilmGrain>();
         var inbox = MessagesManager.instance;
         inbox.AddMessage(new GameMessage(EGameMessageType.ADD_TOKENS, (int)GameShop.EOfferType.MEDIUM, PREORDER_REASON));
         inbox.AddMessage(new GameMessage(EGameMessageType.ENABLE_SCREEN_MODE, mode, PREORDER_REASON));

@@ -2,20 +2,20 @@ namespace Hubward.UI;
 
 public sealed partial class MenuWorldManager
 {
-    const float PAGE_TURNING_SHARE_OF_SCREEN = 0.4f;
-    const float HIGHEST_DRAG_DEPTH = -1.5f;
+    private const float PAGE_TURNING_SHARE_OF_SCREEN = 0.4f;
+    private const float HIGHEST_DRAG_DEPTH = -1.5f;
 
-    Vector2 m_StartPosition;
-    Vector2 m_LastPosition;
-    Vector2 m_CurrentPosition;
-    Vector2 m_EndPosition;
-    bool m_AnimatedOnUpdate;
-    bool m_WorldPushed;
-    LockSingle? m_DragLock;
+    private Vector2 m_StartPosition;
+    private Vector2 m_LastPosition;
+    private Vector2 m_CurrentPosition;
+    private Vector2 m_EndPosition;
+    private bool m_AnimatedOnUpdate;
+    private bool m_WorldPushed;
+    private LockSingle? m_DragLock;
 
-    bool IsTrackingSwipe => m_StartPosition != Vector2.Zero;
+    private bool IsTrackingSwipe => m_StartPosition != Vector2.Zero;
 
-    static bool AreTwoFingersDown => InputState.Touches.Count == 2;
+    private static bool AreTwoFingersDown => InputState.Touches.Count == 2;
 
     public void StartTouchBehaviour(Touch touch)
     {
@@ -86,7 +86,7 @@ public sealed partial class MenuWorldManager
         m_WorldPushed = false;
     }
 
-    void PushCurrentWorld(float strength)
+    private void PushCurrentWorld(float strength)
     {
         if (m_StartedScreen || CurrentWorld.Transform.Position.Z + strength < HIGHEST_DRAG_DEPTH)
             return;

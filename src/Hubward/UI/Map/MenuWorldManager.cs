@@ -5,9 +5,9 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
 {
     public const float ANIMATION_TIME = 1;
 
-    const string MENU_MUSIC = "menu_background";
-    const string WORLD_MUSIC_PREFIX = "world_";
-    const string UNLOCK_SOUND = "UnlockLevel";
+    private const string MENU_MUSIC = "menu_background";
+    private const string WORLD_MUSIC_PREFIX = "world_";
+    private const string UNLOCK_SOUND = "UnlockLevel";
 
     public EventList m_OnShow = new();
     public Template m_MenuBall = null!;
@@ -36,9 +36,9 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
 
     public ArrangementSet m_MenuArrangement = null!;
 
-    LockSingle? m_Lock;
+    private LockSingle? m_Lock;
 
-    MenuWorld CurrentWorld => m_MenuWorlds[m_CurrentWorldIndex];
+    private MenuWorld CurrentWorld => m_MenuWorlds[m_CurrentWorldIndex];
 
     protected override void WhenCreated()
     {
@@ -84,12 +84,12 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     public void OnShowSelectedLevel()
     {
         var progress = PlayerProgress.Instance;
-        string current = progress.CurrentLevel;
-        string wanted = current;
+        var current = progress.CurrentLevel;
+        var wanted = current;
 
         if (!progress.AllNormalLevelsInWorldCompleted(current))
         {
-            int world = SerializationHelper.GetWorldIndex(current) - 1;
+            var world = SerializationHelper.GetWorldIndex(current) - 1;
             if (world != m_CurrentWorldIndex && HasWorld(world))
             {
                 m_CurrentWorldIndex = world;
@@ -152,31 +152,31 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     public bool IsTouchEnabled() => !LockManager.IsLocked(Object);
 
     // The wipe, a drag and the bonus reveal overlap, so each keeps a lock of its own and none can forget another's.
-    void Hold(ref LockSingle? slot)
+    private void Hold(ref LockSingle? slot)
     {
         Release(ref slot);
         slot = new LockSingle(Object, Object, false);
         LockManager.AddLock(slot, false);
     }
 
-    static void Release(ref LockSingle? slot)
+    private static void Release(ref LockSingle? slot)
     {
         if (slot is not null)
             LockManager.RemoveLock(slot);
         slot = null;
     }
 
-    bool HasWorld(int index) => index >= 0 && index < m_MenuWorlds.Length;
+    private bool HasWorld(int index) => index >= 0 && index < m_MenuWorlds.Length;
 
-    MenuLevel? GetMenuLevel(string path) =>
+    private MenuLevel? GetMenuLevel(string path) =>
         GetMenuLevel(SerializationHelper.GetWorldIndex(path) - 1, SerializationHelper.GetLevelIndex(path) - 1);
 
-    void SetupBallAndCurrentWorldAtStartingGame()
+    private void SetupBallAndCurrentWorldAtStartingGame()
     {
-        string current = PlayerProgress.Instance.CurrentLevel;
+        var current = PlayerProgress.Instance.CurrentLevel;
         MenuLevel.m_LastLevel = current;
 
-        int world = SerializationHelper.GetWorldIndex(current) - 1;
+        var world = SerializationHelper.GetWorldIndex(current) - 1;
         if (!HasWorld(world))
             return;
 
@@ -189,7 +189,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     }
 
     /// <summary>A new player meets a puzzle before any menu.</summary>
-    void StartFirstLevel()
+    private void StartFirstLevel()
     {
         var progress = PlayerProgress.Instance;
         if (PlayerProgress.TryLoadLevelTemplate(progress.CurrentLevel) is not { } level)
@@ -203,7 +203,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
         LocalizationManager.Instance?.TryToSetSystemLanguage();
         MenuManager.Instance.OnGameMenuLoad();
 
-        int world = SerializationHelper.GetWorldIndex(progress.CurrentLevel);
+        var world = SerializationHelper.GetWorldIndex(progress.CurrentLevel);
         ExternalsSDKEventManager.Instance?.OnLevelStart.Raise(world, SerializationHelper.GetLevelIndex(progress.CurrentLevel));
 
         progress.StartLevel(progress.CurrentLevel, level);
@@ -213,7 +213,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
             GivePreorderReward();
     }
 
-    static void PlayMusic(string key)
+    private static void PlayMusic(string key)
     {
         if (SoundManager.BACKGROUND_MUSIC_ENABLED)
             SoundManager.Instance?.PlayContinuousSound(key, true);

@@ -8,7 +8,7 @@ public sealed class NumberCreator : Component
     public const float m_DigitScale = 0.3f;
     public const float m_OffsetHorizontal = 0.25f;
 
-    const float OFFSET_FORWARD = 0.1f;
+    private const float OFFSET_FORWARD = 0.1f;
 
     /// <summary>The holder of the digits, which read from its forward side; none for a negative number.</summary>
     public static SceneObject? CreateMeshNumber(int number, SceneObject? parent)
@@ -17,13 +17,13 @@ public sealed class NumberCreator : Component
             return null;
 
         var holder = new SceneObject("Number_Holder");
-        string text = number.ToString();
-        for (int i = 0; i < text.Length; i++)
+        var text = number.ToString();
+        for (var i = 0; i < text.Length; i++)
         {
             if (Assets.Load<Template>($"{m_Directory}/{DIGIT_PREFIX}{text[i]}") is not { } template)
                 continue;
 
-            float along = m_OffsetHorizontal * (i - (text.Length - 1) / 2f);
+            var along = m_OffsetHorizontal * (i - (text.Length - 1) / 2f);
             var digit = template.Draft()
                 .At(Vector3.Forward * OFFSET_FORWARD + Vector3.Left * along)
                 .Scaled(new Vector3(m_DigitScale, m_DigitScale, 1));

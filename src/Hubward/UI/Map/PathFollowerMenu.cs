@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>The ball on the world map, which jumps to whichever level is selected.</summary>
 public sealed class PathFollowerMenu : PathFollower
 {
-    static readonly Vector3 s_OutOfView = new(10000);
+    private static readonly Vector3 s_OutOfView = new(10000);
 
     public Vector3 m_AdditRotationVec;
     public PathCornerEvent e_OnCornerReached = new();

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Tells the direction of a swipe, and whether it is too short to count.</summary>
 public static class SwipeBehaviour
 {
-    const float DEAD_SHARE_OF_SCREEN = 0.1f;
+    private const float DEAD_SHARE_OF_SCREEN = 0.1f;
 
     public static float DEAD_SWIPE_HORIZONTAL => DEAD_SHARE_OF_SCREEN * Screen.Width;
 

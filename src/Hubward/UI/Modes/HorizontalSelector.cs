@@ -6,18 +6,18 @@ public sealed class HorizontalSelector : Component
     /// <summary>Seconds of gliding for each page of distance.</summary>
     public const float BASE_SNAPPING_TIME = 0.15f;
 
-    const float RELEASE_SNAPPING_TIME = 0.5f;
+    private const float RELEASE_SNAPPING_TIME = 0.5f;
 
     public ScrollView m_ScrollRect = null!;
     public int m_AdditionalVisiblePages = 1;
     public IntEvent e_OnScreenChanged = new();
     public EventList e_OnTransitionsEnded = new();
 
-    int m_CurrentScreen;
-    int m_CurrentActiveScreen;
-    bool m_SwipeActive;
-    float m_ScreenWidth = -1;
-    float m_StartXPos;
+    private int m_CurrentScreen;
+    private int m_CurrentActiveScreen;
+    private bool m_SwipeActive;
+    private float m_ScreenWidth = -1;
+    private float m_StartXPos;
 
     /// <summary>The child index of the page in view.</summary>
     public int CurrentPage => m_CurrentScreen;
@@ -32,7 +32,7 @@ public sealed class HorizontalSelector : Component
 
     public void Startup(int starting_screen)
     {
-        int previous = m_CurrentActiveScreen;
+        var previous = m_CurrentActiveScreen;
         m_CurrentScreen = starting_screen;
         m_CurrentActiveScreen = ComputeActivePage(starting_screen);
         SnapToCurrent(previous);
@@ -41,7 +41,7 @@ public sealed class HorizontalSelector : Component
 
     public void SnapToCurrent(int previous_screen)
     {
-        float time = previous_screen < 0
+        var time = previous_screen < 0
             ? RELEASE_SNAPPING_TIME
             : CalculateSnappingTime(Math.Abs(previous_screen - m_CurrentActiveScreen));
         Tween.KillAll(this);
@@ -84,7 +84,7 @@ public sealed class HorizontalSelector : Component
 
     public float GetNormalizedXForScreen(int which)
     {
-        int steps = GetActiveChildrenCount() - 1;
+        var steps = GetActiveChildrenCount() - 1;
         return steps > 0 ? Scalar.Clamp01((float)which / steps) : 0;
     }
 
@@ -97,8 +97,8 @@ public sealed class HorizontalSelector : Component
     /// <summary>The position among the active children of the child with this index.</summary>
     public int ComputeActivePage(int page)
     {
-        int active = 0;
-        for (int i = 0; i < page && i < Transform.Children.Count; i++)
+        var active = 0;
+        for (var i = 0; i < page && i < Transform.Children.Count; i++)
         {
             if (Transform.Children[i].Object.Active)
                 active++;
@@ -110,8 +110,8 @@ public sealed class HorizontalSelector : Component
     /// <summary>The child index of the active child at this position.</summary>
     public int ComputePage(int active_page)
     {
-        int active = 0;
-        for (int i = 0; i < Transform.Children.Count; i++)
+        var active = 0;
+        for (var i = 0; i < Transform.Children.Count; i++)
         {
             if (Transform.Children[i].Object.Active && ++active > active_page)
                 return i;
@@ -122,11 +122,11 @@ public sealed class HorizontalSelector : Component
 
     public int ComputeCurrentScreen(Vector2 change)
     {
-        int last = Math.Max(GetActiveChildrenCount() - 1, 0);
+        var last = Math.Max(GetActiveChildrenCount() - 1, 0);
         return ComputePage(Math.Clamp(Scalar.RoundToInt(change.X * last), 0, last));
     }
 
     public int ComputeCurrentScreen() => Scalar.RoundToInt((CurrentX - m_StartXPos) / ScreenWidth);
 
-    void ScrollTo(float x) => m_ScrollRect.HorizontalPosition = x;
+    private void ScrollTo(float x) => m_ScrollRect.HorizontalPosition = x;
 }

@@ -5,7 +5,7 @@ public sealed class LayoutGroupSizeKeeper : Component
 {
     public LayoutGroup? m_Layout;
 
-    readonly ScreenSizeKeeperHelper_RectOffset m_SizeKeeper = new();
+    private readonly ScreenSizeKeeperHelper_RectOffset m_SizeKeeper = new();
 
     public LayoutGroup Layout => m_Layout ??= Require<LayoutGroup>();
 

@@ -3,15 +3,15 @@ namespace Hubward.UI;
 /// <summary>Announces a screen mode that an inbox message unlocked, and leads into the selector.</summary>
 public sealed class Popup_ScreenModeUnlocked : RewardPopup
 {
-    const int NO_MODE = -1;
-    const string ENTER_SOUND = "screen_mode_unlock";
+    private const int NO_MODE = -1;
+    private const string ENTER_SOUND = "screen_mode_unlock";
 
     public Label m_ModeNameText = null!;
     public Label m_ReasonText = null!;
     public float m_TransitionsSpeed = 1;
     public UIPolygon[] m_ColorImages = [];
 
-    int m_ModeID = NO_MODE;
+    private int m_ModeID = NO_MODE;
 
     protected override void EachFrame() => UpdateColors();
 
@@ -29,7 +29,7 @@ public sealed class Popup_ScreenModeUnlocked : RewardPopup
 
     public void ScreenModeAnimationRequest()
     {
-        int mode = m_ModeID;
+        var mode = m_ModeID;
         if (mode == NO_MODE)
             return;
 

@@ -7,9 +7,9 @@ public sealed class ScreenModeDisplay : Component
     public static readonly int TRIGGER_CHANGE = NameHash.Of("Trigger_Change");
     public static readonly int TRIGGER_TO_END = NameHash.Of("ToEnd");
 
-    const float QUICK_WIGGLE_TIME = 0.25f;
+    private const float QUICK_WIGGLE_TIME = 0.25f;
 
-    static readonly Vector3 s_WigglePunch = new(0.15f, 0.13f, 0);
+    private static readonly Vector3 s_WigglePunch = new(0.15f, 0.13f, 0);
 
     /// <summary>This mode is the one that is switched on.</summary>
     public bool m_IsActive;
@@ -29,7 +29,7 @@ public sealed class ScreenModeDisplay : Component
     public Label m_UnlockTextDescription = null!;
     public Animator m_PurchaseAnim = null!;
 
-    Animator? m_Anim;
+    private Animator? m_Anim;
 
     public Animator Anim => m_Anim ??= Require<Animator>();
 
@@ -41,7 +41,7 @@ public sealed class ScreenModeDisplay : Component
 
     protected override void EachFrame()
     {
-        float step = Scalar.Clamp01(Clock.RealDelta * m_LerpsSpeed);
+        var step = Scalar.Clamp01(Clock.RealDelta * m_LerpsSpeed);
         m_FgImage.Colour = Colour.Lerp(m_FgImage.Colour, m_IsSelected ? Colour.White : m_UnselectedColor, step);
         Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, new(m_IsSelected ? 1 : m_UnselectedScale), step);
     }

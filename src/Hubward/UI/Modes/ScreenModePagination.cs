@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>One page dot of the screen-mode selector.</summary>
 public sealed class ScreenModePagination : Component
 {
-    const float LOCKED_ALPHA = 0.25f;
+    private const float LOCKED_ALPHA = 0.25f;
 
     public Image m_Background = null!;
     public Image m_Foreground = null!;
@@ -12,7 +12,7 @@ public sealed class ScreenModePagination : Component
     public Sprite m_CurrentBG = null!;
     public IntEvent e_OnClicked = new();
 
-    Toggle? m_Toggle;
+    private Toggle? m_Toggle;
 
     public Toggle MainToggle => m_Toggle ??= FindBelow<Toggle>(includeInactive: true)!;
 

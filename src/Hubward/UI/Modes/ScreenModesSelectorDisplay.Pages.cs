@@ -2,11 +2,11 @@ namespace Hubward.UI;
 
 public sealed partial class ScreenModesSelectorDisplay
 {
-    ScreenModePagination[] m_IndexDisplays = [];
-    ScreenModeDisplay[] m_ScreenModeDisplays = [];
+    private ScreenModePagination[] m_IndexDisplays = [];
+    private ScreenModeDisplay[] m_ScreenModeDisplays = [];
 
     /// <summary>The pages that a jump passes, which stay visible until it ends.</summary>
-    (int min, int max)? m_AlwaysActivePages;
+    private (int min, int max)? m_AlwaysActivePages;
 
     /// <summary>Builds a page and a dot for every mode.</summary>
     public void Startup()
@@ -16,9 +16,10 @@ public sealed partial class ScreenModesSelectorDisplay
         m_ScreenModeDisplays = new ScreenModeDisplay[Manager.Modes.Length];
         m_IndexDisplays = new ScreenModePagination[Manager.Modes.Length];
 
-        for (int i = 0; i < Manager.Modes.Length; i++)
+        for (var i = 0; i < Manager.Modes.Length; i++)
         {
-            m_ScreenModeDisplays[i] = p_ScreenModeDisplay.Instantiate(m_ScreenDisplaysHolder.Transform).Require<ScreenModeDisplay>();
+            m_ScreenModeDisplays[i] = p_ScreenModeDisplay.Instantiate(m_ScreenDisplaysHolder.Transform)
+                .Require<ScreenModeDisplay>();
             m_IndexDisplays[i] = p_PaginationPrefab.Instantiate(m_PaginationHolder.Transform).Require<ScreenModePagination>();
             m_IndexDisplays[i].e_OnClicked.Add(OnIndexClick);
         }
@@ -47,7 +48,7 @@ public sealed partial class ScreenModesSelectorDisplay
 
     public void UpdateAllScreenModeTexts()
     {
-        for (int i = 1; i < m_ScreenModeDisplays.Length; i++)
+        for (var i = 1; i < m_ScreenModeDisplays.Length; i++)
         {
             var info = CreateUnlockInfo(Manager.Modes[i], i);
             m_ScreenModeDisplays[i].UpdateUnlockTexts(info.title, info.description);
@@ -99,12 +100,12 @@ public sealed partial class ScreenModesSelectorDisplay
         UpdateAllPagesVisibility();
     }
 
-    void FillPages()
+    private void FillPages()
     {
         foreach (var (i, mode) in Manager.Modes.Index())
         {
-            bool available = Manager.IsModeAvailable(i);
-            bool showsPreview = available || mode.GetSpecialUnlockCondition() == ESpecialUnlockCondition.PURCHASE;
+            var available = Manager.IsModeAvailable(i);
+            var showsPreview = available || mode.GetSpecialUnlockCondition() == ESpecialUnlockCondition.PURCHASE;
             var picture = showsPreview ? GetSpriteForScreenMode(mode) : m_LockedScreenSprite;
             m_ScreenModeDisplays[i].Startup(picture, available, i == 0, i == UserMode, CreateUnlockInfo(mode, i));
             m_IndexDisplays[i].Startup(available, i == UserMode);

@@ -2,8 +2,8 @@ namespace Hubward.UI;
 
 public sealed partial class ScreenModesSelectorDisplay
 {
-    const float PRESENTATION_DELAY = 0.75f;
-    const float PRESENTATION_WIGGLE_TIME = 0.85f;
+    private const float PRESENTATION_DELAY = 0.75f;
+    private const float PRESENTATION_WIGGLE_TIME = 0.85f;
 
     public void OnScreenModeUnlocked(int which)
     {
@@ -28,7 +28,7 @@ public sealed partial class ScreenModesSelectorDisplay
             return;
 
         // On the first visit nothing is locked, so that the introduction can run over the animation.
-        bool first = IsFirstTimeScreenEnter();
+        var first = IsFirstTimeScreenEnter();
         Show(false);
         StopAllRoutines();
         StartRoutine(CoUnlockScreenAnimation(which, !first));
@@ -40,7 +40,7 @@ public sealed partial class ScreenModesSelectorDisplay
             LockManager.AddLock(m_AnimationLock, true);
         yield return Wait.RealSeconds(PRESENTATION_DELAY);
 
-        int distance = Math.Abs(CurrentPage - which);
+        var distance = Math.Abs(CurrentPage - which);
         OnIndexClick(which);
         yield return Wait.RealSeconds(m_HorizontalSelector.CalculateSnappingTime(distance));
 

@@ -6,8 +6,8 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
     /// <summary>The story that introduces this screen. Its flag tells whether the player has been here before.</summary>
     public const string STORY_NAME = "Hint_ScreenModesSelectionEnter";
 
-    const float CLOSING_TIME = 0.5f;
-    const float BUTTON_POP_TIME = 0.5f;
+    private const float CLOSING_TIME = 0.5f;
+    private const float BUTTON_POP_TIME = 0.5f;
 
     public Popup_ScreenModeUnlocked m_Popup = null!;
     public UIPopup m_MainPopupHolder = null!;
@@ -26,15 +26,15 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
     public Template p_PaginationPrefab = null!;
     public Template p_ScreenModeDisplay = null!;
 
-    ILock m_AnimationLock = null!;
-    bool m_IsOpen;
-    bool m_StoppedTime;
+    private ILock m_AnimationLock = null!;
+    private bool m_IsOpen;
+    private bool m_StoppedTime;
 
-    static ScreenModeManager Manager => ScreenModeManager.instance;
+    private static ScreenModeManager Manager => ScreenModeManager.instance;
 
-    static int UserMode => Manager.PlayerSetModeIndex < Manager.Modes.Length ? (int)Manager.PlayerSetModeIndex : 0;
+    private static int UserMode => Manager.PlayerSetModeIndex < Manager.Modes.Length ? (int)Manager.PlayerSetModeIndex : 0;
 
-    int CurrentPage => m_HorizontalSelector.CurrentPage;
+    private int CurrentPage => m_HorizontalSelector.CurrentPage;
 
     protected override void WhenCreated()
     {
@@ -115,8 +115,8 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
         if (!m_IsOpen)
             return;
 
-        bool available = Manager.IsModeAvailable(new_selection);
-        int cost = Manager.Modes[new_selection].GetUnlockCost();
+        var available = Manager.IsModeAvailable(new_selection);
+        var cost = Manager.Modes[new_selection].GetUnlockCost();
         UpdateScreenType(!available && cost > 0);
         UpdateButton(available, UserMode == new_selection || LockManager.IsLockActive(m_AnimationLock), cost, false);
         UpdateScreenModeName(new_selection, available);
@@ -145,15 +145,15 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
     public void UpdateButton(bool is_mode_available, bool is_mode_active, int mode_cost, bool with_anim)
     {
         Tween.KillAll(m_ActivateButton);
-        bool wasShown = m_ActivateButton.Object.Active;
-        bool forSale = mode_cost > 0 && !is_mode_available;
+        var wasShown = m_ActivateButton.Object.Active;
+        var forSale = mode_cost > 0 && !is_mode_available;
 
         m_PurchaseModeArea.Active = forSale;
         m_ActivateButton.Object.Active = !forSale && !is_mode_active;
         m_ActivateButton.Interactable = is_mode_available;
         if (forSale)
         {
-            bool affordable = PlayerProgress.Instance.GetTokensLeftCount() >= mode_cost;
+            var affordable = PlayerProgress.Instance.GetTokensLeftCount() >= mode_cost;
             m_PurchaseCostText.Text = mode_cost.ToString();
             m_BuyScreenModeButton.Interactable = affordable;
             m_GameShopButtonHolder.Active = !affordable;
@@ -181,7 +181,7 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
 
     public void TryBuySelectedMode()
     {
-        int cost = Manager.Modes[CurrentPage].GetUnlockCost();
+        var cost = Manager.Modes[CurrentPage].GetUnlockCost();
         if (cost <= 0 || Manager.IsModeAvailable(CurrentPage) || PlayerProgress.Instance.GetTokensLeftCount() < cost)
             return;
 
@@ -203,7 +203,7 @@ public sealed partial class ScreenModesSelectorDisplay : GameScreenDisplay
     {
     }
 
-    void PopActivateButtonIn()
+    private void PopActivateButtonIn()
     {
         var holder = m_ActivateButton.Transform.Parent!;
         holder.LocalScale = Vector3.Zero;

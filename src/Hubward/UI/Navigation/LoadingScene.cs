@@ -8,9 +8,9 @@ public sealed class LoadingScene : Component
 
     protected override void WhenStarted() => StartRoutine(LoadScene());
 
-    IEnumerator<Wait> LoadScene()
+    private IEnumerator<Wait> LoadScene()
     {
-        SceneLoad load = Stage.LoadInBackground(m_SceneIdx);
+        var load = Stage.LoadInBackground(m_SceneIdx);
         while (!load.IsDone)
             yield return Wait.Frame;
     }

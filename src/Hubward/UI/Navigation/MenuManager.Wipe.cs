@@ -2,16 +2,18 @@ namespace Hubward.UI;
 
 public sealed partial class MenuManager
 {
-    const string WIPE_SOUND_PREFIX = "screen_slice_";
-    const int WIPE_SOUNDS = 2;
-    const float OPENING_WIPE_TIME = 1;
+    private const string WIPE_SOUND_PREFIX = "screen_slice_";
+    private const int WIPE_SOUNDS = 2;
+    private const float OPENING_WIPE_TIME = 1;
 
     public int m_lastScreenChangingSoundId = -1;
 
-    /// <summary>Shown while the view is being covered, so that no screen opens in a menu that is about to be switched off.</summary>
+    /// <summary>
+    /// Shown while the view is being covered, so that no screen opens in a menu that is about to be switched off.
+    /// </summary>
     public SceneObject? m_TouchBlocker;
 
-    ScreenTransitions ActiveWipe => ActiveCamera.Require<ScreenTransitions>();
+    private ScreenTransitions ActiveWipe => ActiveCamera.Require<ScreenTransitions>();
 
     /// <summary>Covers the view, calls the method while nothing can be seen, and uncovers it.</summary>
     public void RunScreenTransition(VoidDelegate methodName)
@@ -70,9 +72,9 @@ public sealed partial class MenuManager
         ActiveWipe.BackScreenTransition();
     }
 
-    static Canvas? CanvasOf(SceneObject? menu) => menu.Exists() && menu.ActiveInScene ? menu.FindBelow<Canvas>() : null;
+    private static Canvas? CanvasOf(SceneObject? menu) => menu.Exists() && menu.ActiveInScene ? menu.FindBelow<Canvas>() : null;
 
-    void CoverThen(VoidDelegate? methodName)
+    private void CoverThen(VoidDelegate? methodName)
     {
         m_TouchBlocker?.Active = true;
         HackUICanvas();
@@ -81,7 +83,7 @@ public sealed partial class MenuManager
     }
 
     // A first launch switches to its level in the middle of the opening wipe, which must go on over the new camera and menu.
-    void CarryWipeOver()
+    private void CarryWipeOver()
     {
         if (!ScreenTransitions.IsWiping)
             return;

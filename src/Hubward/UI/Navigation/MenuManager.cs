@@ -3,11 +3,11 @@ namespace Hubward.UI;
 /// <summary>Switches between the world map, a level and the debug menu, each switch hidden by the screen wipe.</summary>
 public sealed partial class MenuManager : Singleton<MenuManager>
 {
-    const string MENU_MUSIC = "menu_background";
-    const string WORLD_MUSIC_PREFIX = "world_";
-    const string FOG_COLOR = "_FogColor";
-    const string BONUS_LEVEL_REASON = "loc_SpecialLevelCompleted";
-    const string ALL_BONUS_LEVELS_REASON = "loc_AllLevelsInWorldCompleted";
+    private const string MENU_MUSIC = "menu_background";
+    private const string WORLD_MUSIC_PREFIX = "world_";
+    private const string FOG_COLOR = "_FogColor";
+    private const string BONUS_LEVEL_REASON = "loc_SpecialLevelCompleted";
+    private const string ALL_BONUS_LEVELS_REASON = "loc_AllLevelsInWorldCompleted";
 
     public Camera m_GameplayCamera = null!;
     public Camera m_MenuCamera = null!;
@@ -34,7 +34,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
     protected override void WhenStarted()
     {
-        LevelGameHolder holder = LevelGameHolder.instance;
+        var holder = LevelGameHolder.instance;
         holder.e_OnReturnToMainMenu.Add(OnReturnToWorldsMenu);
         holder.e_OnReturnToLevelChoosing.Add(OnReturnToWorldsMenu);
         holder.e_OnReturnToMenuLastLevel.Add(OnReturnToLevelMenuFromLastLevel);
@@ -79,7 +79,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         m_OnDeactivateMenu.Raise(m_GameMenu);
         m_OnActivateMenu.Raise(m_WorldsMenu);
 
-        MenuWorldManager map = MenuWorldManager.Instance;
+        var map = MenuWorldManager.Instance;
         map.m_StartedScreen = false;
         map.OnShowWorldsScreen.Raise();
 
@@ -102,8 +102,8 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
     public void TryToGiveRewardForBonusLevel()
     {
-        PlayerProgress progress = PlayerProgress.Instance;
-        string level = progress.CurrentLevel;
+        var progress = PlayerProgress.Instance;
+        var level = progress.CurrentLevel;
         if (!SerializationHelper.IsBonusLevel(level) || !progress.TryTrigger(level))
             return;
 
@@ -112,7 +112,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         if (!progress.AllBonusLevelsInWorldCompleted(level))
             return;
 
-        int world = SerializationHelper.GetWorldIndex(level);
+        var world = SerializationHelper.GetWorldIndex(level);
         ScreenModeManager.instance.UnlockMode(world);
         MessagesManager.instance.AddMessage(new GameMessage(EGameMessageType.ENABLE_SCREEN_MODE, world, ALL_BONUS_LEVELS_REASON));
     }
@@ -137,28 +137,28 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         StaticInfo.MaterialInfo.ApplyToFog(material => material.SetColour(FOG_COLOR, color), FOG_COLOR);
     }
 
-    void ReturnToMap(VoidDelegate switchMenus)
+    private void ReturnToMap(VoidDelegate switchMenus)
     {
-        int world = SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel);
+        var world = SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel);
         SoundManager.Instance.DestroyContinuousSound(WORLD_MUSIC_PREFIX + world, true);
         if (SoundManager.BACKGROUND_MUSIC_ENABLED)
             SoundManager.Instance.PlayContinuousSound(MENU_MUSIC, true);
         RunScreenTransition(switchMenus);
     }
 
-    void SwitchCamera(Camera from, Camera to)
+    private void SwitchCamera(Camera from, Camera to)
     {
         from.Object.Active = false;
         ActiveCamera = to;
         to.Object.Active = true;
     }
 
-    void FinishSwitch()
+    private void FinishSwitch()
     {
         CarryWipeOver();
         PlayerProgress.Instance.m_OnSaveProgress.Raise();
         ResetTouchArea();
     }
 
-    void ResetTouchArea() => m_GameTouchManager.SetTouchExtents(Vector2.Zero, Vector2.One);
+    private void ResetTouchArea() => m_GameTouchManager.SetTouchExtents(Vector2.Zero, Vector2.One);
 }

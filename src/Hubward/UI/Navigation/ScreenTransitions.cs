@@ -8,15 +8,15 @@ public sealed class ScreenTransitions : ImageEffect
 {
     public const float m_TransitionTime = 0.5f;
 
-    const string TEXTURE = "_TransitionTex";
-    const string COLOR = "_Color";
-    const string CUTOFF = "_Cutoff";
-    const float FOG_SHADE = 0.7f;
-    const int AFTER_ALL_EFFECTS = 100;
+    private const string TEXTURE = "_TransitionTex";
+    private const string COLOR = "_Color";
+    private const string CUTOFF = "_Cutoff";
+    private const float FOG_SHADE = 0.7f;
+    private const int AFTER_ALL_EFFECTS = 100;
 
     public static Material? m_TransitionMaterialInstance;
 
-    static Tween? s_Tween;
+    private static Tween? s_Tween;
 
     public Material? m_TransitionMaterial;
     public Texture[] m_TransitionTextures = [];
@@ -86,9 +86,9 @@ public sealed class ScreenTransitions : ImageEffect
 
     public void UpdateTransition(float value) => m_TransitionMaterialInstance?.SetFloat(CUTOFF, value);
 
-    Tween Cover(float time) => Run(0, 1, time).OnStart(() => MenuWorldManager.Instance.OrNull()?.LockThis());
+    private Tween Cover(float time) => Run(0, 1, time).OnStart(() => MenuWorldManager.Instance.OrNull()?.LockThis());
 
-    Tween Run(float from, float to, float time)
+    private Tween Run(float from, float to, float time)
     {
         Enabled = true;
         IsWiping = true;
@@ -100,13 +100,13 @@ public sealed class ScreenTransitions : ImageEffect
         return s_Tween = Tween.Value(this, () => ScreenTransitionFactor, SetFactor, to, time).Eased(Ease.InOutQuart).Unscaled();
     }
 
-    void SetFactor(float value)
+    private void SetFactor(float value)
     {
         ScreenTransitionFactor = value;
         UpdateTransition(value);
     }
 
-    void EndWipe()
+    private void EndWipe()
     {
         IsWiping = false;
         Enabled = false;

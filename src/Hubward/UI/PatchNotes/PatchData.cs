@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>The notes of one version of the game.</summary>
 public sealed class PatchData
 {
-    const string TITLE = "Patch Notes";
+    private const string TITLE = "Patch Notes";
 
     /// <summary>The version of the save file to which the notes belong.</summary>
     public int m_PatchID;

@@ -9,7 +9,7 @@ public sealed class PatchNotesDisplay : IMenuScreen
     public Transform m_NotesParent = null!;
     public Label m_NotesTitle = null!;
 
-    Animator m_Anim = null!;
+    private Animator m_Anim = null!;
 
     protected override void WhenStarted()
     {

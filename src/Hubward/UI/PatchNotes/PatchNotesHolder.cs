@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Keeps the notes of every version, oldest first, and knows whether the newest are due.</summary>
 public sealed class PatchNotesHolder : Component
 {
-    const int NEW_SAVE_VERSION = 0;
+    private const int NEW_SAVE_VERSION = 0;
 
     public List<PatchData> m_PatchesData = [];
 

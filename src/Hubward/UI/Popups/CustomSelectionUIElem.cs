@@ -7,7 +7,7 @@ public sealed class CustomSelectionUIElem : Component
     public Button m_ElemButton = null!;
     public EventList e_IsSelected = new();
 
-    StartupParams? m_Params;
+    private StartupParams? m_Params;
 
     public static string GetWantedText(StartupParams parameters) => parameters.selected ? "• " + parameters.text : parameters.text;
 
@@ -28,7 +28,7 @@ public sealed class CustomSelectionUIElem : Component
 
     public void Unselect() => SetSelected(false);
 
-    void SetSelected(bool selected)
+    private void SetSelected(bool selected)
     {
         if (m_Params is null)
             return;

@@ -22,7 +22,7 @@ public sealed class Popup_CustomSelection : UIPopup
     {
         m_ContentParent.DestroyChildren();
         m_CustomSelectionElems.Clear();
-        for (int i = 0; i < m_Items.Count; i++)
+        for (var i = 0; i < m_Items.Count; i++)
         {
             var row = p_UIElement.Instantiate(m_ContentParent).Require<CustomSelectionUIElem>();
             row.Startup(new CustomSelectionUIElem.StartupParams

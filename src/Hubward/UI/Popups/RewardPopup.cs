@@ -3,9 +3,9 @@ namespace Hubward.UI;
 /// <summary>A popup that announces a reward, and can lock the game behind it until it has closed.</summary>
 public abstract class RewardPopup : UIPopup
 {
-    const float UNLOCK_DELAY = 0.5f;
+    private const float UNLOCK_DELAY = 0.5f;
 
-    Tween? m_Unlocking;
+    private Tween? m_Unlocking;
 
     protected override void WhenDisabled()
     {
@@ -25,5 +25,5 @@ public abstract class RewardPopup : UIPopup
     // Real time: the screen that follows may stop the game's.
     protected void UnlockSoon() => m_Unlocking = Tween.After(UNLOCK_DELAY, Unlock).Unscaled();
 
-    void Unlock() => LockManager.RemoveAllLocksOf(Object);
+    private void Unlock() => LockManager.RemoveAllLocksOf(Object);
 }

@@ -10,7 +10,7 @@ public partial class UIPopup
         public Ease m_EaseTypeStart = Ease.Linear;
         public Ease m_EaseTypeEnd = Ease.Linear;
 
-        bool m_DefaultsSet;
+        private bool m_DefaultsSet;
 
         public void SetDefaults(Transform parent)
         {
@@ -59,10 +59,12 @@ public partial class UIPopup
 
         protected override void SetDefaults_Internal(Transform parent) => m_BaseScale = parent.LocalScale;
 
-        Tween ScaleTo(Transform target, float scale, float xTime, float yTime, Ease ease)
+        private Tween ScaleTo(Transform target, float scale, float xTime, float yTime, Ease ease)
         {
-            var x = Tween.Value(target, () => target.LocalScale.X, v => target.LocalScale = target.LocalScale.WithX(v), scale, xTime);
-            var y = Tween.Value(target, () => target.LocalScale.Y, v => target.LocalScale = target.LocalScale.WithY(v), scale, yTime);
+            var x = Tween.Value(target, () => target.LocalScale.X, v =>
+                target.LocalScale = target.LocalScale.WithX(v), scale, xTime);
+            var y = Tween.Value(target, () => target.LocalScale.Y, v =>
+                target.LocalScale = target.LocalScale.WithY(v), scale, yTime);
             x.Eased(ease).Unscaled().WithId(this);
             y.Eased(ease).Unscaled().WithId(this);
             return xTime > yTime ? x : y;
@@ -96,7 +98,7 @@ public partial class UIPopup
     /// <summary>Darkening the screen behind the popup.</summary>
     public sealed class ImageTransformation : Transformation
     {
-        const float FADE_TIME = 0.5f;
+        private const float FADE_TIME = 0.5f;
 
         public Image? m_Image;
         public float m_EnabledAlpha = 0.75f;

@@ -18,10 +18,10 @@ public partial class UIPopup : Component
     /// <summary>Raised when a popup that was closed with a timeout has gone.</summary>
     public EventList e_OnHide = new();
 
-    UIPopupElement[]? m_Elems;
-    Routine? m_CoElems;
-    Func<Vector3>? m_GetHidePosition;
-    Tween? m_HideTimeout;
+    private UIPopupElement[]? m_Elems;
+    private Routine? m_CoElems;
+    private Func<Vector3>? m_GetHidePosition;
+    private Tween? m_HideTimeout;
 
     static UIPopup() => StaticState.OnReset(() => (s_LastWantedOrigin, s_PopupReasonID) = (Vector3.Zero, ""));
 
@@ -116,7 +116,7 @@ public partial class UIPopup : Component
         HidePopupElems(true);
         yield return Wait.RealSeconds(m_PopupElemsWaitTime);
 
-        for (int i = 0; i < Elems.Length; i++)
+        for (var i = 0; i < Elems.Length; i++)
         {
             if (i > 0)
                 yield return Wait.RealSeconds(Elems[i].m_ElemDelayTime);
@@ -126,7 +126,7 @@ public partial class UIPopup : Component
         m_CoElems = null;
     }
 
-    void FinishHiding()
+    private void FinishHiding()
     {
         if (!this.Exists())
             return;

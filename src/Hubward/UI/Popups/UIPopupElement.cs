@@ -7,10 +7,10 @@ public sealed class UIPopupElement : Component
     public bool m_RefreshChildrenOnStart;
     public UIPopup.ScaleTransformation m_ScaleTransformation = new();
 
-    Vector3? m_DefaultScale;
+    private Vector3? m_DefaultScale;
 
     // The popup opens, and shrinks its elements, before their objects are created.
-    Vector3 DefaultScale => m_DefaultScale ??= Transform.LocalScale;
+    private Vector3 DefaultScale => m_DefaultScale ??= Transform.LocalScale;
 
     protected override void WhenCreated() => m_DefaultScale = DefaultScale;
 
@@ -37,7 +37,7 @@ public sealed class UIPopupElement : Component
 
     public void ForceEndPopup() => SetScale(DefaultScale);
 
-    void SetScale(Vector3 scale)
+    private void SetScale(Vector3 scale)
     {
         m_DefaultScale = DefaultScale;
         m_ScaleTransformation.Stop();

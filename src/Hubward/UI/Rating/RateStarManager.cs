@@ -14,7 +14,7 @@ public sealed class RateStarManager : IMenuScreen
     public SceneObject? TopMainMenu;
     public SceneObject? BottomMainMenu;
 
-    Animator m_Animator = null!;
+    private Animator m_Animator = null!;
 
     static RateStarManager() => StaticState.OnReset(() => instance = null!);
 
@@ -29,7 +29,7 @@ public sealed class RateStarManager : IMenuScreen
     {
         SoundManager.Instance?.PlaySound(Sounds.s_Click);
         StarsFeedback = number;
-        for (int i = 0; i < Stars.Length; i++)
+        for (var i = 0; i < Stars.Length; i++)
         {
             Stars[i].Sprite = i < number ? ActiveStar : NotActiveStar;
             Stars[i].Colour = i < number ? ActiveColor : NotActiveColor;
@@ -59,7 +59,7 @@ public sealed class RateStarManager : IMenuScreen
         MenuWorldManager.Instance.ResetTouchPositions();
     }
 
-    void ShowMapBars(bool shown)
+    private void ShowMapBars(bool shown)
     {
         TopMainMenu?.Active = shown;
         BottomMainMenu?.Active = shown;

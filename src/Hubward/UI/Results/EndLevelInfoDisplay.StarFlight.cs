@@ -2,14 +2,14 @@ namespace Hubward.UI;
 
 public sealed partial class EndLevelInfoDisplay
 {
-    const float TAKE_OFF_DELAY = 0.5f;
-    const float DRIFT_SLOWNESS = 1.5f;
-    const string ON_STAR_MOVE = "OnStarMove";
+    private const float TAKE_OFF_DELAY = 0.5f;
+    private const float DRIFT_SLOWNESS = 1.5f;
+    private const string ON_STAR_MOVE = "OnStarMove";
 
     public float m_TimeOfTransitions = 1;
     public List<SceneObject> m_Leftovers = [];
 
-    static Vector3 FlightTarget => GameHUD.instance.m_TopRightCorner.Position;
+    private static Vector3 FlightTarget => GameHUD.instance.m_TopRightCorner.Position;
 
     /// <summary>Sends a copy of each star won to the corner of the HUD.</summary>
     public void MoveStars() => StartRoutine(MoveStarsRoutine(m_StarsWon));
@@ -17,14 +17,14 @@ public sealed partial class EndLevelInfoDisplay
     public IEnumerator<Wait> MoveStarsRoutine(int stars)
     {
         List<SceneObject> won = [.. m_Stars.Take(stars)];
-        foreach (SceneObject star in won)
+        foreach (var star in won)
             star.Active = false;
         yield return Wait.RealSeconds(m_TimeOfTransitions);
 
-        foreach (SceneObject star in won)
+        foreach (var star in won)
         {
             star.Active = false;
-            SceneObject copy = CopyForFlight(star);
+            var copy = CopyForFlight(star);
             StartRoutine(Functions.WaitTo(TAKE_OFF_DELAY, () =>
             {
                 MoveSingleStar(copy);
@@ -36,7 +36,7 @@ public sealed partial class EndLevelInfoDisplay
 
     public void MoveSingleStar(SceneObject star)
     {
-        Vector3 from = star.Transform.Position;
+        var from = star.Transform.Position;
         StartRoutine(Functions.DoActionOverTime(
             m_TimeOfTransitions,
             fraction => star.Transform.Position = Vector3.Lerp(from, FlightTarget, fraction),
@@ -45,11 +45,11 @@ public sealed partial class EndLevelInfoDisplay
 
     public IEnumerator<Wait> MoveStarRoutine(SceneObject old_star)
     {
-        Transform copy = CopyForFlight(old_star).Transform;
-        float start = Clock.Time;
+        var copy = CopyForFlight(old_star).Transform;
+        var start = Clock.Time;
         while (Clock.Time - start < m_TimeOfTransitions)
         {
-            float pace = (Clock.Time - start) / (m_TimeOfTransitions + DRIFT_SLOWNESS);
+            var pace = (Clock.Time - start) / (m_TimeOfTransitions + DRIFT_SLOWNESS);
             copy.Position = Vector3.MoveTowards(copy.Position, FlightTarget, pace * pace);
             yield return Wait.Frame;
         }
@@ -58,14 +58,14 @@ public sealed partial class EndLevelInfoDisplay
 
     public void ClearLeftovers()
     {
-        foreach (SceneObject leftover in m_Leftovers)
+        foreach (var leftover in m_Leftovers)
             leftover.OrNull()?.Destroy();
         m_Leftovers.Clear();
     }
 
-    SceneObject CopyForFlight(SceneObject star)
+    private SceneObject CopyForFlight(SceneObject star)
     {
-        SceneObject copy = Stage.Copy(star, star.Transform.Parent);
+        var copy = Stage.Copy(star, star.Transform.Parent);
         copy.Active = true;
         m_Leftovers.Add(copy);
         copy.Get<Animator>()?.SetTrigger(ON_STAR_MOVE);

@@ -3,10 +3,10 @@ namespace Hubward.UI;
 /// <summary>The panel at a level's end: the stars won, and the buttons that choose what comes next.</summary>
 public sealed partial class EndLevelInfoDisplay : Component
 {
-    const float LAST_LEVEL_WAIT = 5;
-    const string ON_START = "OnStart";
-    const string SUCCESS_KEY = "level_success";
-    const string SUCCESS_FALLBACK = "LEVEL SUCCESS!";
+    private const float LAST_LEVEL_WAIT = 5;
+    private const string ON_START = "OnStart";
+    private const string SUCCESS_KEY = "level_success";
+    private const string SUCCESS_FALLBACK = "LEVEL SUCCESS!";
 
     public List<SceneObject> m_Stars = [];
     public Animator? m_Anim;
@@ -14,7 +14,7 @@ public sealed partial class EndLevelInfoDisplay : Component
     public TextTimedDisplayer m_SuccessText = null!;
     public SceneObject m_EndButtonGO = null!;
 
-    int m_StarsWon;
+    private int m_StarsWon;
 
     protected override void WhenEnabled() => LockManager.AddLock(new LockComponent<UIButton>(Object, inversed: true));
 
@@ -37,7 +37,7 @@ public sealed partial class EndLevelInfoDisplay : Component
     public void Startup(int stars)
     {
         m_StarsWon = stars;
-        for (int i = 0; i < m_Stars.Count; i++)
+        for (var i = 0; i < m_Stars.Count; i++)
             m_Stars[i].Active = i < stars;
 
         Object.Active = true;
@@ -77,11 +77,11 @@ public sealed partial class EndLevelInfoDisplay : Component
 
     public void Show(SceneObject obj) => obj.Active = true;
 
-    static void ReportLevelGivenUp()
+    private static void ReportLevelGivenUp()
     {
         if (!PlayerProgress.Instance.Exists() || !ExternalsSDKEventManager.Instance.Exists())
             return;
-        string level = PlayerProgress.Instance.CurrentLevel;
+        var level = PlayerProgress.Instance.CurrentLevel;
         ExternalsSDKEventManager.Instance.OnLevelFail.Raise(SerializationHelper.GetWorldIndex(level),
             SerializationHelper.GetLevelIndex(level));
     }

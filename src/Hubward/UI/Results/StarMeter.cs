@@ -9,7 +9,7 @@ public sealed class StarMeter : Component
 
     public void Startup()
     {
-        LevelInfo info = LevelScript.instance.levelInfo;
+        var info = LevelScript.instance.levelInfo;
         foreach (var (star, time) in m_Stars.Zip(info.m_StarTimes.Order()))
             star.Startup(info.m_LevelTime, time);
     }
@@ -19,12 +19,12 @@ public sealed class StarMeter : Component
         if (LevelScript.instance.OrNull() is not { } level)
             return;
 
-        float from = level.levelInfo.m_LevelTime;
-        float left = from - MathF.Max(0, level.m_Timer.Time());
+        var from = level.levelInfo.m_LevelTime;
+        var left = from - MathF.Max(0, level.m_Timer.Time());
         m_Bar.Fill = 0;
-        for (int i = m_Stars.Length - 1; i >= 0; i--)
+        for (var i = m_Stars.Length - 1; i >= 0; i--)
         {
-            StarSliderDisplay star = m_Stars[i];
+            var star = m_Stars[i];
             star.CheckActive(left);
             if (star.m_Active)
             {

@@ -3,9 +3,9 @@ namespace Hubward.UI;
 /// <summary>One star's time, shown against the level's. The star goes out when the time left falls below it.</summary>
 public sealed class StarSliderDisplay : Component
 {
-    const string ACTIVE = "Active";
-    const string NOT_ACTIVE = "NotActive";
-    const int TIME_TASK_CHANGED = -1;
+    private const string ACTIVE = "Active";
+    private const string NOT_ACTIVE = "NotActive";
+    private const int TIME_TASK_CHANGED = -1;
 
     public Slider? m_Slider;
     public MeshSlider? m_MeshSlider;

@@ -9,7 +9,7 @@ namespace Hubward.UI;
 public abstract class GameScreenDisplay : IMenuScreen
 {
     // With nothing open this entry is on top, which gives the back key to the pause button.
-    static readonly ScreenInfo Seed = new(EHideReason.LEVEL_PAUSE, null);
+    private static readonly ScreenInfo Seed = new(EHideReason.LEVEL_PAUSE, null);
 
     public static readonly List<ScreenInfo> s_CurrentScreens = [Seed];
     public static readonly List<ScreenInfo> s_PersistentScreens = [Seed];
@@ -17,7 +17,7 @@ public abstract class GameScreenDisplay : IMenuScreen
     public EHideReason m_ScreenType;
     public bool m_RegisterAsPersistent;
 
-    bool m_Setup;
+    private bool m_Setup;
 
     static GameScreenDisplay() => StaticState.OnReset(() =>
     {
@@ -32,7 +32,7 @@ public abstract class GameScreenDisplay : IMenuScreen
 
     protected bool IsOnStack => s_CurrentScreens.Exists(entry => entry.game_screen == this);
 
-    static bool IsHudActive => GameHUD.instance.Exists() && GameHUD.instance.Object.ActiveInScene;
+    private static bool IsHudActive => GameHUD.instance.Exists() && GameHUD.instance.Object.ActiveInScene;
 
     public static bool IsScreenActive(EHideReason type) => Holds(s_CurrentScreens, type) || Holds(s_PersistentScreens, type);
 
@@ -69,7 +69,7 @@ public abstract class GameScreenDisplay : IMenuScreen
 
     public void HideOtherGameScreens(bool activate_screen)
     {
-        EHideReason reason = m_ScreenType;
+        var reason = m_ScreenType;
         if (IsHudActive)
             GameHUD.instance.HideGameUI(reason);
         else
@@ -81,7 +81,7 @@ public abstract class GameScreenDisplay : IMenuScreen
 
     public void ShowOtherGameScreens(bool deactivate_screen)
     {
-        EHideReason reason = m_ScreenType;
+        var reason = m_ScreenType;
         if (IsHudActive)
             GameHUD.instance.ShowGameUI(reason);
         else
@@ -102,7 +102,7 @@ public abstract class GameScreenDisplay : IMenuScreen
     /// <summary>Pops the last entry of the screen's type.</summary>
     public void OnScreenDeactivated()
     {
-        int index = s_CurrentScreens.FindLastIndex(entry => entry.hide_reason == m_ScreenType);
+        var index = s_CurrentScreens.FindLastIndex(entry => entry.hide_reason == m_ScreenType);
         if (m_ScreenType != EHideReason.NONE && index >= 0)
             s_CurrentScreens.RemoveAt(index);
     }
@@ -111,9 +111,9 @@ public abstract class GameScreenDisplay : IMenuScreen
 
     public bool IsActiveScreen() => s_CurrentScreens.Count > 0 && s_CurrentScreens[^1].hide_reason == m_ScreenType;
 
-    static bool Holds(List<ScreenInfo> screens, EHideReason type)
+    private static bool Holds(List<ScreenInfo> screens, EHideReason type)
     {
-        foreach (ScreenInfo entry in screens)
+        foreach (var entry in screens)
         {
             if (entry.hide_reason == type)
                 return true;
@@ -122,11 +122,11 @@ public abstract class GameScreenDisplay : IMenuScreen
     }
 
     // Each walk is over a copy, because the screens that are told may open or close others.
-    static void TellListedScreens(Action<GameScreenDisplay> tell)
+    private static void TellListedScreens(Action<GameScreenDisplay> tell)
     {
-        foreach (List<ScreenInfo> screens in (List<ScreenInfo>[])[s_CurrentScreens, s_PersistentScreens])
+        foreach (var screens in (List<ScreenInfo>[])[s_CurrentScreens, s_PersistentScreens])
         {
-            foreach (ScreenInfo entry in screens.ToArray())
+            foreach (var entry in screens.ToArray())
             {
                 if (entry.game_screen.Exists())
                     tell(entry.game_screen);
@@ -134,15 +134,15 @@ public abstract class GameScreenDisplay : IMenuScreen
         }
     }
 
-    bool IsCoveredByItsOwnType() => s_CurrentScreens[^1].game_screen is { IsRunning: true } top && top != this;
+    private bool IsCoveredByItsOwnType() => s_CurrentScreens[^1].game_screen is { IsRunning: true } top && top != this;
 
-    void OnHideCalled_Internal(EHideReason reason)
+    private void OnHideCalled_Internal(EHideReason reason)
     {
         if (!ShouldIgnoreCalls() && reason != m_ScreenType)
             OnHideCalled(reason);
     }
 
-    void OnShowCalled_Internal(EHideReason reason)
+    private void OnShowCalled_Internal(EHideReason reason)
     {
         if (!ShouldIgnoreCalls() && reason != m_ScreenType)
             OnShowCalled(reason);

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Base of every screen: can blur the view and lock everything but the UI while it is shown.</summary>
 public abstract class IMenuScreen : Component
 {
-    const float BLUR_TIME = 0.5f;
+    private const float BLUR_TIME = 0.5f;
 
     public bool m_BlurOnEnabled = true;
     public bool m_LockOnEnabled;
@@ -12,7 +12,7 @@ public abstract class IMenuScreen : Component
     protected OptimizedGaussianBlur? m_CameraBlur;
     protected Routine? m_BlurRoutine;
 
-    ILock? m_Lock;
+    private ILock? m_Lock;
 
     protected override void WhenCreated() => m_CameraBlur = Camera.Main?.Get<OptimizedGaussianBlur>();
 
@@ -57,7 +57,7 @@ public abstract class IMenuScreen : Component
             m_CameraBlur.interpolation = to == 0 ? 1 - percent : percent;
     }
 
-    void InterpolateBlur(OptimizedGaussianBlur blur, float to)
+    private void InterpolateBlur(OptimizedGaussianBlur blur, float to)
     {
         blur.Enabled = true;
         blur.interpolation = MathF.Abs(to - 1);

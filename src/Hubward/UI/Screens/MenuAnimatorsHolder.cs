@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Holds the map's arrows and main button, and shrinks them away while the screen-mode selector is open.</summary>
 public sealed class MenuAnimatorsHolder : GameScreenDisplay
 {
-    const float SCALE_TIME = 0.25f;
+    private const float SCALE_TIME = 0.25f;
 
     public Animator? m_NextArrowAnim;
     public Animator? m_PrevArrowAnim;

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Hubward.UI;
 
-/// <summary>The addresses outside the game, as set in the content folder. A control whose address is empty is not offered.</summary>
+/// <summary>
+/// The addresses outside the game, as set in the content folder. A control whose address is empty is not offered.
+/// </summary>
 public sealed record LinkSettings(
     string StorePage = "",
     string SocialPage = "",
@@ -13,7 +15,7 @@ public sealed record LinkSettings(
 {
     public const string FILE = "Settings/links.json";
 
-    static LinkSettings? s_Current;
+    private static LinkSettings? s_Current;
 
     static LinkSettings() => StaticState.OnReset(() => s_Current = null);
 
@@ -30,7 +32,7 @@ public sealed record LinkSettings(
         return false;
     }
 
-    static LinkSettings Read()
+    private static LinkSettings Read()
     {
         if (!ContentFiles.Exists(FILE))
             return new LinkSettings();

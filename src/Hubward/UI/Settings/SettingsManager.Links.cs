@@ -13,13 +13,13 @@ public sealed partial class SettingsManager
     /// <summary>Opens a mail to the support address, with a short report about the device.</summary>
     public void ButtonClick_Support()
     {
-        string address = LinkSettings.Current.SupportAddress;
+        var address = LinkSettings.Current.SupportAddress;
         if (address == "")
             return;
 
         var device = Outside.Device.Info;
-        string subject = "Issue report: " + device.OperatingSystem;
-        string body = string.Join("\r\n",
+        var subject = "Issue report: " + device.OperatingSystem;
+        var body = string.Join("\r\n",
             "",
             "",
             "___________________",

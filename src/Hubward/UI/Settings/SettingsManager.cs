@@ -3,10 +3,10 @@ namespace Hubward.UI;
 /// <summary>The settings screen: language, graphics quality and screen mode.</summary>
 public sealed partial class SettingsManager : GameScreenDisplay
 {
-    const int m_GraphicsCount = 6;
-    const int DEFAULT_GRAPHICS = 5;
+    private const int m_GraphicsCount = 6;
+    private const int DEFAULT_GRAPHICS = 5;
 
-    static int s_LanguageIndex = -1;
+    private static int s_LanguageIndex = -1;
 
     public SceneObject? TopMainMenu;
     public SceneObject? BottomMainMenu;
@@ -21,9 +21,9 @@ public sealed partial class SettingsManager : GameScreenDisplay
     public Button m_ScreenModeButton = null!;
     public EventList e_OnLanguageChanged = new();
 
-    int m_LanguagesCount;
-    int m_GraphicsIndex;
-    Animator m_Animator = null!;
+    private int m_LanguagesCount;
+    private int m_GraphicsIndex;
+    private Animator m_Animator = null!;
 
     static SettingsManager() => StaticState.OnReset(() => s_LanguageIndex = -1);
 
@@ -33,9 +33,9 @@ public sealed partial class SettingsManager : GameScreenDisplay
         set => s_LanguageIndex = value;
     }
 
-    static LocalizationManager Texts => LocalizationManager.Instance;
+    private static LocalizationManager Texts => LocalizationManager.Instance;
 
-    static int StoredGraphicsIndex =>
+    private static int StoredGraphicsIndex =>
         Math.Clamp(Preferences.GetInt(PlayerSettingsInfo.GRAPHICS, DEFAULT_GRAPHICS), 0, m_GraphicsCount - 1);
 
     protected override void WhenCreated()
@@ -137,7 +137,7 @@ public sealed partial class SettingsManager : GameScreenDisplay
 
     public void UpdateLanguageText()
     {
-        string? name = Texts.Languages.ElementAtOrDefault(LanguageIndex) ?? Texts.Languages.FirstOrDefault();
+        var name = Texts.Languages.ElementAtOrDefault(LanguageIndex) ?? Texts.Languages.FirstOrDefault();
         ShowKey(LanguageText, name?.ToLowerInvariant() ?? "");
     }
 
@@ -209,20 +209,20 @@ public sealed partial class SettingsManager : GameScreenDisplay
 
     public void UpdateScreenModeButtonState() => m_ScreenModeButton.Interactable = true;
 
-    static void ShowKey(TextBasedOnLocalization text, string key)
+    private static void ShowKey(TextBasedOnLocalization text, string key)
     {
         text.LocalizationKey = key;
         text.ChangeText();
     }
 
-    void StepGraphicsTo(int index)
+    private void StepGraphicsTo(int index)
     {
         SoundManager.Instance?.PlaySound(Sounds.s_SelectSound);
         m_GraphicsIndex = index;
         SetGraphicsQuality();
     }
 
-    void Choose(Component origin, IEnumerable<string> items, int current, Action<int> onChanged)
+    private void Choose(Component origin, IEnumerable<string> items, int current, Action<int> onChanged)
     {
         UIPopup.s_LastWantedOrigin = origin.Transform.Position;
         m_PopupCustomSelection.Startup([.. items], current, OnChosen, _ => true);
@@ -234,7 +234,7 @@ public sealed partial class SettingsManager : GameScreenDisplay
         }
     }
 
-    void ShowMapBars(bool shown)
+    private void ShowMapBars(bool shown)
     {
         TopMainMenu?.Active = shown;
         BottomMainMenu?.Active = shown;

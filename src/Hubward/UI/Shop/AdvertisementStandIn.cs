@@ -1,18 +1,20 @@
 namespace Hubward.UI;
 
-/// <summary>Takes the place of rewarded videos where there is no advertising service: a countdown that counts as watched at 0.</summary>
+/// <summary>
+/// Takes the place of rewarded videos where there is no advertising service: a countdown that counts as watched at 0.
+/// </summary>
 public sealed class AdvertisementStandIn : Component, IAdvertising
 {
-    const string ADVERTISER = "none";
+    private const string ADVERTISER = "none";
 
     public float m_Seconds = 5;
     public SceneObject m_Screen = null!;
     public Label m_SecondsText = null!;
     public Image m_Dial = null!;
 
-    Action<bool, string>? m_Completed;
-    float m_SecondsLeft;
-    int m_SecondsShown;
+    private Action<bool, string>? m_Completed;
+    private float m_SecondsLeft;
+    private int m_SecondsShown;
 
     public bool IsRewardedVideoReady => m_Completed is null;
 
@@ -46,15 +48,15 @@ public sealed class AdvertisementStandIn : Component, IAdvertising
 
     public void Leave() => Finish(watched: false);
 
-    void ShowTimeLeft()
+    private void ShowTimeLeft()
     {
         m_Dial.Fill = m_SecondsLeft / m_Seconds;
-        int seconds = (int)MathF.Ceiling(m_SecondsLeft);
+        var seconds = (int)MathF.Ceiling(m_SecondsLeft);
         if (seconds != m_SecondsShown)
             m_SecondsText.Text = (m_SecondsShown = seconds).ToString();
     }
 
-    void Finish(bool watched)
+    private void Finish(bool watched)
     {
         var completed = m_Completed;
         m_Completed = null;

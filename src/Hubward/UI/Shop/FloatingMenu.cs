@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Marks a menu that floats over the level.</summary>
 public sealed class FloatingMenu : Component
 {
-    static readonly HashSet<FloatingMenu> m_CurrentMenus = [];
+    private static readonly HashSet<FloatingMenu> m_CurrentMenus = [];
 
     static FloatingMenu() => StaticState.OnReset(m_CurrentMenus.Clear);
 

@@ -15,11 +15,11 @@ public sealed partial class GameShop
     /// <summary>What one way of earning tokens gives, and how the shop shows it.</summary>
     public sealed class Offer(EOfferType type)
     {
-        const int JACKPOT_TOKENS = 100;
-        const int JACKPOT_CHANCES = 11;
-        const int ALL_CHANCES = 10_000;
-        const int FEWEST_TOKENS = 3;
-        const int MOST_TOKENS = 9;
+        private const int JACKPOT_TOKENS = 100;
+        private const int JACKPOT_CHANCES = 11;
+        private const int ALL_CHANCES = 10_000;
+        private const int FEWEST_TOKENS = 3;
+        private const int MOST_TOKENS = 9;
 
         public EOfferType m_Type = type;
         public int m_TokensCount;
@@ -36,7 +36,7 @@ public sealed partial class GameShop
             if (m_Type != EOfferType.VIDEO_AD)
                 return;
 
-            bool jackpot = Dice.Range(0, ALL_CHANCES) < JACKPOT_CHANCES;
+            var jackpot = Dice.Range(0, ALL_CHANCES) < JACKPOT_CHANCES;
             m_TokensCount = jackpot ? JACKPOT_TOKENS : Dice.Range(FEWEST_TOKENS, MOST_TOKENS + 1);
         }
     }

@@ -5,9 +5,9 @@ public sealed partial class GameShop : Component
 {
     public const string FACEBOOK_TRIGGER = "trig_FacebookShopOffer";
 
-    const int VIDEO_TOKENS = 10;
-    const float SECONDS_TO_LEAVE = 10;
-    const string AD_PLACEMENT = "IAP_Store";
+    private const int VIDEO_TOKENS = 10;
+    private const float SECONDS_TO_LEAVE = 10;
+    private const string AD_PLACEMENT = "IAP_Store";
 
     public static GameShop instance = null!;
 
@@ -19,10 +19,10 @@ public sealed partial class GameShop : Component
     public GameShopDisplay? m_MenuDisplay;
     public GameShopDisplay? m_GameDisplay;
 
-    EOfferType m_AwaitingOffer = EOfferType.NONE;
-    Action? m_AwaitingMethod;
-    Routine? m_GivingUp;
-    ILock m_TransactionLock = null!;
+    private EOfferType m_AwaitingOffer = EOfferType.NONE;
+    private Action? m_AwaitingMethod;
+    private Routine? m_GivingUp;
+    private ILock m_TransactionLock = null!;
 
     static GameShop() => StaticState.OnReset(() => instance = null!);
 
@@ -128,7 +128,7 @@ public sealed partial class GameShop : Component
     }
 
     // A page that opens behind the window never takes the focus, and the shop would wait for its return for ever.
-    void AwaitReturnFromPage()
+    private void AwaitReturnFromPage()
     {
         m_AwaitingMethod = OnReturnFromFacebook;
         StopRoutine(m_GivingUp);

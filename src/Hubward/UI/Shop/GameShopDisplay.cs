@@ -10,9 +10,9 @@ public sealed class GameShopDisplay : GameScreenDisplay
     public List<ShopOfferDisplay> m_Offers = [];
     public EventList e_OnStartHide = new();
 
-    bool m_IsOpen;
+    private bool m_IsOpen;
 
-    static GameShop Shop => GameShop.instance;
+    private static GameShop Shop => GameShop.instance;
 
     protected override void WhenStarted()
     {
@@ -122,5 +122,5 @@ public sealed class GameShopDisplay : GameScreenDisplay
     {
     }
 
-    ShopOfferDisplay? FindRow(GameShop.EOfferType kind) => m_Offers.Find(row => row.m_ShopOffer.m_Type == kind);
+    private ShopOfferDisplay? FindRow(GameShop.EOfferType kind) => m_Offers.Find(row => row.m_ShopOffer.m_Type == kind);
 }

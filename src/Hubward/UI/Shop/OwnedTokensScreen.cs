@@ -8,10 +8,10 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
     public const string ON_TRIGGER = "ON";
     public const string OFF_TRIGGER = "OFF";
 
-    const float SCALE_TIME = 0.25f;
-    const float COUNTING_DELAY = 0.4f;
-    const float LINGER_TIME = 1;
-    const float ADDITION_FONT_SHARE = 0.65f;
+    private const float SCALE_TIME = 0.25f;
+    private const float COUNTING_DELAY = 0.4f;
+    private const float LINGER_TIME = 1;
+    private const float ADDITION_FONT_SHARE = 0.65f;
 
     public float m_SingleTokenAnimationSpeed = 0.06f;
     public float m_MaxAnimationSpeed = 3;
@@ -21,13 +21,13 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
     public bool m_UpdateTokenCountOnEnable = true;
     public bool m_DisableOnStart = true;
 
-    int m_CurrentCount;
-    string m_ColorTintHtml = "";
-    bool m_Hiding;
+    private int m_CurrentCount;
+    private string m_ColorTintHtml = "";
+    private bool m_Hiding;
 
-    static int Balance => PlayerProgress.Instance.GetTokensLeftCount();
+    private static int Balance => PlayerProgress.Instance.GetTokensLeftCount();
 
-    static bool IsKeptByAnotherScreen => IsScreenActive(SCREEN_MODE_SELECTION) || IsScreenActive(WALKTHROUGH_START_SCREEN);
+    private static bool IsKeptByAnotherScreen => IsScreenActive(SCREEN_MODE_SELECTION) || IsScreenActive(WALKTHROUGH_START_SCREEN);
 
     protected override void WhenCreated()
     {
@@ -79,7 +79,7 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
         if (ShouldIgnoreCalls())
             return;
 
-        int final = Balance;
+        var final = Balance;
         m_CurrentCount = final - token_count;
         StopAllRoutines();
         Tween.KillAll(Object);
@@ -111,13 +111,14 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
 
     public void UpdateCountText(int addit)
     {
-        int size = (int)(m_CountText.FontSize * ADDITION_FONT_SHARE);
+        var size = (int)(m_CountText.FontSize * ADDITION_FONT_SHARE);
         m_CountText.Text = addit > 0
             ? $"{m_CurrentCount}<color=#{m_ColorTintHtml}><size={size}>+{addit}</size></color>"
             : m_CurrentCount.ToString();
     }
 
-    public float GetWantedAnimationSpeed(int token_count) => MathF.Min(m_MaxAnimationSpeed, m_SingleTokenAnimationSpeed * token_count);
+    public float GetWantedAnimationSpeed(int token_count) =>
+        MathF.Min(m_MaxAnimationSpeed, m_SingleTokenAnimationSpeed * token_count);
 
     public bool CanDeactivate() =>
         !LevelGameHolder.IsInGame() || GameHUD.instance.GetLastHideReason() is not (GAME_SHOP or WALKTHROUGH_START_SCREEN);
@@ -147,19 +148,19 @@ public sealed class OwnedTokensScreen : GameScreenDisplay
         Transform.TweenScale(Vector3.Zero, SCALE_TIME).Unscaled().WithId(Object).OnComplete(() => Object.Active = false);
     }
 
-    static bool FollowsScreen(GameHUD.EHideReason reason) =>
+    private static bool FollowsScreen(GameHUD.EHideReason reason) =>
         reason is WALKTHROUGH_START_SCREEN or SCREEN_MODE_SELECTION_PURCHASE || (reason == GAME_SHOP && !IsKeptByAnotherScreen);
 
-    static void StopCountingSound() => SoundManager.Instance?.DestroyContinuousSound(TokenSounds.s_TokensLoop, false);
+    private static void StopCountingSound() => SoundManager.Instance?.DestroyContinuousSound(TokenSounds.s_TokensLoop, false);
 
-    void StartCounting()
+    private void StartCounting()
     {
         m_Animator.SetTrigger(ON_TRIGGER);
         SoundManager.Instance?.PlaySound(TokenSounds.s_TokensStart);
         SoundManager.Instance?.PlayContinuousSound(TokenSounds.s_TokensLoop, false);
     }
 
-    void FinishCounting()
+    private void FinishCounting()
     {
         m_Animator.SetTrigger(OFF_TRIGGER);
         StopCountingSound();

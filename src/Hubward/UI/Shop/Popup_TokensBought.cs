@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Announces credited tokens. When it closes, the counter counts them up.</summary>
 public sealed class Popup_TokensBought : RewardPopup
 {
-    const float EXIT_HEIGHT_SHARE = 0.45f;
+    private const float EXIT_HEIGHT_SHARE = 0.45f;
 
     public Label? m_TokensCountText;
     public Label m_ReasonText = null!;
@@ -11,7 +11,7 @@ public sealed class Popup_TokensBought : RewardPopup
     public SceneObject m_NoReasonHolder = null!;
     public bool m_LockOtherObjects;
 
-    int m_OfferTokenCount;
+    private int m_OfferTokenCount;
 
     protected override void WhenStarted() => GameShop.instance.e_OnShopHiding.Add(this, HideWindow);
 

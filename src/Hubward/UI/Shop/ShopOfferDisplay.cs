@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>One row of the shop.</summary>
 public class ShopOfferDisplay : Component
 {
-    static readonly Colour s_UnavailableColour = new(0.25f, 0.25f, 0.25f);
+    private static readonly Colour s_UnavailableColour = new(0.25f, 0.25f, 0.25f);
 
     public IntEvent e_OnTryBuyOffer = new();
     public EventList e_OnOfferBought = new();

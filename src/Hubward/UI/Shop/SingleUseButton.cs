@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Lets a button work once each time that it is shown.</summary>
 public sealed class SingleUseButton : Component
 {
-    Button? m_Button;
+    private Button? m_Button;
 
     public Button ButtonProperty => m_Button ??= Require<Button>();
 

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>Shows what belongs to the map's current page, and carries the camera between the title page and the worlds.</summary>
 public sealed class MapPageView : Component
 {
-    const float TRAVEL_TIME = 0.8f;
+    private const float TRAVEL_TIME = 0.8f;
 
     /// <summary>For each page, the title page first, the objects that it shows. An object may belong to several.</summary>
     public SceneObject[][] m_PageObjects = [];
@@ -13,7 +13,7 @@ public sealed class MapPageView : Component
     public Vector3 m_TitlePosition;
     public Vector3 m_WorldsPosition;
 
-    int m_Page = -1;
+    private int m_Page = -1;
 
     // Whatever page a level was started from, the map comes back on a world, with no journey.
     protected override void WhenDisabled()
@@ -37,7 +37,7 @@ public sealed class MapPageView : Component
             item.Active = m_PageObjects[page].Contains(item);
     }
 
-    void TravelTo(bool title)
+    private void TravelTo(bool title)
     {
         if (title)
             m_Logo.ShowScreen();

@@ -6,7 +6,7 @@ public sealed class ScreenIndexHolder : Component
     /// <summary>Raised with the dot's position whenever the map says which page it shows.</summary>
     public IntEvent e_OnActivePageSet = new();
 
-    SingleScreenIndex[] m_IndexPages = [];
+    private SingleScreenIndex[] m_IndexPages = [];
 
     protected override void WhenCreated() => m_IndexPages = [.. FindAllBelow<SingleScreenIndex>()];
 
@@ -14,7 +14,7 @@ public sealed class ScreenIndexHolder : Component
 
     public void Startup(int unlocked_worlds_count)
     {
-        for (int i = 0; i < m_IndexPages.Length; i++)
+        for (var i = 0; i < m_IndexPages.Length; i++)
         {
             if (i > unlocked_worlds_count)
                 m_IndexPages[i].Object.Active = false;
@@ -25,7 +25,7 @@ public sealed class ScreenIndexHolder : Component
 
     public void SetActivePage(int index)
     {
-        for (int i = 0; i < m_IndexPages.Length; i++)
+        for (var i = 0; i < m_IndexPages.Length; i++)
         {
             if (i == index)
                 m_IndexPages[i].Select();

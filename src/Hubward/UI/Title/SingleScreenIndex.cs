@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>One dot in the world map's row of pages.</summary>
 public sealed class SingleScreenIndex : Component
 {
-    const float TWEEN_TIME = 0.5f;
+    private const float TWEEN_TIME = 0.5f;
 
     public bool m_Selected;
     public Image m_UnlockedImage = null!;
@@ -47,7 +47,7 @@ public sealed class SingleScreenIndex : Component
             .Unscaled()
             .WithId(Object);
 
-    void Snap(float selectedImageScale, float ownScale)
+    private void Snap(float selectedImageScale, float ownScale)
     {
         m_SelectedImage.Transform.LocalScale = new(selectedImageScale);
         Transform.LocalScale = new(ownScale);

@@ -6,8 +6,8 @@ public sealed class StartLogoScreen : GameScreenDisplay
     public static readonly int EXIT_SCREEN_TRIGGER = NameHash.Of("OnExit");
     public static readonly int START_SCREEN_TRIGGER = NameHash.Of("OnStart");
 
-    Animator m_Anim = null!;
-    bool m_Hiding;
+    private Animator m_Anim = null!;
+    private bool m_Hiding;
 
     protected override void WhenCreated()
     {
@@ -64,6 +64,6 @@ public sealed class StartLogoScreen : GameScreenDisplay
             ShowScreen();
     }
 
-    static bool StepsAsideFor(GameHUD.EHideReason reason) =>
+    private static bool StepsAsideFor(GameHUD.EHideReason reason) =>
         reason == GameHUD.EHideReason.SCREEN_MODE_SELECTION && MenuWorldManager.Instance.m_StartedScreen;
 }

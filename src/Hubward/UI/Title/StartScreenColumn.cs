@@ -5,9 +5,9 @@ public sealed class StartScreenColumn : Component
 {
     public const float DownOffsetOfLevel = 6;
 
-    Vector3 m_PositionUp;
-    Vector3 m_PositionDown;
-    Animator m_Anim = null!;
+    private Vector3 m_PositionUp;
+    private Vector3 m_PositionDown;
+    private Animator m_Anim = null!;
 
     protected override void WhenCreated()
     {
@@ -40,7 +40,7 @@ public sealed class StartScreenColumn : Component
         HapticFeedback.Instance?.Play(HapticVibration.Peek);
     }
 
-    Tween MoveTo(Vector3 position, float seconds)
+    private Tween MoveTo(Vector3 position, float seconds)
     {
         Tween.KillAll(Object);
         return Transform.TweenPosition(position, seconds).Eased(Ease.OutBack).Unscaled().WithId(Object);

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>A line of letters that turn to face the viewer, one after another.</summary>
 public sealed class TextCreater : Component
 {
-    const string SUCCESS_TEXT = "LEVEL SUCCESS!";
+    private const string SUCCESS_TEXT = "LEVEL SUCCESS!";
 
     public Template p_Letter = null!;
     public float m_WidthToFontRatio = 1;
@@ -11,9 +11,9 @@ public sealed class TextCreater : Component
     public float m_AnimationDuration = 1;
     public Vector3 m_StartAnimAngle = new(0, 90, 0);
 
-    readonly List<Label> m_Letters = [];
-    UIRect m_RectTransform = null!;
-    bool m_IsSetup;
+    private readonly List<Label> m_Letters = [];
+    private UIRect m_RectTransform = null!;
+    private bool m_IsSetup;
 
     protected override void WhenCreated() => m_RectTransform = Require<UIRect>();
 
@@ -41,7 +41,7 @@ public sealed class TextCreater : Component
     {
         var colour = GetTextColor();
         StopAllRoutines();
-        for (int i = 0; i < m_Letters.Count; i++)
+        for (var i = 0; i < m_Letters.Count; i++)
         {
             var letter = m_Letters[i];
             letter.Transform.LocalAngles = m_StartAnimAngle;
@@ -54,7 +54,7 @@ public sealed class TextCreater : Component
     public void FillText(string text)
     {
         Clear();
-        foreach (char character in text)
+        foreach (var character in text)
         {
             var letter = p_Letter.Instantiate(Transform).Require<Label>();
             letter.Text += character;

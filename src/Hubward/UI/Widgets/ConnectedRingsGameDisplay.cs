@@ -17,8 +17,8 @@ public sealed class ConnectedRingsGameDisplay : Component
         if (!LevelGameHolder.IsInGame())
             return;
 
-        LevelScript level = LevelScript.instance;
-        for (int ring = 0; ring < level.levelRings.Count; ring++)
+        var level = LevelScript.instance;
+        for (var ring = 0; ring < level.levelRings.Count; ring++)
         {
             if (level.GetWheelForRing(ring) is { } wheel)
                 UpdateElementsFromRing(ring, wheel.m_BeingTouched && !LockManager.IsLocked(wheel.Object));
@@ -29,7 +29,7 @@ public sealed class ConnectedRingsGameDisplay : Component
     {
         if (!LevelGameHolder.IsInGame())
             return;
-        foreach (SimpleMatchRingRotation matcher in m_RotationMatchers)
+        foreach (var matcher in m_RotationMatchers)
             matcher.TryAssignRing(LevelScript.instance.Object);
     }
 
@@ -38,9 +38,9 @@ public sealed class ConnectedRingsGameDisplay : Component
         if (ring >= m_RotatingElements.Length)
             return;
 
-        RotatingElementsHolder holder = m_RotatingElements[ring];
-        RingRotationParameters wanted = ring_active ? m_ParamsMoving : m_ParamsNotMoving;
-        foreach (MeshRenderer element in holder.m_Elements)
+        var holder = m_RotatingElements[ring];
+        var wanted = ring_active ? m_ParamsMoving : m_ParamsNotMoving;
+        foreach (var element in holder.m_Elements)
         {
             element.SharedMaterial = wanted.m_ElementsMaterial;
             element.Transform.LocalAngles =

@@ -3,7 +3,7 @@ namespace Hubward.UI;
 /// <summary>A prompt to go on, which appears after a while.</summary>
 public sealed class ContinueText : Component
 {
-    const string FALLBACK = "Click to continue";
+    private const string FALLBACK = "Click to continue";
 
     public Label? m_Text;
     public string m_LocalizationToken = "loc_ClickToContinue";
@@ -11,7 +11,7 @@ public sealed class ContinueText : Component
     public float m_ShowDelay = 3;
     public bool m_Shown;
 
-    Label Text => m_Text ??= Require<Label>();
+    private Label Text => m_Text ??= Require<Label>();
 
     protected override void WhenEnabled() => Restart();
 

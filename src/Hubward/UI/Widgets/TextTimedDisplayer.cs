@@ -15,7 +15,7 @@ public sealed class TextTimedDisplayer : Component
 
     public string Text => m_TextString;
 
-    Label Holder => m_TextHolder ??= Require<Label>();
+    private Label Holder => m_TextHolder ??= Require<Label>();
 
     protected override void WhenCreated()
     {
@@ -72,19 +72,19 @@ public sealed class TextTimedDisplayer : Component
             HideText();
         SetVisible(true);
 
-        string final = to_full ? m_TextString : "";
+        var final = to_full ? m_TextString : "";
         if (!Object.ActiveInScene)
         {
             Holder.Text = final;
             return;
         }
 
-        int shown = -1;
+        var shown = -1;
         StartRoutine(Functions.DoActionOverTime(
             to_full ? m_StartTransitionTime : m_EndTransitionTime,
             fraction =>
             {
-                int count = Math.Min(m_TextString.Length,
+                var count = Math.Min(m_TextString.Length,
                     Scalar.RoundToInt((to_full ? fraction : 1 - fraction) / m_PerCharacterPercent));
                 if (count != shown)
                     Holder.Text = m_TextString[..count].GetValidHtmlStr();
@@ -93,7 +93,7 @@ public sealed class TextTimedDisplayer : Component
             () => Holder.Text = final));
     }
 
-    void SetVisible(bool visible)
+    private void SetVisible(bool visible)
     {
         if (m_InvisibleBeforeAnimation)
             Holder.Colour = Holder.Colour.WithAlpha(visible ? 1 : 0);

@@ -9,7 +9,7 @@ public class UIButton : UIUser
     public float m_LastClickTime = float.MinValue;
     public EventList e_OnClick = new();
 
-    readonly int m_AnimOnClickID = NameHash.Of("OnClick");
+    private readonly int m_AnimOnClickID = NameHash.Of("OnClick");
 
     protected override void WhenCreated() => m_Anim = Get<Animator>();
 

@@ -33,7 +33,7 @@ public sealed class CatalogueTests
     public void Neighbours_are_of_the_same_kind_or_in_the_next_world(string level, string? next, string? previous, bool isLast)
     {
         using var bench = new ProgressBench();
-        string key = ProgressBench.Key(level);
+        var key = ProgressBench.Key(level);
 
         Assert.Equal(next, ProgressBench.ShortKey(SerializationHelper.GetNextLevel(key)));
         Assert.Equal(previous, ProgressBench.ShortKey(SerializationHelper.GetPreviousLevel(key)));
@@ -54,7 +54,7 @@ public sealed class CatalogueTests
             }
             """);
 
-        long uid = new LevelUid(level.Sample.FindBelow<LevelScript>()!).Uid;
+        var uid = new LevelUid(level.Sample.FindBelow<LevelScript>()!).Uid;
 
         // One ball, two rings, two paths, four corners, a quarter turn, one start point, and the sums of the ball and path types.
         Assert.Equal(1 | 2 << 3 | 2 << 6 | 4 << 12 | 1 << 19 | 1 << 29 | 1L << 41 | 2L << 47, uid);
@@ -65,7 +65,7 @@ public sealed class CatalogueTests
     {
         using var game = GameDriver.OnMap();
         var fresh = new LevelsHashes();
-        foreach (string key in game.Progress.Worlds.SelectMany(world => world.m_Levels).Select(level => level.m_Path))
+        foreach (var key in game.Progress.Worlds.SelectMany(world => world.m_Levels).Select(level => level.m_Path))
             fresh.m_LevelsHashes.Add(new(key, new LevelUid(Assets.Load<Template>(key)!.Sample.FindBelow<LevelScript>()!).Uid));
 
         var byFingerprint = fresh.m_LevelsHashes.GroupBy(entry => entry.m_Uid, entry => entry.m_Path);

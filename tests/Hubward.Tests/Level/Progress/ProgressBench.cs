@@ -35,15 +35,15 @@ internal sealed class ProgressBench : IDisposable
     public void Launch(string[]? newLevels = null, int version = 1, Dictionary<string, long>? fingerprints = null)
     {
         host?.Dispose();
-        foreach (string level in newLevels ?? [])
+        foreach (var level in newLevels ?? [])
             AtomicFile.Write(Path.Combine(folder, Key(level) + ".json"), []);
 
         host = new Host(new HostOptions { DataFolder = folder, ContentFolder = folder, ErrorOutput = output });
         var table = new LevelsHashes();
         var files = ContentFiles.List(Key("1")).Concat(ContentFiles.List(Key("2")));
-        foreach (string key in files.Select(file => Path.ChangeExtension(file, null)))
+        foreach (var key in files.Select(file => Path.ChangeExtension(file, null)))
         {
-            long uid = fingerprints?.GetValueOrDefault(key[KeyPrefix.Length..]) ?? 0;
+            var uid = fingerprints?.GetValueOrDefault(key[KeyPrefix.Length..]) ?? 0;
             table.m_LevelsHashes.Add(new(key, uid == 0 ? SerializationHelper.GetLevelGlobalIndex(key) : uid));
         }
 

@@ -90,7 +90,7 @@ public sealed class SaveTests : IDisposable
     public void A_damaged_save_is_kept_and_the_game_falls_back(bool hasCopy, int tokens, string told)
     {
         PlaySome();
-        byte[] damaged = File.ReadAllBytes(bench.SavePath)[..100];
+        var damaged = File.ReadAllBytes(bench.SavePath)[..100];
         File.WriteAllBytes(bench.SavePath, damaged);
         if (!hasCopy)
             File.Delete(bench.SavePath + SaveFile.BackupSuffix);
@@ -107,7 +107,7 @@ public sealed class SaveTests : IDisposable
     public void The_last_good_save_outlasts_being_needed_twice_in_a_row()
     {
         PlaySome();
-        for (int launch = 0; launch < 2; launch++)
+        for (var launch = 0; launch < 2; launch++)
         {
             File.WriteAllBytes(bench.SavePath, []);
             bench.Launch();
@@ -121,7 +121,7 @@ public sealed class SaveTests : IDisposable
     {
         PlaySome();
         bench.Launch();
-        byte[] whole = SaveWriter.Write(Data);
+        var whole = SaveWriter.Write(Data);
         var place = Gen.Int[0, whole.Length - sizeof(int)];
         var cut = place.Select(length => whole[..length]);
         var flipped = Gen.Select(place, Gen.Int[0, 7], (at, bit) => Patched(whole, at, [(byte)(whole[at] ^ 1 << bit)]));
@@ -132,7 +132,7 @@ public sealed class SaveTests : IDisposable
             {
                 Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(bench.SavePath)!), File.Delete);
                 File.WriteAllBytes(bench.SavePath, damaged);
-                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
                 bench.Launch();
                 Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 20_000_000);
                 AssertPlayable();
@@ -144,7 +144,7 @@ public sealed class SaveTests : IDisposable
     public void Other_types_and_deep_nesting_are_refused()
     {
         var nested = new NrbfClass("Link", ("next", new NrbfClass("End")));
-        for (int depth = 0; depth < 30_000; depth++)
+        for (var depth = 0; depth < 30_000; depth++)
             nested = new NrbfClass("Link", ("next", nested));
 
         Assert.Throws<InvalidDataException>(() => SaveReader.Read(NrbfWriter.Write(nested)));
@@ -165,7 +165,8 @@ public sealed class SaveTests : IDisposable
             ("m_Version", 9), ("m_WeekNumberStoreReviewPrompt", 0), ("m_Tokens", 12), ("m_LargestUnlockedLevel", null),
             ("m_CurrentLevel", "../../secret"), ("m_LastSucceededLevel", "Worlds/World_9/Level_9"), ("m_IsFirstRunOfGame", false),
             ("m_WasPreordered", false), ("m_Worlds", hasWorlds ? NrbfClass.List(nameof(World), [null, emptyWorld]) : null),
-            ("m_Triggers", null), ("m_WantedScreenEffect", 0u), ("m_UnreadMessages", NrbfClass.List(nameof(GameMessage), [null])))));
+            ("m_Triggers", null), ("m_WantedScreenEffect", 0u), ("m_UnreadMessages",
+                NrbfClass.List(nameof(GameMessage), [null])))));
 
         bench.Launch();
 
@@ -185,7 +186,7 @@ public sealed class SaveTests : IDisposable
 
         bench.Launch();
 
-        string furthest = ProgressBench.Key("1/Level_2");
+        var furthest = ProgressBench.Key("1/Level_2");
         Assert.Equal((furthest, furthest), (Data.m_CurrentLevel, Data.m_LargestUnlockedLevel));
     }
 

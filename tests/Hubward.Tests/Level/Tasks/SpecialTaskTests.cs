@@ -31,7 +31,10 @@ public sealed class SpecialTaskTests
     [Fact]
     public void Names_without_a_task_are_refused()
     {
+        using var host = new TestHost();
+
         Assert.Null(SpecialTaskManager.GetTask("7", 1, TaskReqType.ExactNumber));
+        Assert.Contains("Task 7 is not defined", host.Output);
         var error = Assert.Throws<NotSupportedException>(() => SpecialTaskManager.GetTask("GameClick", 1, TaskReqType.ExactNumber));
         Assert.Equal("Task GameClick not implemented.", error.Message);
     }

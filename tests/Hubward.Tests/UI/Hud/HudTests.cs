@@ -4,12 +4,12 @@ namespace Hubward.Tests.UI;
 
 public sealed class HudTests
 {
-    const string SpeedUp = "\"speedUp\": true,";
-    const string NoSpeedUp = "\"speedUp\": false,";
+    private const string SpeedUp = "\"speedUp\": true,";
+    private const string NoSpeedUp = "\"speedUp\": false,";
 
-    static GameHUD Hud => GameHUD.instance;
+    private static GameHUD Hud => GameHUD.instance;
 
-    static EHideReason[] Stack => [.. GameScreenDisplay.s_CurrentScreens.Select(entry => entry.hide_reason)];
+    private static EHideReason[] Stack => [.. GameScreenDisplay.s_CurrentScreens.Select(entry => entry.hide_reason)];
 
     [Fact]
     public void The_first_level_of_a_launch_shows_its_title_and_then_its_pause_button()
@@ -32,7 +32,7 @@ public sealed class HudTests
     {
         using var game = GameDriver.OnMap();
         string[] levels = ["Worlds/World_1/Level_104", "Worlds/World_1/Level_105"];
-        foreach (string level in levels)
+        foreach (var level in levels)
         {
             game.Progress.Worlds[0].m_Levels.Add(new LevelData(level));
             Assets.Register(level, () => Hubward.Content.LevelLoader.FromText(Spokes.Round(SpeedUp)));
@@ -73,7 +73,7 @@ public sealed class HudTests
         game.Wait(0.7f);
 
         game.PressBack();
-        Vector3 stoppedAt = game.Ball(0).Transform.Position;
+        var stoppedAt = game.Ball(0).Transform.Position;
         game.Swipe(new(60, 1300), new(60, 800));
         Assert.Equal((stoppedAt, 0f), (game.Ball(0).Transform.Position, game.RingAngle(0)));
 
@@ -175,7 +175,7 @@ public sealed class HudTests
     public void The_meter_and_the_end_panel_agree_on_the_stars_and_a_retry_lights_them_again()
     {
         using var game = GameDriver.InLevel(Spokes.Round("\"starTimes\": [-60, -30, -1],"));
-        StarMeter meter = Stage.Find<StarMeter>()!;
+        var meter = Stage.Find<StarMeter>()!;
         game.PlaceBall(0);
         game.WaitForWin();
         game.Wait(3);
@@ -192,7 +192,7 @@ public sealed class HudTests
     public void Every_text_of_the_pause_and_the_end_panel_fits_in_every_language()
     {
         using var game = GameDriver.InLevel(Spokes.Round());
-        for (int language = 0; language < LocalizationManager.Instance.Languages.Count; language++)
+        for (var language = 0; language < LocalizationManager.Instance.Languages.Count; language++)
         {
             LocalizationManager.Instance.SetLanguage(language);
             game.Pause();
@@ -207,7 +207,7 @@ public sealed class HudTests
         void AssertTextsFit()
         {
             game.Wait(1.5f);
-            foreach (Label label in Hud.FindAllBelow<Label>())
+            foreach (var label in Hud.FindAllBelow<Label>())
             {
                 Assert.True(label.Text.Length > 0 && label.Fits, $"\"{label.Text}\" under {label.Transform.Parent!.Name}");
                 Assert.All(label.Text, letter => Assert.True(Font.Default.HasGlyph(letter)));

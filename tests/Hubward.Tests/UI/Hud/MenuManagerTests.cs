@@ -6,14 +6,14 @@ public sealed class MenuManagerTests
     public void A_switch_happens_behind_a_full_wipe_that_covers_the_UI_even_while_time_is_stopped()
     {
         using var game = GameDriver.InLevel(Spokes.Round());
-        MenuManager menus = MenuManager.Instance;
+        var menus = MenuManager.Instance;
         game.Pause();
         game.TapButton("Map");
         TimeManager.instance.StopTime();
         Assert.Equal(CanvasMode.Camera, GameHUD.instance.m_Canvas.Mode);
 
         game.WaitUntil(() => menus.m_WorldsMenu.Active, "the map", seconds: 0.6f);
-        Canvas map = menus.m_WorldsMenu.FindBelow<Canvas>()!;
+        var map = menus.m_WorldsMenu.FindBelow<Canvas>()!;
         Assert.Equal(1, ScreenTransitions.ScreenTransitionFactor, 0.01f);
         Assert.Equal((CanvasMode.Camera, menus.m_MenuCamera), (map.Mode, map.Camera));
 
@@ -25,7 +25,7 @@ public sealed class MenuManagerTests
     public void The_opening_wipe_of_a_first_launch_goes_on_over_the_level()
     {
         using var game = GameDriver.NewGame();
-        ScreenTransitions wipe = MenuManager.Instance.m_GameplayCamera.Require<ScreenTransitions>();
+        var wipe = MenuManager.Instance.m_GameplayCamera.Require<ScreenTransitions>();
         Assert.True(wipe.IsRunning);
 
         game.Wait(1.1f);
@@ -43,7 +43,7 @@ public sealed class MenuManagerTests
         game.Progress.Worlds[0].m_Levels.Add(new LevelData(last));
         Assets.Register(last, () => Hubward.Content.LevelLoader.FromText(Spokes.Round()));
 
-        for (int visit = 0; visit < 2; visit++)
+        for (var visit = 0; visit < 2; visit++)
         {
             game.OpenLevel(last);
             game.PlaceBall(0);

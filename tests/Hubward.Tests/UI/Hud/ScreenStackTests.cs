@@ -4,7 +4,7 @@ namespace Hubward.Tests.UI;
 
 public sealed class ScreenStackTests : IDisposable
 {
-    readonly TestHost host = new();
+    private readonly TestHost host = new();
 
     public void Dispose() => host.Dispose();
 
@@ -13,8 +13,8 @@ public sealed class ScreenStackTests : IDisposable
     [InlineData(EHideReason.SETTINGS)]
     public void One_press_of_back_closes_only_the_top_screen(EHideReason upperType)
     {
-        Sheet upper = host.Place(new Sheet { m_ScreenType = upperType });
-        Sheet lower = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS });
+        var upper = host.Place(new Sheet { m_ScreenType = upperType });
+        var lower = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS });
         lower.HideOtherGameScreens(true);
         upper.HideOtherGameScreens(true);
 
@@ -29,7 +29,7 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void A_screen_joins_the_stack_once_for_each_type_that_it_takes_on()
     {
-        Sheet selector = host.Place(new Sheet { m_ScreenType = EHideReason.SCREEN_MODE_SELECTION });
+        var selector = host.Place(new Sheet { m_ScreenType = EHideReason.SCREEN_MODE_SELECTION });
         selector.HideOtherGameScreens(true);
         selector.HideOtherGameScreens(true);
         selector.m_ScreenType = EHideReason.SCREEN_MODE_SELECTION_PURCHASE;
@@ -43,9 +43,9 @@ public sealed class ScreenStackTests : IDisposable
     public void Without_a_HUD_only_open_and_persistent_screens_of_another_type_under_an_active_parent_are_told()
     {
         Sheet open = host.Place(new Sheet { m_ScreenType = EHideReason.SETTINGS }), unlisted = host.Place(new Sheet());
-        Sheet persistent = host.Place(new Sheet { m_RegisterAsPersistent = true });
-        Sheet buried = host.Place(new Sheet { m_RegisterAsPersistent = true });
-        Sheet shop = host.Place(new Sheet { m_ScreenType = EHideReason.GAME_SHOP, m_RegisterAsPersistent = true });
+        var persistent = host.Place(new Sheet { m_RegisterAsPersistent = true });
+        var buried = host.Place(new Sheet { m_RegisterAsPersistent = true });
+        var shop = host.Place(new Sheet { m_ScreenType = EHideReason.GAME_SHOP, m_RegisterAsPersistent = true });
         open.OnScreenActivated();
         buried.Transform.SetParent(Stage.Place(new SceneObject("Closed").Inactive()).Transform);
 
@@ -54,7 +54,7 @@ public sealed class ScreenStackTests : IDisposable
         Assert.Equal([open, persistent], new[] { open, unlisted, persistent, buried, shop }.Where(screen => screen.WasToldToHide));
     }
 
-    void PressBack()
+    private void PressBack()
     {
         host.Input.PressKey(Key.Escape);
         host.Frame();
@@ -62,7 +62,7 @@ public sealed class ScreenStackTests : IDisposable
         host.Frame();
     }
 
-    sealed class Sheet : GameScreenDisplay
+    private sealed class Sheet : GameScreenDisplay
     {
         public int TimesClosed { get; private set; }
 

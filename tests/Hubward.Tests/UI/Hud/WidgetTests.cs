@@ -2,20 +2,20 @@ namespace Hubward.Tests.UI;
 
 public sealed class WidgetTests : IDisposable
 {
-    readonly TestHost host = new();
+    private readonly TestHost host = new();
 
     public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_button_cools_down_in_real_time_and_a_lockable_one_obeys_locks()
     {
-        LockManager locks = host.Place(new LockManager());
-        UIButton button = host.Place(new UIButton { m_Lockable = true });
-        int clicks = 0;
+        var locks = host.Place(new LockManager());
+        var button = host.Place(new UIButton { m_Lockable = true });
+        var clicks = 0;
         button.e_OnClick.Add(() => clicks++);
         Clock.Scale = 0;
 
-        foreach (float pause in new[] { 0, 0.4f, 0.2f })
+        foreach (var pause in new[] { 0, 0.4f, 0.2f })
         {
             host.Wait(pause);
             button.ClickCheck();
@@ -32,7 +32,7 @@ public sealed class WidgetTests : IDisposable
     public void The_typewriter_reveals_and_removes_evenly_and_never_shows_half_a_tag()
     {
         var label = new Label();
-        TextTimedDisplayer typewriter = host.Place(new TextTimedDisplayer(), label);
+        var typewriter = host.Place(new TextTimedDisplayer(), label);
 
         typewriter.StartupImmediateToFull("0123456789");
         host.Wait(0.5f);
@@ -42,7 +42,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("01234", label.Text);
 
         typewriter.StartupImmediateToFull("a <color=#FF0000>b</color>");
-        for (int frame = 0; frame < 70; frame++, host.Frame())
+        for (var frame = 0; frame < 70; frame++, host.Frame())
             Assert.Contains(label.Text, (string[])["", "a", "a ", "a b", typewriter.Text]);
         Assert.Equal(typewriter.Text, label.Text);
     }
@@ -55,7 +55,7 @@ public sealed class WidgetTests : IDisposable
     public void A_fuse_ends_at_its_share_of_its_length(float value, float x, float y)
     {
         var line = new LineRenderer { Points = [new(0, 0, 0), new(4, 0, 0), new(4, 6, 0)] };
-        ProgressLine fuse = host.Place(new ProgressLine { m_LineEnd = Stage.Place(new SceneObject("Spark")).Transform }, line);
+        var fuse = host.Place(new ProgressLine { m_LineEnd = Stage.Place(new SceneObject("Spark")).Transform }, line);
         fuse.SetValue(1);
         fuse.Restart();
 
@@ -73,7 +73,7 @@ public sealed class WidgetTests : IDisposable
     public void An_info_line_leaves_its_object_diagonally_and_is_gone_after_it_ends(float x, float y, float elbowX, float elbowY)
     {
         Transform Anchor(float dx, float dy) => Stage.Place(new SceneObject("Anchor").At(540 + dx, 1110 + dy)).Transform;
-        UIInfoLine line = host.Place(new UIInfoLine { m_ObjectAnchor = Anchor(0, 0), m_UIAnchor = Anchor(x, y) }, new UILine());
+        var line = host.Place(new UIInfoLine { m_ObjectAnchor = Anchor(0, 0), m_UIAnchor = Anchor(x, y) }, new UILine());
 
         line.UpdateLine();
         Assert.Equal([Vector2.Zero, new(elbowX, elbowY), new(x, y)], line.m_LineRenderer.Points);
@@ -91,7 +91,7 @@ public sealed class WidgetTests : IDisposable
 
         host.Place(new LineMovementDisplay(), line).UpdateLine(new(6, 5, 0), new(5, 15, 0), new(5, 5, 0));
 
-        (float sin, float cos) = MathF.SinCos(40 * Scalar.DegToRad);
+        (var sin, var cos) = MathF.SinCos(40 * Scalar.DegToRad);
         Near.Equal(new Vector3(cos, sin, 0) * 5, line.Points[4].ToVector3(0));
     }
 }

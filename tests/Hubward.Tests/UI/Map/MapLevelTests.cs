@@ -51,10 +51,11 @@ public sealed class MapLevelTests
     [InlineData("Page1", "Play", 2)]
     [InlineData("Page3", "Play", 2)]
     [InlineData("Page0", "PlayOn", 5)]
-    public void Play_starts_its_level_with_nothing_else_to_press_and_the_map_comes_back_on_that_world(string page, string button, int level)
+    public void Play_starts_its_level_with_nothing_else_to_press_and_the_map_comes_back_on_that_world(
+        string page, string button, int level)
     {
         using var game = Reaching(world: 1, level: 5);
-        int started = 0;
+        var started = 0;
         game.Holder.e_OnStartup.Add(() => started++);
         game.TapNode(1, 2);
         game.TapButton(page);
@@ -158,9 +159,10 @@ public sealed class MapLevelTests
     public void A_node_without_a_level_file_is_locked_and_the_others_keep_their_levels()
     {
         string[] missing = ["Worlds/World_1/Level_2", .. Enumerable.Range(1, 20).Select(level => $"Worlds/World_4/Level_{level}")];
-        string content = CopyContent("gaps", missing);
+        var content = CopyContent("gaps", missing);
         using var game = GameDriver.OnMap(
-            progress => progress.Worlds[0].m_Levels.ForEach(progress.UnlockLevel), options => options with { ContentFolder = content });
+            progress => progress.Worlds[0].m_Levels.ForEach(progress.UnlockLevel), options =>
+                options with { ContentFolder = content });
 
         game.TapNode(1, 2);
         AssertBallOn(Node(1, 1));
@@ -195,7 +197,8 @@ public sealed class MapLevelTests
                 game.TapNode(world.Index + 1, node.Index);
                 AssertBallOn(node);
 
-                var digits = node.m_LevelDesc.m_NumberParent!.FindAllBelow<MeshRenderer>().OrderBy(digit => digit.Transform.Position.X);
+                var digits = node.m_LevelDesc.m_NumberParent!.FindAllBelow<MeshRenderer>()
+                    .OrderBy(digit => digit.Transform.Position.X);
                 Assert.Equal(node.Index.ToString(), string.Concat(digits.Select(digit => digit.Mesh!.Name[^1])));
             }
         }
@@ -203,7 +206,7 @@ public sealed class MapLevelTests
 
     private static GameDriver WinningLastLevelOf(int world)
     {
-        string map = File.ReadAllText(Path.Combine(GameDriver.ContentFolder, MapFile.PathOf(world)));
+        var map = File.ReadAllText(Path.Combine(GameDriver.ContentFolder, MapFile.PathOf(world)));
         var game = Reaching(world, MapFile.Parse(map, "map").Nodes.Count(node => !node.Bonus));
         game.TapButton("Play");
         game.WinAndReturn();

@@ -87,7 +87,7 @@ public sealed class MapPagingTests
     {
         using var game = Reaching(world: 2, level: 1);
 
-        foreach (int page in (int[])[1, 0])
+        foreach (var page in (int[])[1, 0])
         {
             game.PressBack();
             game.Wait(SettleSeconds);
@@ -104,7 +104,7 @@ public sealed class MapPagingTests
     public void Back_closes_a_screen_over_the_map_and_does_nothing_else(bool runsBeforeTheMap)
     {
         using var game = Reaching(world: 2, level: 1);
-        Overlay screen = runsBeforeTheMap ? new EarlyOverlay() : new Overlay();
+        var screen = runsBeforeTheMap ? new EarlyOverlay() : new Overlay();
         screen.m_ScreenType = GameHUD.EHideReason.SETTINGS;
         Map.Object.AddChild(new SceneObject("Screen").With(screen));
         game.Frame();

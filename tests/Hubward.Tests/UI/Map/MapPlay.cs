@@ -20,7 +20,7 @@ internal static class MapPlay
     {
         var game = GameDriver.OnMap(progress =>
         {
-            string current = SerializationHelper.CreateLevelPath(world, level);
+            var current = SerializationHelper.CreateLevelPath(world, level);
             var normalLevels = progress.Worlds.SelectMany(each => each.m_Levels).Where(each => !each.m_IsBonusLevel);
             foreach (var won in normalLevels.TakeWhile(each => each.m_Path != current))
                 won.m_IsUnlocked = won.m_IsCompleted = true;
@@ -64,17 +64,17 @@ internal static class MapPlay
     public static string CopyContent(string name, string[] leftOut)
     {
         string source = GameDriver.ContentFolder, copy = Path.Combine(AppContext.BaseDirectory, "map-content", name);
-        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
             if (!Path.GetFileName(file).StartsWith("Level", StringComparison.Ordinal) || !file.Contains("World_"))
                 Copy(file, Path.GetRelativePath(source, file));
         }
 
-        for (int world = 1; File.Exists(Path.Combine(source, MapFile.PathOf(world))); world++)
+        for (var world = 1; File.Exists(Path.Combine(source, MapFile.PathOf(world))); world++)
         {
             var map = MapFile.Parse(File.ReadAllText(Path.Combine(source, MapFile.PathOf(world))), "map");
             var keys = map.Nodes.Select((node, i) => SerializationHelper.CreateLevelPath(world * 100 + i + 1, node.Bonus));
-            foreach (string key in keys.Except(leftOut))
+            foreach (var key in keys.Except(leftOut))
                 Copy(Path.Combine(source, GameDriver.FirstLevel + ".json"), key + ".json");
         }
 

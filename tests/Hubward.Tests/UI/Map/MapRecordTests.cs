@@ -13,7 +13,7 @@ public sealed class MapRecordTests
     [InlineData("""[{ "at": [0, 0] }]""", """[{ "from": 1 }]""", "at least one place")]
     public void A_faulty_map_file_is_refused_with_its_name_and_the_reason(string nodes, string paths, string reason)
     {
-        string text = $$"""{ "ground": [], "nodes": {{nodes}}, "paths": {{paths}}, "decorations": [] }""";
+        var text = $$"""{ "ground": [], "nodes": {{nodes}}, "paths": {{paths}}, "decorations": [] }""";
 
         var error = Assert.Throws<ContentException>(() => MapFile.Parse(text, "Map.json"));
 
@@ -46,9 +46,10 @@ public sealed class MapRecordTests
         using var host = new TestHost();
         var parent = new SceneObject("Paths");
         var network = new PathNetwork(parent.Transform);
-        for (int i = 0; i < paths; i++)
+        for (var i = 0; i < paths; i++)
             network.AddPiece(PathPieces.Draft(PathType.Standard), [new(gapToNode, 0, 0), new(2 + i, 0, 0)]);
-        var description = new MenuWorldEditorDescription { m_DefaultLevels = [new SceneObject("Node").Add<PEWorldLevelDescription>()] };
+        var description =
+            new MenuWorldEditorDescription { m_DefaultLevels = [new SceneObject("Node").Add<PEWorldLevelDescription>()] };
 
         var error = Assert.Throws<InvalidOperationException>(() =>
             description.CollectPaths(new PEToLevelConverter { pathsParents = [parent] }));

@@ -25,7 +25,7 @@ public sealed class UIPopupTests
     {
         using var host = new TestHost();
         var popup = Place(elements: 1);
-        int hidden = 0;
+        var hidden = 0;
         popup.e_OnHide.Add(() => hidden++);
         popup.ShowWindow();
         host.Wait(2);

@@ -16,7 +16,7 @@ public sealed class CreditsTests
         game.Wait(30);
         Assert.Equal(0, game.Progress.GetTokensLeftCount());
 
-        for (int viewing = 0; viewing < 2; viewing++)
+        for (var viewing = 0; viewing < 2; viewing++)
         {
             game.TapThrough("Settings", "Credits");
             Assert.True(Shows("Thank you for playing!"));

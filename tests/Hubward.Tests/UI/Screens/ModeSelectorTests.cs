@@ -39,7 +39,7 @@ public sealed class ModeSelectorTests
         Assert.NotNull(Stage.Find<OwnedTokensScreen>());
         game.TapThrough("GetTokens");
 
-        foreach (string uncovered in (string[])["GetTokens", "Language", "Resume"])
+        foreach (var uncovered in (string[])["GetTokens", "Language", "Resume"])
         {
             Assert.False(game.CanTap(uncovered));
             game.GoBack();
@@ -58,7 +58,7 @@ public sealed class ModeSelectorTests
         game.OpenLevel(GameDriver.FixtureLevel);
         game.TapThrough("Pause", "ScreenModes");
         game.SwipeCards(5);
-        Vector2 shopButton = Stage.Find<ScreenModesSelectorDisplay>()!.m_GameShopButtonHolder.Transform.Position.XY();
+        var shopButton = Stage.Find<ScreenModesSelectorDisplay>()!.m_GameShopButtonHolder.Transform.Position.XY();
 
         game.PressBack();
         game.Tap(shopButton);

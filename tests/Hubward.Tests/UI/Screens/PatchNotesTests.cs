@@ -11,7 +11,7 @@ public sealed class PatchNotesTests
         game.Wait(2);
         Assert.False(AreNotesShown);
 
-        for (int launch = 2; launch <= 3; launch++)
+        for (var launch = 2; launch <= 3; launch++)
         {
             game.Restart();
             game.Wait(2);

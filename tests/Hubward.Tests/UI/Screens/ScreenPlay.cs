@@ -22,7 +22,7 @@ internal static class ScreenPlay
             if (file is not var (path, text))
                 return options;
 
-            string content = MapPlay.CopyContent("edited", leftOut: []);
+            var content = MapPlay.CopyContent("edited", leftOut: []);
             File.WriteAllText(Path.Combine(content, path), text);
             return options with { ContentFolder = content };
         });
@@ -30,7 +30,7 @@ internal static class ScreenPlay
     /// <summary>Taps each button in turn, and lets what it opens or closes settle.</summary>
     public static void TapThrough(this GameDriver game, params string[] buttons)
     {
-        foreach (string button in buttons)
+        foreach (var button in buttons)
         {
             game.TapButton(button);
             game.Wait(SettleSeconds);
@@ -45,7 +45,7 @@ internal static class ScreenPlay
 
     public static void SwipeCards(this GameDriver game, int pages)
     {
-        for (int i = 0; i < pages; i++)
+        for (var i = 0; i < pages; i++)
         {
             game.Swipe(Screen.Size * new Vector2(0.8f, 0.55f), Screen.Size * new Vector2(0.2f, 0.55f));
             game.Wait(SettleSeconds);

@@ -55,7 +55,8 @@ public sealed class SettingsTests
         game.TapThrough("Pause", "Settings");
 
         game.PressBack();
-        game.Tap(Stage.Find<PauseDisplay>()!.FindAllBelow<Button>().Single(button => button.Name == "Settings").UIRect.ScreenRect.Centre);
+        game.Tap(Stage.Find<PauseDisplay>()!.FindAllBelow<Button>().Single(button => button.Name == "Settings")
+            .UIRect.ScreenRect.Centre);
         game.Wait(SettleSeconds);
         game.TapThrough("SettingsScreen/Close", "Resume");
 

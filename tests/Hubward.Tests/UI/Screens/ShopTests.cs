@@ -34,7 +34,8 @@ public sealed class ShopTests
     [InlineData(false, 0)]
     public void The_social_page_pays_once_on_return_and_never_if_it_did_not_open(bool opens, int tokens)
     {
-        using var game = ScreenPlay.Launch(new RecordingServices { OpensLinks = opens }, file: (LinkSettings.FILE, ScreenPlay.EveryLink));
+        using var game =
+            ScreenPlay.Launch(new RecordingServices { OpensLinks = opens }, file: (LinkSettings.FILE, ScreenPlay.EveryLink));
         game.TapThrough("Shop", "FACEBOOK");
 
         game.Host.SetFocus(false);
@@ -84,7 +85,7 @@ public sealed class ShopTests
         Assert.True(ScreenPlay.Shows("Bonus level completed"));
 
         game.TapButton("Collect");
-        Label counter = Stage.Find<OwnedTokensScreen>()!.m_CountText;
+        var counter = Stage.Find<OwnedTokensScreen>()!.m_CountText;
         Assert.Equal("0", counter.Text);
         game.Wait(1);
         Assert.Matches(@"^\d+<color=#FFD13B><size=44>\+\d+</size></color>$", counter.Text);
@@ -109,7 +110,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shipped_bonus_levels_pay_for_the_rain()
     {
-        int bonusLevels = ShippedLevels.Keys.Values.Count(key => key.Contains("LevelBonus_"));
+        var bonusLevels = ShippedLevels.Keys.Values.Count(key => key.Contains("LevelBonus_"));
 
         Assert.True(bonusLevels * ShopOffers.BonusLevelTokens >= new ScreenMode_Rain().GetUnlockCost());
     }

@@ -26,7 +26,7 @@ public sealed class LinkSettingsTests
     [InlineData("{ storePage", "", true)]
     public void A_faulty_file_is_reported_and_offers_no_link(string text, string storePage, bool reported)
     {
-        string content = Path.Combine(AppContext.BaseDirectory, "link-content");
+        var content = Path.Combine(AppContext.BaseDirectory, "link-content");
         Directory.CreateDirectory(Path.Combine(content, "Settings"));
         File.WriteAllText(Path.Combine(content, LinkSettings.FILE), text);
         using var host = new TestHost(options => options with { ContentFolder = content });

@@ -3,7 +3,7 @@ namespace Hubward.Content;
 /// <summary>The image effects of a camera, with their materials.</summary>
 public static class CameraFilters
 {
-    const int BlurDownsample = 2;
+    private const int BlurDownsample = 2;
 
     /// <summary>Gives a camera the blur and every filter of the screen modes, all switched off.</summary>
     public static SceneObject WithFilters(this SceneObject camera) => camera.With(
@@ -17,18 +17,18 @@ public static class CameraFilters
         Filter<CameraEffect_Infrared>("Heat"),
         Rain());
 
-    static OptimizedGaussianBlur Blur() => new()
+    private static OptimizedGaussianBlur Blur() => new()
     {
         Enabled = false,
         blurMaterial = new Material("Effects/Blur"),
         downsample = BlurDownsample,
     };
 
-    static T Filter<T>(string shader) where T : CameraEffect, new() =>
+    private static T Filter<T>(string shader) where T : CameraEffect, new() =>
         new() { Enabled = false, m_ShaderMaterial = new Material($"Effects/{shader}") };
 
     /// <summary>Lightning strikes twice, and both curves end at 0 because their last values stay on the screen.</summary>
-    static CameraEffect_Rain Rain()
+    private static CameraEffect_Rain Rain()
     {
         var rain = Filter<CameraEffect_Rain>("Rain");
         rain.m_ThunderBrightnessCurve =

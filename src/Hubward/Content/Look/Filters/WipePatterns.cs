@@ -3,12 +3,12 @@ namespace Hubward.Content;
 /// <summary>The screen wipe's material and patterns. Red says how late a place is covered; green adds finer steps.</summary>
 public static class WipePatterns
 {
-    const int Width = 135;
-    const int Height = 278;
-    const float Aspect = Width / (float)Height;
+    private const int Width = 135;
+    private const int Height = 278;
+    private const float Aspect = Width / (float)Height;
 
     /// <summary>From the centre of the screen to a corner, in screen heights.</summary>
-    static readonly float Reach = new Vector2(Aspect, 1).Length() / 2;
+    private static readonly float Reach = new Vector2(Aspect, 1).Length() / 2;
 
     public static Texture[] All { get; } =
     [
@@ -22,7 +22,7 @@ public static class WipePatterns
         .SetColour("_Color", Colour.Hex(0x2B3556))
         .SetFloat("_Cutoff", 0);
 
-    static float Rings(Vector2 point)
+    private static float Rings(Vector2 point)
     {
         const float Count = 6;
         var radius = point.Length() / Reach;
@@ -30,14 +30,14 @@ public static class WipePatterns
         return 0.7f * (1 - radius) + 0.3f * offRing;
     }
 
-    static float Dots(Vector2 point)
+    private static float Dots(Vector2 point)
     {
         const float Rows = 10;
         var inCell = new Vector2(Scalar.Repeat(point.X * Rows + 0.5f, 1), Scalar.Repeat(point.Y * Rows, 1)) - new Vector2(0.5f);
         return 0.55f * (point.Y + 0.5f) + 0.45f * inCell.Length() * MathF.Sqrt(2);
     }
 
-    static Texture Pattern(string name, Func<Vector2, float> orderAt)
+    private static Texture Pattern(string name, Func<Vector2, float> orderAt)
     {
         var pattern = Texture.Paint(name, Width, Height, uv =>
         {

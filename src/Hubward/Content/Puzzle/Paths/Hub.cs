@@ -9,7 +9,8 @@ public static class Hub
     private static readonly Colour Gold = Colour.Hex(0xFFC23D);
     private static readonly Material Metal = new Material(Shaders.Lit).SetFloat("_Glow", 0.35f).SetFloat("_Specular", 0.5f);
     private static readonly Material Light = new(Shaders.Unlit);
-    private static readonly Material Haze = new(Shaders.Particle) { Colour = Colour.Hex(0xFFB840, 0.6f), Blend = BlendMode.Additive };
+    private static readonly Material Haze =
+        new(Shaders.Particle) { Colour = Colour.Hex(0xFFB840, 0.6f), Blend = BlendMode.Additive };
     private static readonly Lazy<Mesh> Rim = new(BuildRim);
     private static readonly Lazy<Mesh> Core = new(BuildCore);
     private static readonly Lazy<Mesh> Halo = new(() => new MeshBuilder().Quad(Vector3.Zero, new Vector2(1.7f)).Build("Halo"));

@@ -19,7 +19,8 @@ public static partial class RingProps
         mesh.Flat().Rising(0, 0x7A62D1, 0.36f, 0xD9CBFF);
         for (var i = 0; i < 5; i++)
         {
-            using var _ = mesh.At(Vector3.Zero, new(0, i * 90 + 20, 0), i == 0 ? 1 : 0.6f + 0.05f * i).Turned(0, 0, i == 0 ? 8 : 48);
+            using var _ = mesh.At(Vector3.Zero, new(0, i * 90 + 20, 0), i == 0 ? 1 : 0.6f + 0.05f * i)
+                .Turned(0, 0, i == 0 ? 8 : 48);
             mesh.Lathe([new(0.05f, 0), new(0.08f, 0.28f), new(0, 0.42f)], 5);
         }
     }

@@ -25,7 +25,8 @@ public sealed partial class RingMason
             case RingPart.Mosaic:
                 Grout(patch, palette.Stone);
                 Pave(patch, courses: 3, stoneLength: 0.26f, bevel: 0,
-                    (course, stone) => Weathered((course + stone) % 2 == 0 ? palette.Accent : palette.OtherAccent), staggered: false);
+                    (course, stone) =>
+                        Weathered((course + stone) % 2 == 0 ? palette.Accent : palette.OtherAccent), staggered: false);
                 break;
             default:
                 Cover(patch);

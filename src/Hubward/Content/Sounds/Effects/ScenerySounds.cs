@@ -13,7 +13,7 @@ public static class ScenerySounds
         Once("thunder", 4, 0.9f, s =>
         {
             s.InRoom(0.35f).Burst(650, 110, 1.4f, focus: 0.8f);
-            for (int roll = 1; roll <= 6; roll++)
+            for (var roll = 1; roll <= 6; roll++)
                 s.Swell(s.Between(110, 190), 70, s.Between(0.8f, 1.5f), at: roll * 0.35f, gain: 1.1f - roll * 0.14f, focus: 1);
         }),
         Once("train_whistle", 1.2f, 0.75f, s => s

@@ -22,8 +22,8 @@ public sealed class Performance : ISampleStream
     public void Fill(float[] stereo)
     {
         Array.Clear(stereo);
-        long end = position + stereo.Length / 2;
-        for (long round = Math.Max(0, position / roundFrames - 1); round * roundFrames < end; round++)
+        var end = position + stereo.Length / 2;
+        for (var round = Math.Max(0, position / roundFrames - 1); round * roundFrames < end; round++)
         {
             foreach (var note in notes)
                 note.AddTo(stereo, position - round * roundFrames);

@@ -22,9 +22,9 @@ public sealed class Score(Piece piece)
         foreach (var (index, bar) in bars.Split('|', Tidy).Index())
         {
             float beat = 0;
-            foreach (string[] written in bar.Split(' ', Tidy).Select(note => note.Split(':')))
+            foreach (var written in bar.Split(' ', Tidy).Select(note => note.Split(':')))
             {
-                float beats = float.Parse(written[1], CultureInfo.InvariantCulture);
+                var beats = float.Parse(written[1], CultureInfo.InvariantCulture);
                 if (written[0] != "r")
                     Add(instrument, firstBar + index, beat, beats, Pitch.Of(written[0]) * MathF.Pow(2, octave), gain, pan);
                 beat += beats;
@@ -43,7 +43,7 @@ public sealed class Score(Piece piece)
         {
             foreach (var (voice, hertz) in Pitch.OfAll(chord).Skip(1).Index())
             {
-                float pan = voice % 2 == 0 ? -0.5f : 0.5f;
+                var pan = voice % 2 == 0 ? -0.5f : 0.5f;
                 Add(instrument, firstBar + index, 0, piece.BeatsPerBar, hertz * MathF.Pow(2, octave), gain, pan);
             }
         }
@@ -57,13 +57,13 @@ public sealed class Score(Piece piece)
     public Score Figure(
         Instrument instrument, int firstBar, string[] chords, string figure, float gain, float pan = 0, int octave = 0)
     {
-        float step = (float)piece.BeatsPerBar / figure.Length;
+        var step = (float)piece.BeatsPerBar / figure.Length;
         foreach (var (index, chord) in chords.Index())
         {
-            float[] pitches = Pitch.OfAll(chord);
+            var pitches = Pitch.OfAll(chord);
             foreach (var (slot, sign) in figure.Index().Where(entry => char.IsDigit(entry.Item)))
             {
-                float beats = step * (1 + figure.Skip(slot + 1).TakeWhile(next => next == '-').Count());
+                var beats = step * (1 + figure.Skip(slot + 1).TakeWhile(next => next == '-').Count());
                 Add(instrument, firstBar + index, slot * step, beats, pitches[sign - '0'] * MathF.Pow(2, octave), gain, pan);
             }
         }
@@ -77,7 +77,7 @@ public sealed class Score(Piece piece)
             throw new FormatException($"Bar {bar} lies beyond the piece's {piece.Bars} bars.");
 
         double start = (bar * piece.BeatsPerBar + beat) * piece.SecondsPerBeat + hand.NextSingle() * LatestSeconds;
-        float strength = Quiet * gain * (beat == 0 ? 1 : OffbeatStrength) * float.Lerp(0.88f, 1.08f, hand.NextSingle());
+        var strength = Quiet * gain * (beat == 0 ? 1 : OffbeatStrength) * float.Lerp(0.88f, 1.08f, hand.NextSingle());
         Notes.Add(new Note(instrument, start, beats * piece.SecondsPerBeat, hertz, strength) { Pan = pan });
     }
 }

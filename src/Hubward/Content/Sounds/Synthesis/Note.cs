@@ -26,9 +26,9 @@ public sealed record Note(Instrument Instrument, double Start, float Length, flo
     /// <summary>Adds the part of the note that falls within a buffer that begins at <paramref name="firstFrame"/>.</summary>
     public void AddTo(float[] stereo, long firstFrame)
     {
-        long offset = (long)(Start * Rate) - firstFrame;
-        long end = Math.Min((long)((Length + Instrument.Release) * Rate), stereo.Length / 2 - offset);
-        for (long frame = Math.Max(0, -offset); frame < end; frame += BlockFrames)
+        var offset = (long)(Start * Rate) - firstFrame;
+        var end = Math.Min((long)((Length + Instrument.Release) * Rate), stereo.Length / 2 - offset);
+        for (var frame = Math.Max(0, -offset); frame < end; frame += BlockFrames)
             AddBlock(stereo, (int)(frame + offset) * 2, frame / Rate, (int)Math.Min(BlockFrames, end - frame));
     }
 
@@ -40,18 +40,18 @@ public sealed record Note(Instrument Instrument, double Start, float Length, flo
 
         foreach (var overtone in Instrument.Overtones)
         {
-            float level = first * overtone.Gain * MathF.Exp((float)-from / overtone.Decay);
-            float lastLevel = last * overtone.Gain * MathF.Exp((float)-to / overtone.Decay);
+            var level = first * overtone.Gain * MathF.Exp((float)-from / overtone.Decay);
+            var lastLevel = last * overtone.Gain * MathF.Exp((float)-to / overtone.Decay);
             if (level + lastLevel < Inaudible || step * overtone.Ratio * Rate / Math.Tau > HighestHertz)
                 continue;
 
             // A point that turns by a fixed angle each sample traces the sine without a call to Sin.
             var (y, x) = Math.SinCos(phase * overtone.Ratio);
             var (turnY, turnX) = Math.SinCos(step * overtone.Ratio);
-            float slope = (lastLevel - level) / frames;
+            var slope = (lastLevel - level) / frames;
             for (int i = index, stop = index + frames * 2; i < stop; i += 2, level += slope)
             {
-                float sample = (float)y * level;
+                var sample = (float)y * level;
                 stereo[i] += sample * left;
                 stereo[i + 1] += sample * right;
                 (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
@@ -61,16 +61,16 @@ public sealed record Note(Instrument Instrument, double Start, float Length, flo
 
     private double PhaseAt(double time)
     {
-        double bending = Math.Min(time, Length);
-        double bent = Bend == 1 ? bending : Length * (Math.Pow(Bend, bending / Length) - 1) / Math.Log(Bend);
-        double waver = Instrument.Vibrato * Math.Min(time / VibratoOnset, 1) * Math.Sin(time * VibratoSpeed) / VibratoSpeed;
+        var bending = Math.Min(time, Length);
+        var bent = Bend == 1 ? bending : Length * (Math.Pow(Bend, bending / Length) - 1) / Math.Log(Bend);
+        var waver = Instrument.Vibrato * Math.Min(time / VibratoOnset, 1) * Math.Sin(time * VibratoSpeed) / VibratoSpeed;
         return Math.Tau * Hertz * (bent + (time - bending) * Bend + waver);
     }
 
     private float EnvelopeAt(double time)
     {
-        float swell = Scalar.Clamp01((float)time / Instrument.Attack);
-        float left = 1 - Scalar.Clamp01((float)(time - Length) / Instrument.Release);
+        var swell = Scalar.Clamp01((float)time / Instrument.Attack);
+        var left = 1 - Scalar.Clamp01((float)(time - Length) / Instrument.Release);
         return Gain * swell * swell * (3 - 2 * swell) * left * left;
     }
 }

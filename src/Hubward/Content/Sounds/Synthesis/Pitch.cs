@@ -8,9 +8,9 @@ public static class Pitch
 
     public static float Of(string name)
     {
-        int accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        int octave = name[^1] - '0';
-        int fromConcertA = Semitones.IndexOf(name[0]) + accidental - Semitones.IndexOf('A') + 12 * (octave - 4);
+        var accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var octave = name[^1] - '0';
+        var fromConcertA = Semitones.IndexOf(name[0]) + accidental - Semitones.IndexOf('A') + 12 * (octave - 4);
         return ConcertA * MathF.Pow(2, fromConcertA / 12f);
     }
 

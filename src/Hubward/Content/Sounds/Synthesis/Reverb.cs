@@ -30,7 +30,7 @@ public sealed class Reverb
 
     public void Apply(float[] stereo)
     {
-        for (int i = 0; i < stereo.Length; i += 2, frame++)
+        for (var i = 0; i < stereo.Length; i += 2, frame++)
         {
             Circulate(Diffuse((stereo[i] + stereo[i + 1]) / 4 + Floor));
             stereo[i] += wet * (returning[0] - returning[2] + returning[5] - returning[7]);
@@ -41,10 +41,10 @@ public sealed class Reverb
     /// <summary>Smears a sample over time without colouring it, so that sharp sounds do not come back as separate echoes.</summary>
     private float Diffuse(float sample)
     {
-        foreach (float[] diffuser in diffusers)
+        foreach (var diffuser in diffusers)
         {
-            ref float stored = ref diffuser[frame % diffuser.Length];
-            float delayed = stored;
+            ref var stored = ref diffuser[frame % diffuser.Length];
+            var delayed = stored;
             stored = sample + delayed * Diffusion;
             sample = delayed - stored * Diffusion;
         }
@@ -54,15 +54,15 @@ public sealed class Reverb
     private void Circulate(float input)
     {
         float sum = 0;
-        for (int n = 0; n < lines.Length; n++)
+        for (var n = 0; n < lines.Length; n++)
         {
             returning[n] += Brightness * (lines[n][frame % lines[n].Length] * feedback[n] - returning[n]);
             sum += returning[n];
         }
 
         // Taking twice the mean from each line mixes them all without adding energy.
-        float reflection = 2 * sum / lines.Length;
-        for (int n = 0; n < lines.Length; n++)
+        var reflection = 2 * sum / lines.Length;
+        for (var n = 0; n < lines.Length; n++)
             lines[n][frame % lines[n].Length] = returning[n] - reflection + (n % 2 == 0 ? input : -input);
     }
 }

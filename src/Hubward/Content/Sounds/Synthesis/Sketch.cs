@@ -26,9 +26,9 @@ public sealed class Sketch
     /// <summary>A sound that is played once. Its end is faded, so that nothing in it can be cut off with a click.</summary>
     public static AudioClip Once(string key, float seconds, float loudness, Action<Sketch> draw) => new(key, seconds, () =>
     {
-        float[] samples = new Sketch(key, seconds).Render(draw);
-        int faded = (int)(samples.Length * FadedShare);
-        for (int i = 0; i < faded; i++)
+        var samples = new Sketch(key, seconds).Render(draw);
+        var faded = (int)(samples.Length * FadedShare);
+        for (var i = 0; i < faded; i++)
             samples[^(i + 1)] *= (float)i / faded;
         return Level(samples, loudness);
     });
@@ -36,9 +36,9 @@ public sealed class Sketch
     /// <summary>A sound that repeats. Whatever rings past its end is laid over its beginning, which leaves no seam.</summary>
     public static AudioClip Loop(string key, float seconds, float loudness, Action<Sketch> draw) => new(key, seconds, () =>
     {
-        float[] unrolled = new Sketch(key, seconds + LoopOverhangSeconds).Render(draw);
-        float[] samples = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < unrolled.Length; i++)
+        var unrolled = new Sketch(key, seconds + LoopOverhangSeconds).Render(draw);
+        var samples = new float[(int)(seconds * Rate)];
+        for (var i = 0; i < unrolled.Length; i++)
             samples[i % samples.Length] += unrolled[i];
         return Level(samples, loudness);
     });
@@ -79,7 +79,7 @@ public sealed class Sketch
     public Sketch Bed(float hertz, float loopSeconds, float gain = 1, float focus = 1)
     {
         const float Overlap = 0.25f;
-        float seconds = loopSeconds + Overlap;
+        var seconds = loopSeconds + Overlap;
         return Noise(hertz, hertz, seconds, 0, focus, t =>
             gain * MathF.Sqrt(MathF.Min(MathF.Min(t, 1 - t) * seconds / Overlap, 1)));
     }
@@ -88,9 +88,9 @@ public sealed class Sketch
     public Sketch Scatter(
         Instrument instrument, int count, float lowHertz, float highHertz, float seconds, float at = 0, float gain = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float hertz = Between(lowHertz, highHertz);
+            var hertz = Between(lowHertz, highHertz);
             Glide(instrument, hertz, hertz, 0.01f, at + (i + Between(0, 1)) / count * seconds, gain * Between(0.35f, 1));
         }
         return this;
@@ -101,15 +101,15 @@ public sealed class Sketch
         const int Window = Rate / 10;
         double energy = 0, loudest = 0;
         float peak = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < Window ? 0 : samples[i - Window] * samples[i - Window]);
             loudest = Math.Max(loudest, energy);
             peak = MathF.Max(peak, MathF.Abs(samples[i]));
         }
 
-        float scale = MathF.Min(loudness * StandardLevel / (float)Math.Sqrt(loudest / Window), HighestPeak / peak);
-        for (int i = 0; i < samples.Length; i++)
+        var scale = MathF.Min(loudness * StandardLevel / (float)Math.Sqrt(loudest / Window), HighestPeak / peak);
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= scale;
         return samples;
     }
@@ -119,16 +119,16 @@ public sealed class Sketch
     {
         int first = (int)(at * Rate), frames = (int)(seconds * Rate);
         float low = 0, band = 0, softened = 0;
-        for (int i = 0; i < frames && (first + i) * 2 < stereo.Length; i++)
+        for (var i = 0; i < frames && (first + i) * 2 < stereo.Length; i++)
         {
-            float t = (float)i / frames;
-            float tuning = 2 * MathF.Sin(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, t) / Rate);
+            var t = (float)i / frames;
+            var tuning = 2 * MathF.Sin(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, t) / Rate);
             low += tuning * band;
             band += tuning * (Between(-1, 1) - low - band / focus);
             softened += MathF.Min(2 * tuning, 1) * (band - softened);
 
             // A low or narrow band lets less power through; this makes equal gains sound about equally strong.
-            float sample = softened * envelope(t) / MathF.Sqrt(tuning * focus);
+            var sample = softened * envelope(t) / MathF.Sqrt(tuning * focus);
             stereo[(first + i) * 2] += sample;
             stereo[(first + i) * 2 + 1] += sample;
         }
@@ -139,8 +139,8 @@ public sealed class Sketch
     {
         draw(this);
         new Reverb(RoomSeconds, room).Apply(stereo);
-        float[] mono = new float[stereo.Length / 2];
-        for (int i = 0; i < mono.Length; i++)
+        var mono = new float[stereo.Length / 2];
+        for (var i = 0; i < mono.Length; i++)
             mono[i] = stereo[2 * i] + stereo[2 * i + 1];
         return mono;
     }

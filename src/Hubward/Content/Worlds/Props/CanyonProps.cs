@@ -3,10 +3,10 @@ namespace Hubward.Content;
 /// <summary>The Canyon's props: +y up, the foot at the origin, the front towards -z, about 1 high unless said otherwise.</summary>
 public static class CanyonProps
 {
-    const uint Teal = 0x2FA6A0;
-    const uint Clay = 0xFBE0B8;
-    const uint Rust = 0xD2573F;
-    const uint Timber = 0x7E4A39;
+    private const uint Teal = 0x2FA6A0;
+    private const uint Clay = 0xFBE0B8;
+    private const uint Rust = 0xD2573F;
+    private const uint Timber = 0x7E4A39;
 
     /// <summary>Where the wheel's hub sits on the wind pump.</summary>
     public static Vector3 PumpHub { get; } = new(0, 1, -0.1f);
@@ -64,7 +64,7 @@ public static class CanyonProps
     public static Mesh Flames => field ??= new MeshBuilder().Rising(0.1f, 0xFFE680, 0.8f, 0xFF6B35)
         .Lathe([new(0.12f, 0.1f), new(0.27f, 0.34f), new(0.12f, 0.66f), new(0, 0.95f)], 6).Build("Flames");
 
-    static Mesh BuildArch()
+    private static Mesh BuildArch()
     {
         const int Blocks = 11;
         uint[] bands = [0xC85E47, 0xDB7650, 0xF0AE7C, 0xD86F4C, 0xE58A5A, 0xE89463];
@@ -92,7 +92,7 @@ public static class CanyonProps
         }
     }
 
-    static Mesh BuildPalm()
+    private static Mesh BuildPalm()
     {
         var crown = new Vector3(0.12f, 0.85f, 0);
         var mesh = new MeshBuilder().Flat().Paint(0xA9714C).Tube([Vector3.Zero, new(0.02f, 0.4f, 0), crown], 0.05f, 0.03f, 5);
@@ -105,7 +105,7 @@ public static class CanyonProps
         return mesh.Build("Palm");
     }
 
-    static Mesh BuildPueblo()
+    private static Mesh BuildPueblo()
     {
         var mesh = new MeshBuilder();
         House(new(-0.2f, 0, 0), new(0.7f, 0.42f, 0.6f), Clay);
@@ -127,7 +127,7 @@ public static class CanyonProps
         }
     }
 
-    static Mesh BuildPump()
+    private static Mesh BuildPump()
     {
         var mesh = new MeshBuilder().Paint(Timber);
         foreach (var foot in Outlines.Circle(0.22f, 4, 45))
@@ -136,7 +136,7 @@ public static class CanyonProps
             .Box(new(0, 1, 0), new(0.04f, 0.04f, 0.24f)).Build("Wind pump");
     }
 
-    static Mesh BuildWheel()
+    private static Mesh BuildWheel()
     {
         const int Blades = 12;
         var mesh = new MeshBuilder().Paint(Rust).Sphere(new(0, 0, -0.02f), 0.05f, 6);
@@ -145,7 +145,7 @@ public static class CanyonProps
         return mesh.Build("Pump wheel");
     }
 
-    static Mesh BuildPole()
+    private static Mesh BuildPole()
     {
         uint[] woods = [Rust, Teal, 0xF2B04E];
         var mesh = new MeshBuilder();

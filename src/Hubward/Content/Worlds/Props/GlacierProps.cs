@@ -3,9 +3,9 @@ namespace Hubward.Content;
 /// <summary>The Glacier's props: +y up, the foot at the origin, the front towards -z, about 1 high unless said otherwise.</summary>
 public static class GlacierProps
 {
-    const uint Snow = 0xF7FBFF;
-    const uint Ink = 0x39406B;
-    const uint Orange = 0xFFA34D;
+    private const uint Snow = 0xF7FBFF;
+    private const uint Ink = 0x39406B;
+    private const uint Orange = 0xFFA34D;
 
     public static Mesh VioletCrystals => field ??= Crystals(0x7B5CDB, 0xE2C9FF);
     public static Mesh BlueCrystals => field ??= Crystals(0x3E9BE0, 0xC4F6FF);
@@ -56,7 +56,7 @@ public static class GlacierProps
     public static Mesh LighthouseLamp =>
         field ??= new MeshBuilder().Rising(0.97f, 0xFFC466, 1.15f, 0xFFF6CF).Drum(0.97f, 1.17f, 0.14f, 0.14f, 8).Build("Lamp");
 
-    static Mesh Crystals(uint root, uint tip)
+    private static Mesh Crystals(uint root, uint tip)
     {
         (Vector3 Angles, float Length)[] shards =
             [(new(0, 10, -4), 1), (new(5, 40, 28), 0.66f), (new(-6, -20, -32), 0.74f), (new(-34, 15, 8), 0.46f),
@@ -70,7 +70,7 @@ public static class GlacierProps
         return mesh.Build("Crystals");
     }
 
-    static Mesh BuildPeak()
+    private static Mesh BuildPeak()
     {
         var slopes = Landforms.Layered("Slopes", 12, Colour.White, 0.16f,
             [new(5, -0.2f, Colour.White), new(10, -0.45f, Colour.Hex(0xEAF3FF)), new(14, -0.72f, Colour.Hex(0x9FD0F5)),
@@ -81,7 +81,7 @@ public static class GlacierProps
         return mesh.Build("Peak");
     }
 
-    static Mesh BuildIgloo()
+    private static Mesh BuildIgloo()
     {
         const int Courses = 4, Blocks = 10;
         var mesh = new MeshBuilder().Flat();
@@ -98,7 +98,7 @@ public static class GlacierProps
             .Paint(0xFFB85C).Archway(new(0, 0, -0.625f), 0.24f, 0.21f).Build("Igloo");
     }
 
-    static Mesh BuildShrine()
+    private static Mesh BuildShrine()
     {
         var mesh = new MeshBuilder().Flat().Paint(0xB4C4F2).Drum(0, 0.1f, 0.5f, 0.47f, 6).Paint(0xD5E0FB)
             .Drum(0.1f, 0.2f, 0.36f, 0.33f, 6);

@@ -5,8 +5,8 @@ namespace Hubward.Content;
 /// </summary>
 public static class Landforms
 {
-    const int Sides = 18;
-    const float FacetVariety = 0.07f;
+    private const int Sides = 18;
+    private const float FacetVariety = 0.07f;
 
     public static Colour Grass { get; } = Colour.Hex(0x93D68F);
     public static Colour Sand { get; } = Colour.Hex(0xF6C98B);

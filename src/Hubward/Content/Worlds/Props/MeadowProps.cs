@@ -3,10 +3,10 @@ namespace Hubward.Content;
 /// <summary>The Meadow's props: +y up, the foot at the origin, the front towards -z, about 1 high unless said otherwise.</summary>
 public static class MeadowProps
 {
-    const uint Cream = 0xFFF4DC;
-    const uint Coral = 0xF2796B;
-    const uint Timber = 0x9A6B54;
-    const uint Slate = 0x4F6272;
+    private const uint Cream = 0xFFF4DC;
+    private const uint Coral = 0xF2796B;
+    private const uint Timber = 0x9A6B54;
+    private const uint Slate = 0x4F6272;
 
     /// <summary>Where the sails' hub sits on the windmill.</summary>
     public static Vector3 WindmillHub { get; } = new(0, 0.98f, -0.3f);
@@ -78,11 +78,11 @@ public static class MeadowProps
             .Torus(new(0, 0.02f, 0), radius + 0.055f, 0.012f, 26, 3).Build("Track");
     }
 
-    static MeshBuilder Wheels(MeshBuilder mesh) => mesh.Paint(Slate)
+    private static MeshBuilder Wheels(MeshBuilder mesh) => mesh.Paint(Slate)
         .Cylinder(new(-0.25f, 0.15f, -0.25f), new(-0.25f, 0.15f, 0.25f), 0.15f, 8)
         .Cylinder(new(0.25f, 0.15f, -0.25f), new(0.25f, 0.15f, 0.25f), 0.15f, 8);
 
-    static Mesh LeafyTree(uint shade, uint sunlit, int seed) => new MeshBuilder().Flat()
+    private static Mesh LeafyTree(uint shade, uint sunlit, int seed) => new MeshBuilder().Flat()
         .Paint(Timber).Tube([Vector3.Zero, new(0.02f, 0.25f, 0), new(-0.01f, 0.55f, 0)], 0.06f, 0.035f, 5)
         .Rising(0.35f, shade, 0.95f, sunlit)
         .Rock(new(0, 0.72f, 0), new(0.32f, 0.3f, 0.32f), seed, 0.08f)
@@ -90,7 +90,7 @@ public static class MeadowProps
         .Rock(new(0.24f, 0.55f, -0.02f), new(0.22f), seed + 2, 0.08f)
         .Build("Tree");
 
-    static Mesh BuildFlowers()
+    private static Mesh BuildFlowers()
     {
         uint[] petals = [0xFFFFFF, 0xFFD866, 0xFF8F8A];
         var mesh = new MeshBuilder();
@@ -102,7 +102,7 @@ public static class MeadowProps
         return mesh.Build("Flowers");
     }
 
-    static Mesh BuildFence()
+    private static Mesh BuildFence()
     {
         var mesh = new MeshBuilder().Paint(Cream);
         for (var post = 0; post < 4; post++)
@@ -110,7 +110,7 @@ public static class MeadowProps
         return mesh.Box(new(0, 0.2f, 0), new(1, 0.035f, 0.03f)).Box(new(0, 0.1f, 0), new(1, 0.035f, 0.03f)).Build("Fence");
     }
 
-    static Mesh BuildFootbridge()
+    private static Mesh BuildFootbridge()
     {
         Vector3[] arch = [.. Enumerable.Range(-3, 7).Select(step => new Vector3(step * 0.15f, 0.2f - 0.02f * step * step, 0))];
         var mesh = new MeshBuilder();
@@ -128,7 +128,7 @@ public static class MeadowProps
         return mesh.Build("Footbridge");
     }
 
-    static Mesh BuildCottage() => new MeshBuilder()
+    private static Mesh BuildCottage() => new MeshBuilder()
         .Rising(0, 0xF1DCC0, 0.4f, Cream)
         .Extrude([new(-0.38f, 0), new(0.38f, 0), new(0.38f, 0.46f), new(0, 0.82f), new(-0.38f, 0.46f)], -0.42f, 0.42f)
         .Rising(0.4f, 0xE0625C, 0.9f, 0xF78F78)
@@ -140,7 +140,7 @@ public static class MeadowProps
         .Box(new(0, 0.22f, -0.15f), new(0.77f, 0.14f, 0.14f)).Box(new(0, 0.22f, 0.17f), new(0.77f, 0.14f, 0.14f))
         .Build("Cottage");
 
-    static Mesh BuildSails()
+    private static Mesh BuildSails()
     {
         var mesh = new MeshBuilder().Paint(Coral).Sphere(new(0, 0, -0.03f), 0.055f, 8);
         for (var sail = 0; sail < 4; sail++)
@@ -153,7 +153,7 @@ public static class MeadowProps
         return mesh.Build("Windmill sails");
     }
 
-    static Mesh BuildBalloon()
+    private static Mesh BuildBalloon()
     {
         const int Gores = 12;
         ReadOnlySpan<Vector2> envelope =

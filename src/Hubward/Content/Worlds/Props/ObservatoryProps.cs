@@ -6,10 +6,10 @@ namespace Hubward.Content;
 /// </summary>
 public static class ObservatoryProps
 {
-    const uint Brass = 0xE0A94E;
-    const uint PaleGold = 0xFFE6A1;
-    const uint Plaster = 0xC9C3EC;
-    const uint Ink = 0x2A2754;
+    private const uint Brass = 0xE0A94E;
+    private const uint PaleGold = 0xFFE6A1;
+    private const uint Plaster = 0xC9C3EC;
+    private const uint Ink = 0x2A2754;
 
     /// <summary>How high a lantern's flame is.</summary>
     public const float FlameHeight = 0.82f;
@@ -59,7 +59,7 @@ public static class ObservatoryProps
     /// <summary>A great telescope, whose pivot is at the origin.</summary>
     public static Mesh Refractor => field ??= BuildRefractor();
 
-    static Mesh BuildRefractor()
+    private static Mesh BuildRefractor()
     {
         var mesh = new MeshBuilder().Paint(Brass).Drum(0, 0.16f, 0.09f, 0.07f, 8)
             .Cylinder(new(0, 0.2f, -0.17f), new(0, 0.2f, 0.17f), 0.11f, 10);
@@ -74,7 +74,7 @@ public static class ObservatoryProps
         return mesh.Build("Refractor");
     }
 
-    static Mesh BuildDome()
+    private static Mesh BuildDome()
     {
         var mesh = new MeshBuilder()
             .Paint(0x8C86C4).Drum(0, 0.07f, 0.56f, 0.55f, 16).Rising(0, 0x9B94D0, 0.4f, Plaster)
@@ -91,7 +91,7 @@ public static class ObservatoryProps
         return mesh.Build("Dome");
     }
 
-    static MeshBuilder Windows(ReadOnlySpan<(float Degrees, float Y)> places, float radius, float width, float height)
+    private static MeshBuilder Windows(ReadOnlySpan<(float Degrees, float Y)> places, float radius, float width, float height)
     {
         var mesh = new MeshBuilder().Rising(0, 0xFFC466, height, 0xFFF0B8);
         foreach (var (degrees, y) in places)
@@ -102,7 +102,7 @@ public static class ObservatoryProps
         return mesh;
     }
 
-    static Mesh BuildRings()
+    private static Mesh BuildRings()
     {
         (Vector3 Tilt, float Radius, uint Planet)[] orbits =
             [(new(90, 0, 0), 0.44f, 0xF08A7A), (new(20, 0, 24), 0.37f, 0x7FD6E0), (new(-30, 0, -40), 0.28f, 0xC9A8FF)];
@@ -115,7 +115,7 @@ public static class ObservatoryProps
         return mesh.Build("Orrery rings");
     }
 
-    static Mesh BuildStargazer()
+    private static Mesh BuildStargazer()
     {
         var mount = new Vector3(0.42f, 0.52f, -0.05f);
         var mesh = new MeshBuilder()

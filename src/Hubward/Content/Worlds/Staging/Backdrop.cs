@@ -9,15 +9,15 @@ public static class Backdrop
     public const float Reach = 4.5f;
     public const float LayerGap = 0.02f;
 
-    static Mesh HorizonClouds => field ??= Bank(1, 0.13f, 0.02f, curtain: 0.4f);
-    static Mesh ShoulderClouds => field ??= Bank(2, 0.2f, 0.12f, curtain: 1.15f, gap: 0.35f);
-    static Mesh FlankClouds => field ??= Bank(3, 0.26f, 0.2f, curtain: 0.4f, gap: 0.45f);
-    static Mesh WaistClouds => field ??= Bank(4, 0.2f, 0.12f, curtain: 0.3f, gap: 0.3f);
-    static Mesh FootClouds => field ??= Bank(2, 0.2f, 0.12f, curtain: 0.6f);
-    static Mesh FrontClouds => field ??= Bank(3, 0.26f, 0.2f, curtain: 1.6f);
+    private static Mesh HorizonClouds => field ??= Bank(1, 0.13f, 0.02f, curtain: 0.4f);
+    private static Mesh ShoulderClouds => field ??= Bank(2, 0.2f, 0.12f, curtain: 1.15f, gap: 0.35f);
+    private static Mesh FlankClouds => field ??= Bank(3, 0.26f, 0.2f, curtain: 0.4f, gap: 0.45f);
+    private static Mesh WaistClouds => field ??= Bank(4, 0.2f, 0.12f, curtain: 0.3f, gap: 0.3f);
+    private static Mesh FootClouds => field ??= Bank(2, 0.2f, 0.12f, curtain: 0.6f);
+    private static Mesh FrontClouds => field ??= Bank(3, 0.26f, 0.2f, curtain: 1.6f);
 
     /// <summary>A veil that thickens downwards, into which the tower's shaft fades.</summary>
-    static Mesh Mist => field ??= Strip(new MeshBuilder(), 0,
+    private static Mesh Mist => field ??= Strip(new MeshBuilder(), 0,
         (-1.22f, Colour.Clear, 0), (-1.45f, new Colour(0, 0, 0, 0.25f), 0), (-1.72f, new Colour(0, 0, 0, 0.8f), 0),
         (-1.95f, Colour.Black, 0)).Build("Mist");
 
@@ -55,7 +55,7 @@ public static class Backdrop
     /// <summary>Two rows of white puffs on y = 0, which curve up towards the sides, above a curtain of fog.</summary>
     /// <param name="curtain">How far down the fog hides what stands behind the bank.</param>
     /// <param name="gap">How far to each side of the middle the tower hides the bank, so that puffs there would be wasted.</param>
-    static Mesh Bank(int seed, float puffSize, float bow, float curtain, float gap = 0)
+    private static Mesh Bank(int seed, float puffSize, float bow, float curtain, float gap = 0)
     {
         var scatter = new Scatter(seed);
         var mesh = new MeshBuilder();

@@ -3,12 +3,12 @@ namespace Hubward.Content;
 /// <summary>The arrangement being drafted, with the ways in which its scenery comes alive.</summary>
 public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, MainGameEventListener events)
 {
-    const float RunningSpeedUp = 2;
-    const float VictorySpeedUp = 6;
-    const float GleamSeconds = 0.6f;
+    private const float RunningSpeedUp = 2;
+    private const float VictorySpeedUp = 6;
+    private const float GleamSeconds = 0.6f;
 
-    static readonly Colour Gleam = Colour.Hex(0xFFF3C4);
-    static readonly Colour[] LampLight = [Colour.White, new(1.3f, 1.2f, 1), new(1.8f, 1.5f, 1)];
+    private static readonly Colour Gleam = Colour.Hex(0xFFF3C4);
+    private static readonly Colour[] LampLight = [Colour.White, new(1.3f, 1.2f, 1), new(1.8f, 1.5f, 1)];
 
     public SceneryMaterials Materials => materials;
 
@@ -99,14 +99,14 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
         return () => animator.SetTrigger(Trigger);
     }
 
-    void FollowPlay(Action waiting, Action running, Action won)
+    private void FollowPlay(Action waiting, Action running, Action won)
     {
         set.e_OnLevelRestart.Wire(waiting);
         events.m_LevelStartEvents.e_OnLevelStarted.Wire(running);
         set.e_OnEndAnimationStart.Wire(won);
     }
 
-    static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound,
+    private static SceneObject OnTap(SceneObject target, Vector3 centre, float radius, ETouchableSurfaceType surface, string sound,
         Action answer)
     {
         var clickable =
@@ -115,7 +115,7 @@ public sealed class Diorama(SceneryMaterials materials, ArrangementSet set, Main
         return target.OnLayer("Touchable").With(new SphereCollider { Centre = centre, Radius = radius }, clickable);
     }
 
-    static ParticleEmitter Sparks(Colour colour) => new SceneObject("Sparks").Add(new ParticleEmitter
+    private static ParticleEmitter Sparks(Colour colour) => new SceneObject("Sparks").Add(new ParticleEmitter
     {
         SharedMaterial = Weather.Fleck,
         Radius = 0.35f,

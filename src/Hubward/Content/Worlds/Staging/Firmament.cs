@@ -5,15 +5,16 @@ namespace Hubward.Content;
 /// </summary>
 public static class Firmament
 {
-    const float Reach = Backdrop.Reach;
-    const float LayerGap = Backdrop.LayerGap;
-    const float HorizonY = 1.05f;
+    private const float Reach = Backdrop.Reach;
+    private const float LayerGap = Backdrop.LayerGap;
+    private const float HorizonY = 1.05f;
 
-    static readonly (float X, float Y, float Size)[] HighClouds =
+    private static readonly (float X, float Y, float Size)[] HighClouds =
         [(0.86f, 1.55f, 0.06f), (-0.25f, 1.93f, 0.055f), (-0.7f, 3f, 0.1f), (0.85f, 2.55f, 0.09f), (1.9f, 2.1f, 0.12f),
             (-2f, 2.3f, 0.12f)];
 
-    static readonly (float X, float Radius)[] HighCloudPuffs = [(-1.7f, 0.55f), (-0.7f, 1), (0.6f, 1.3f), (1.9f, 0.7f), (2.7f, 0.35f)];
+    private static readonly (float X, float Radius)[] HighCloudPuffs =
+        [(-1.7f, 0.55f), (-0.7f, 1), (0.6f, 1.3f), (1.9f, 0.7f), (2.7f, 0.35f)];
 
     /// <param name="side">1 for a sun on the right, -1 for one on the left.</param>
     public static Mesh Build(Mood mood, Skyline skyline, int side)
@@ -40,12 +41,12 @@ public static class Firmament
             (2 * Reach, mood.Zenith, 1)).Build("Sky");
     }
 
-    static Colour SkyAt(Mood mood, float y) => y < 1.75f
+    private static Colour SkyAt(Mood mood, float y) => y < 1.75f
         ? Colour.Lerp(mood.Horizon, mood.Sky, Scalar.InverseLerp(HorizonY + 0.2f, 1.75f, y))
         : Colour.Lerp(mood.Sky, mood.Zenith, Scalar.InverseLerp(1.75f, 2.5f, y));
 
     /// <summary>The disc, in a glow that is painted with the sky's own colours so that it needs no blending.</summary>
-    static void Sun(MeshBuilder mesh, Mood mood, Vector2 centre)
+    private static void Sun(MeshBuilder mesh, Mood mood, Vector2 centre)
     {
         const int Sides = 36, Rings = 7;
         const float GlowReach = 0.5f;
@@ -75,7 +76,7 @@ public static class Firmament
         }
     }
 
-    static void HighCloud(MeshBuilder mesh, Vector3 foot, float size, Mood mood)
+    private static void HighCloud(MeshBuilder mesh, Vector3 foot, float size, Mood mood)
     {
         var sky = SkyAt(mood, foot.Y);
         foreach (var (x, radius) in HighCloudPuffs)
@@ -85,7 +86,7 @@ public static class Firmament
         }
     }
 
-    static void Ridge(MeshBuilder mesh, Skyline skyline, int seed, float height, Colour colour, Mood mood, float z)
+    private static void Ridge(MeshBuilder mesh, Skyline skyline, int seed, float height, Colour colour, Mood mood, float z)
     {
         const float Foot = HorizonY - 0.12f;
         var scatter = new Scatter(seed);
@@ -107,7 +108,7 @@ public static class Firmament
             Colour.Lerp(Colour.Lerp(mood.Fog, mood.Horizon, 0.6f), crest, offset.Y / (0.12f + height));
     }
 
-    static Vector2[] Silhouette(Skyline skyline, float width, float top) => skyline switch
+    private static Vector2[] Silhouette(Skyline skyline, float width, float top) => skyline switch
     {
         Skyline.Mesas =>
         [
@@ -120,7 +121,7 @@ public static class Firmament
     };
 
     /// <summary>A flat shape that stands clear of the fog.</summary>
-    static void Patch(MeshBuilder mesh, Vector3 origin, Vector2[] outline, Func<Vector2, Colour> paint)
+    private static void Patch(MeshBuilder mesh, Vector3 origin, Vector2[] outline, Func<Vector2, Colour> paint)
     {
         var first = mesh.VertexCount;
         var loop = Outlines.Anticlockwise(outline);

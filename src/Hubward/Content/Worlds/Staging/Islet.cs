@@ -7,18 +7,18 @@ public sealed class Islet
 {
     public const string HalosName = "Halos";
 
-    static readonly Colour Rigid = Colour.White.WithAlpha(0);
+    private static readonly Colour Rigid = Colour.White.WithAlpha(0);
 
     // Shadows fall to the right and a little towards the viewer, away from the light.
-    static readonly Vector2 ShadowOffset = new(0.45f, -0.05f);
+    private static readonly Vector2 ShadowOffset = new(0.45f, -0.05f);
 
-    readonly MeshBuilder solid = new();
-    readonly MeshBuilder lights = new();
-    readonly MeshBuilder halos = new();
-    readonly string name;
-    readonly Colour ground;
-    float decalHeight = 0.002f;
-    Mesh? solidMesh, lightsMesh, halosMesh;
+    private readonly MeshBuilder solid = new();
+    private readonly MeshBuilder lights = new();
+    private readonly MeshBuilder halos = new();
+    private readonly string name;
+    private readonly Colour ground;
+    private float decalHeight = 0.002f;
+    private Mesh? solidMesh, lightsMesh, halosMesh;
 
     public Islet(string name, Mesh land, Colour ground)
     {

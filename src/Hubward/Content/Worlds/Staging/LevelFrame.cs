@@ -10,14 +10,14 @@ namespace Hubward.Content;
 public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, float CentreY)
 {
     /// <summary>Scenery behind the tower starts below the well into which the rings sink.</summary>
-    const float WellDepth = 6.5f;
+    private const float WellDepth = 6.5f;
 
     /// <summary>How far above the ground the camera seems to stand, for scenery.</summary>
     public const float ViewElevation = 27;
 
-    static readonly Vector2 Portrait = new(1080, 2220);
+    private static readonly Vector2 Portrait = new(1080, 2220);
 
-    static float CameraDistance => CameraAnimatorController.MAIN_CAMERA_DEFAULT_POS.Length();
+    private static float CameraDistance => CameraAnimatorController.MAIN_CAMERA_DEFAULT_POS.Length();
 
     /// <summary>The frame of two round rings.</summary>
     public static LevelFrame Smallest => Of(2, 2, isSquare: false, centreY: 0);
@@ -29,7 +29,7 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
         ? Of(level.levelRings.Count, level.GetRingsCount(), level.m_IsRectangular, level.GetLookAtOffset().Y)
         : Smallest;
 
-    static LevelFrame Of(int rings, int framedRings, bool isSquare, float centreY)
+    private static LevelFrame Of(int rings, int framedRings, bool isSquare, float centreY)
     {
         var wanted = new Vector2(LevelScript.GetWantedScreenWidth(framedRings, isSquare),
             LevelScript.GetWantedScreenHeight(framedRings, isSquare));
@@ -79,5 +79,5 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
     public Vector2[] Outline(float radius) =>
         IsSquare ? Outlines.Circle(radius * MathF.Sqrt(2), 4, 45) : Outlines.Circle(radius, 64);
 
-    static float Spread(float z) => (CameraDistance + z) / CameraDistance;
+    private static float Spread(float z) => (CameraDistance + z) / CameraDistance;
 }

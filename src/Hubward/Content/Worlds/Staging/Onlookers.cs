@@ -3,17 +3,17 @@ namespace Hubward.Content;
 /// <summary>Two round birds on turrets above the rings, who follow the balls, hop when a run starts and dance at a win.</summary>
 public static class Onlookers
 {
-    const string TappedTrigger = "Tapped";
+    private const string TappedTrigger = "Tapped";
 
     // The birds stand like the balls: -z is up in the world, and they are modelled with +y up, looking along +z.
-    static Mesh Cap => field ??= new MeshBuilder().Paint(new Colour(1.5f, 1.5f, 1.5f))
+    private static Mesh Cap => field ??= new MeshBuilder().Paint(new Colour(1.5f, 1.5f, 1.5f))
         .Sphere(new(-0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8)
         .Sphere(new(0.5f, 0.5f, -0.1f), new Vector3(0.16f, 0.26f, 0.36f), 8)
         .Cone(new(0, 0.55f, -0.35f), new(0, 0.8f, -0.85f), 0.1f, 0.2f, 6)
         .Sphere(new(0, 1, -0.12f), new Vector3(0.1f, 0.12f, 0.2f), 6)
         .Build("Feathers");
 
-    static Mesh Body => field ??= BuildBody();
+    private static Mesh Body => field ??= BuildBody();
 
     public static SceneObject Draft(LevelFrame frame, Masonry stone, SceneryMaterials materials)
     {
@@ -41,7 +41,7 @@ public static class Onlookers
             turrets.Paint(colour).Disc(LevelFrame.Behind(place - new Vector2(0, drop * size), z), Vector3.Back, radius * size, 20);
     }
 
-    static SceneObject Bird(Material material, Vector3 perch, float size)
+    private static SceneObject Bird(Material material, Vector3 perch, float size)
     {
         // The feathers come first, for the observer gives its first mesh a colour of its own.
         var figure = new SceneObject("Figure", Part(Cap), Part(Body));
@@ -61,7 +61,7 @@ public static class Onlookers
         SceneObject Part(Mesh mesh) => new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 
-    static Animator Animate(Animator animator, Transform figure)
+    private static Animator Animate(Animator animator, Transform figure)
     {
         var idle = animator.AddState("Idle", new Clip(3).Scale(figure, (0, 1), (1.5f, 1.06f), (3, 1))
             .Angles(figure, (0, Vector3.Zero), (0.8f, new(0, 14, 0)), (2.2f, new(0, -14, 0)), (3, Vector3.Zero)).Looping());
@@ -78,7 +78,7 @@ public static class Onlookers
         return animator;
     }
 
-    static Mesh BuildBody()
+    private static Mesh BuildBody()
     {
         var mesh = new MeshBuilder().Paint(0xFFF8EA).Sphere(new(0, 0.5f, 0), 0.52f, 14)
             .Paint(0xFFA23E).Cone(new(0, 0.72f, 0.4f), new(0, 0.74f, 0.78f), 0.13f, sides: 6).Paint(0x33304F);

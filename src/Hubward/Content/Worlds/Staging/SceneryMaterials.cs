@@ -4,7 +4,7 @@ namespace Hubward.Content;
 public sealed class SceneryMaterials
 {
     /// <summary>Keeps faces that look away from the sun from turning grey.</summary>
-    const float MattGlow = 0.22f;
+    private const float MattGlow = 0.22f;
 
     public Material Solid { get; } = Matt();
 
@@ -29,11 +29,11 @@ public sealed class SceneryMaterials
     /// <summary>For a secret, whose highlight must be its own: the fog drives that of the shared materials.</summary>
     public static Material NewTreasure(bool shines) => Matt(Shaders.Lit).SetFloat("_Glow", shines ? 1 : MattGlow);
 
-    static Material Hazy(BlendMode blend) => new Material("Haze") { Blend = blend }
+    private static Material Hazy(BlendMode blend) => new Material("Haze") { Blend = blend }
         .SetColour(LevelShader.FogColour, Colour.White)
         .SetColour(LevelShader.HighlightColour, Colour.White)
         .SetFloat(LevelShader.HighlightFactor, 0);
 
-    static Material Matt(string shader = Shaders.Level) =>
+    private static Material Matt(string shader = Shaders.Level) =>
         new Material(shader).SetFloat("_Specular", 0).SetFloat("_Rim", 0).SetFloat("_Glow", MattGlow);
 }

@@ -7,14 +7,14 @@ public static class Terrace
     public const float Reach = 2.2f;
 
     /// <summary>From the outer ring to the middle of the floor: clear of a start point's pad.</summary>
-    const float Distance = 1.2f;
-    const float Depth = 1.1f;
-    const float DepthWithGadgets = 1.44f;
-    const float BallSpacing = 0.92f;
-    const float Margin = 0.14f;
-    const float FloorZ = 0.02f;
+    private const float Distance = 1.2f;
+    private const float Depth = 1.1f;
+    private const float DepthWithGadgets = 1.44f;
+    private const float BallSpacing = 0.92f;
+    private const float Margin = 0.14f;
+    private const float FloorZ = 0.02f;
 
-    static readonly Colour Cream = Colour.Hex(0xFFF6E8);
+    private static readonly Colour Cream = Colour.Hex(0xFFF6E8);
 
     /// <summary>
     /// The start area for the current level. Its origin is where the first gadget stands; the others follow leftwards.
@@ -44,10 +44,11 @@ public static class Terrace
         return new SceneObject("Terrace", area).With(new MeshRenderer { Mesh = mesh.Build("Terrace"), SharedMaterial = material });
     }
 
-    static float GadgetsWidth(LevelScript level) => LevelGameHolder.instance.FindAllBelow<HolderAddition>(includeInactive: true)
+    private static float GadgetsWidth(LevelScript level) =>
+        LevelGameHolder.instance.FindAllBelow<HolderAddition>(includeInactive: true)
         .Where(gadget => gadget.GetHolderCanBeEnabled(level)).Sum(gadget => gadget.GetHolderElementWidth());
 
-    static MeshBuilder Floor(float width, float depth, float y, Masonry stone)
+    private static MeshBuilder Floor(float width, float depth, float y, Masonry stone)
     {
         const float Border = 0.16f, Thickness = 0.15f, BracketsApart = 0.62f;
         var mesh = new MeshBuilder();

@@ -9,24 +9,24 @@ public sealed class Tower
     public const float RimWidth = 0.36f;
     public const float CrownZ = 0.5f;
 
-    const float WellZ = 6.4f;
-    const float DepthPerDrop = 1.6f;
-    const float ShaftLength = 1.75f;
-    const float LayerGap = 0.02f;
-    const float Joint = 0.06f;
+    private const float WellZ = 6.4f;
+    private const float DepthPerDrop = 1.6f;
+    private const float ShaftLength = 1.75f;
+    private const float LayerGap = 0.02f;
+    private const float Joint = 0.06f;
 
-    readonly MeshBuilder mesh = new();
-    readonly Scatter scatter = new(4);
-    readonly LevelFrame frame;
-    readonly Masonry stone;
+    private readonly MeshBuilder mesh = new();
+    private readonly Scatter scatter = new(4);
+    private readonly LevelFrame frame;
+    private readonly Masonry stone;
 
-    Tower(LevelFrame frame, Masonry stone) => (this.frame, this.stone) = (frame, stone);
+    private Tower(LevelFrame frame, Masonry stone) => (this.frame, this.stone) = (frame, stone);
 
-    float Rim => frame.Edge + RimWidth;
+    private float Rim => frame.Edge + RimWidth;
 
     public static Mesh For(LevelFrame frame, Masonry stone) => new Tower(frame, stone).Build();
 
-    Mesh Build()
+    private Mesh Build()
     {
         var unit = frame.Unit;
         float corbels = Rim * 0.84f, shaft = Rim * 0.66f;
@@ -52,7 +52,7 @@ public sealed class Tower
     }
 
     /// <summary>The ring of capstones round the outer ring.</summary>
-    void Coping()
+    private void Coping()
     {
         var stones = 8 * (int)MathF.Ceiling(Rim * 1.1f + 1);
         for (var i = 0; i < stones; i++)
@@ -70,7 +70,7 @@ public sealed class Tower
         }
     }
 
-    void Well()
+    private void Well()
     {
         const int Sides = 32, Rows = 5;
         for (var row = 0; row < Rows; row++)
@@ -87,7 +87,7 @@ public sealed class Tower
     }
 
     /// <summary>Rows of bricks on the half of the wall that faces the bottom of the screen.</summary>
-    void Courses(float radius, float fromDrop, float toDrop, int rows, int bricksRound, Colour colour)
+    private void Courses(float radius, float fromDrop, float toDrop, int rows, int bricksRound, Colour colour)
     {
         var (first, last) = frame.IsSquare ? (0.625f, 0.875f) : (0.5f, 1f);
         float step = 1f / bricksRound, height = (toDrop - fromDrop) / rows;
@@ -113,20 +113,20 @@ public sealed class Tower
     }
 
     // Such bricks would only show inside the well, once the rings have sunk.
-    bool IsUnderCrown(float radius, float turn, float drop)
+    private bool IsUnderCrown(float radius, float turn, float drop)
     {
         var seenAt = frame.OnOutline(radius, turn) - new Vector2(0, drop);
         return (frame.IsSquare ? -seenAt.Y : seenAt.Length()) < Rim;
     }
 
-    void Arcade(float radius, float footDrop)
+    private void Arcade(float radius, float footDrop)
     {
         var (reach, step) = frame.IsSquare ? (3, 0.034f) : (5, 0.03f);
         for (var i = -reach; i <= reach; i++)
             Window(radius, 0.75f + i * step, footDrop - 0.025f * frame.Unit, 0.07f * frame.Unit, 0.11f * frame.Unit);
     }
 
-    void Window(float radius, float turn, float footDrop, float width, float height)
+    private void Window(float radius, float turn, float footDrop, float width, float height)
     {
         Arch(stone.Coping, width * 1.4f, height + width * 0.2f, 2);
         Arch(stone.Window, width, height, 3);
@@ -140,7 +140,7 @@ public sealed class Tower
         }
     }
 
-    void Banner(float radius, float turn, float topDrop, float length)
+    private void Banner(float radius, float turn, float topDrop, float length)
     {
         var half = 0.062f * frame.Unit;
         Vector2[] cloth = [new(0, -length + half), new(half, -length), new(half, 0), new(-half, 0), new(-half, -length)];
@@ -154,7 +154,7 @@ public sealed class Tower
     }
 
     /// <summary>A tuft that trails over the crown's edge.</summary>
-    void Creeper(float turn)
+    private void Creeper(float turn)
     {
         if (frame.IsSquare)
             turn = 0.75f + (turn - 0.75f) * 0.62f;
@@ -169,12 +169,13 @@ public sealed class Tower
         }
     }
 
-    void Panel(Colour colour, float radius, float from, float to, float top, float bottom, int layer) => mesh.Paint(colour).Face(
+    private void Panel(Colour colour, float radius, float from, float to, float top, float bottom, int layer) =>
+        mesh.Paint(colour).Face(
         OnWall(radius, from, top, layer), OnWall(radius, to, top, layer), OnWall(radius, to, bottom, layer),
         OnWall(radius, from, bottom, layer));
 
     /// <summary>Wraps a shape onto the wall. All of it must be in sight of its first point.</summary>
-    void Decal(Colour colour, float radius, float turn, float drop, Vector2[] outline, float layer)
+    private void Decal(Colour colour, float radius, float turn, float drop, Vector2[] outline, float layer)
     {
         var girth = radius * (frame.IsSquare ? 8 : MathF.Tau);
         var first = mesh.Paint(colour).VertexCount;
@@ -185,7 +186,7 @@ public sealed class Tower
     }
 
     /// <summary>A point of the wall, <paramref name="drop"/> below the crown as seen. Higher layers lie in front.</summary>
-    int OnWall(float radius, float turn, float drop, float layer)
+    private int OnWall(float radius, float turn, float drop, float layer)
     {
         var plan = frame.OnOutline(radius, turn);
         var z = CrownZ + 0.03f + drop * DepthPerDrop - layer * LayerGap * frame.Unit;

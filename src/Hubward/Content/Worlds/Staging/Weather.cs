@@ -45,7 +45,7 @@ public static class Weather
             new BackgroundParticle());
     });
 
-    static Material Ripples { get; } = new(Shaders.Unlit)
+    private static Material Ripples { get; } = new(Shaders.Unlit)
     {
         Blend = BlendMode.Alpha,
         DoubleSided = true,

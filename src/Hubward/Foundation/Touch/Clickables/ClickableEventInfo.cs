@@ -16,7 +16,7 @@ public sealed class ClickableEventInfo
 
     public bool TryInvoke(int click_count)
     {
-        bool passes = m_ThresholdType switch
+        var passes = m_ThresholdType switch
         {
             ECountThresholdType.Equal => click_count == m_ClickCountTreshold,
             ECountThresholdType.Greater => click_count > m_ClickCountTreshold,

@@ -16,7 +16,7 @@ public class ClickableObject : BackgroundTouchableSurface
             return;
 
         m_Clicks++;
-        float duration = InvokeEvent().m_EventDuration;
+        var duration = InvokeEvent().m_EventDuration;
 
         // The event may have put the object away, and then no routine could release the lock.
         if (duration <= 0 || !IsRunning)

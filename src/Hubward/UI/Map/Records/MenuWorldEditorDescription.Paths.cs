@@ -3,7 +3,7 @@ namespace Hubward.UI;
 public sealed partial class MenuWorldEditorDescription
 {
     /// <summary>Map teleporters are numbered from here, clear of those in levels.</summary>
-    const int FIRST_TELEPORT_NUMBER = 10;
+    private const int FIRST_TELEPORT_NUMBER = 10;
 
     /// <summary>Joins every path to the nodes at its ends.</summary>
     public void CollectPaths(PEToLevelConverter converter)
@@ -44,7 +44,7 @@ public sealed partial class MenuWorldEditorDescription
     /// <summary>The way out of each world shares its number with the way into the next.</summary>
     public void PlaceTeleporters(PEToLevelConverter converter)
     {
-        int entrance = FIRST_TELEPORT_NUMBER + converter.m_WorldNumber;
+        var entrance = FIRST_TELEPORT_NUMBER + converter.m_WorldNumber;
         if (converter.m_WorldNumber != 0)
             PlaceSingleTeleporter(m_AllCorners.FirstOrDefault(), entrance);
         PlaceSingleTeleporter(m_AllCorners.LastOrDefault(), entrance + 1);
@@ -69,7 +69,8 @@ public sealed partial class MenuWorldEditorDescription
             child.FindBelow<ObjectToSortOut>()?.SortOut(m_MeshesParent.Transform);
     }
 
-    static void Join(MenuPathDescription path, PEWorldLevelDescription? node, ref MenuPathDescription? looseEnd, string fault)
+    private static void Join(
+        MenuPathDescription path, PEWorldLevelDescription? node, ref MenuPathDescription? looseEnd, string fault)
     {
         if (node is not null)
             node.m_OutgoingPaths.Add(path);
@@ -77,6 +78,6 @@ public sealed partial class MenuWorldEditorDescription
             looseEnd = looseEnd is null ? path : throw new InvalidOperationException(fault);
     }
 
-    static bool IsAt(Component component, Vector3 position) =>
+    private static bool IsAt(Component component, Vector3 position) =>
         Vector3.Distance(component.Transform.Position, position) <= PEMaster.ERROR_TOLERANCE;
 }

@@ -61,7 +61,7 @@ public sealed partial class MenuWorldEditorDescription : Component
 
     public void CollectAdditionalInfo(PEToLevelConverter converter)
     {
-        for (int i = 0; i < m_DefaultLevels.Count; i++)
+        for (var i = 0; i < m_DefaultLevels.Count; i++)
             m_DefaultLevels[i].Object.Name = $"Level{i + 1}";
     }
 
@@ -85,13 +85,13 @@ public sealed partial class MenuWorldEditorDescription : Component
         }
     }
 
-    static void NumberFromOne(List<PEWorldLevelDescription> nodes)
+    private static void NumberFromOne(List<PEWorldLevelDescription> nodes)
     {
-        for (int i = 0; i < nodes.Count; i++)
+        for (var i = 0; i < nodes.Count; i++)
             nodes[i].m_LevelNumber = i + 1;
     }
 
-    static SceneObject CreateParent(string name, PEToLevelConverter converter)
+    private static SceneObject CreateParent(string name, PEToLevelConverter converter)
     {
         var parent = new SceneObject(name);
         converter.Object.AddChild(parent);

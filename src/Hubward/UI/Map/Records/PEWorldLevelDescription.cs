@@ -3,10 +3,10 @@ namespace Hubward.UI;
 /// <summary>Describes a node of a world map: which level it stands for, and the paths that meet at it.</summary>
 public sealed class PEWorldLevelDescription : Component
 {
-    const int NOT_SET_UP = -1;
+    private const int NOT_SET_UP = -1;
 
-    static readonly Colour s_BonusColour = new(1, 0, 1);
-    static readonly Colour s_NormalColour = new(0, 1, 1);
+    private static readonly Colour s_BonusColour = new(1, 0, 1);
+    private static readonly Colour s_NormalColour = new(0, 1, 1);
 
     public SLevelInfo m_Info = new(NOT_SET_UP);
     public bool m_IsValid = true;
