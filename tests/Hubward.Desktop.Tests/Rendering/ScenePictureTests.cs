@@ -174,6 +174,17 @@ public sealed class ScenePictureTests : IDisposable
         AssertColour(Blue, At(picture, 2, 3));
     }
 
+    [Theory]
+    [InlineData(64, 32, 1)]
+    [InlineData(6, 3, 0.15f)]
+    public void A_smooth_texture_seen_small_shows_the_mean_of_its_pixels(int width, int height, float side)
+    {
+        var stripes = Texture.Paint("Stripes", width, height, uv => (int)(uv.X * width) % 2 == 0 ? Red : Blue);
+        Put(Square(side, Colour.White), new Material(Shaders.Unlit) { Texture = stripes });
+
+        AssertColour(new Colour(0.5f, 0, 0.5f), At(studio.Shoot(), 0, 0), tolerance: 0.08f);
+    }
+
     [Fact]
     public void What_is_no_longer_drawn_gives_its_graphics_resources_back()
     {

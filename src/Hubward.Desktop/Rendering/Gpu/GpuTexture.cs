@@ -46,15 +46,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (isFilled)
             return;
         isFilled = true;
-        gl.TexImage2D<byte>(
-            Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-            source.Pixels.AsSpan());
+        Fill(0, source.Width, source.Height, source.Pixels);
         if (source.Filter == TextureFilter.Smooth)
-            gl.GenerateMipmap(Flat);
+        {
+            var level = 0;
+            foreach (var (width, height, pixels) in MipChain.Below(source.Width, source.Height, source.Pixels))
+                Fill(++level, width, height, pixels);
+        }
+
         SetSampling(source.Filter, source.Wrap);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Fill(int level, int width, int height, byte[] pixels) => gl.TexImage2D<byte>(
+        Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)
     {
