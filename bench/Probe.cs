@@ -78,6 +78,7 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
 
     private static void RunGame(string dataFolder, string[] levels)
     {
+        LaunchProfile.Start();
         using var game = new DesktopGame(CommandLine.Parse(["--data-dir", dataFolder]));
         while (Stage.SceneName != HubwardGame.MainSceneName)
             game.RunFrame(GameDriver.FrameSeconds);

@@ -41,6 +41,7 @@ internal static class Program
 
     private static void Play(CommandLine options)
     {
+        LaunchProfile.Start();
         using var game = new DesktopGame(options);
         try
         {

@@ -125,6 +125,20 @@ public sealed class ProgramTests
         Assert.Equal(expectedCode, code);
     }
 
+    [Theory]
+    [InlineData("/var/cache/player", "/var/cache/player/Hubward")]
+    [InlineData("cache", "~/.cache/Hubward")]
+    [InlineData(null, "~/.cache/Hubward")]
+    public void The_launch_cache_goes_where_the_system_keeps_caches(string? chosen, string expected)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the user choose the folder.");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+        var folder = LaunchProfile.CacheFolder(name => name == "XDG_CACHE_HOME" ? chosen : null);
+
+        Assert.Equal(expected.Replace("~", home, StringComparison.Ordinal), folder);
+    }
+
     /// <summary>Wins the first level without a window, to learn where on the screen its moves are made.</summary>
     private static (List<Vector2> LeaveTitle, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
     {

@@ -1,0 +1,46 @@
+using System.Runtime;
+
+namespace Hubward.Desktop;
+
+/// <summary>
+/// Remembers which code the launch compiles, so that the next launch compiles it ahead, on the other cores, while the
+/// window opens. It lives with the per-user caches, apart from the saves, and a launch without it is only slower.
+/// </summary>
+public static class LaunchProfile
+{
+    public const string FileName = "launch.jitprofile";
+
+    public static void Start()
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(CacheFolder());
+            ProfileOptimization.SetProfileRoot(folder.FullName);
+            ProfileOptimization.StartProfile(FileName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The game runs as well without it.
+        }
+    }
+
+    /// <summary>The system's folder for what a program may lose at any time, with a folder of the game's own.</summary>
+    public static string CacheFolder(Func<string, string?>? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        if (OperatingSystem.IsWindows())
+        {
+            var local = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            return Path.Combine(local, DesktopGame.Title, "Cache");
+        }
+
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        var root = OperatingSystem.IsMacOS()
+            ? Path.Combine(home, "Library", "Caches")
+            : environment("XDG_CACHE_HOME") is { Length: > 0 } chosen && Path.IsPathRooted(chosen)
+                ? chosen
+                : Path.Combine(home, ".cache");
+        return Path.Combine(root, DesktopGame.Title);
+    }
+}
