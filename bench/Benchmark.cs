@@ -1,3 +1,5 @@
+using Hubward.Desktop;
+
 namespace Hubward.Bench;
 
 /// <summary>The figures and their budgets, most of them multiples of the floor: a bare window, measured in the same run.</summary>
@@ -97,15 +99,22 @@ internal sealed class Benchmark(Viewer viewer)
         var scratch = Directory.CreateTempSubdirectory("hubward-bench-");
         try
         {
-            var first = MedianOf(() => Probe.OfGame(Path.Combine(scratch.FullName, Path.GetRandomFileName())));
+            string NewPlayer() => Path.Combine(scratch.FullName, Path.GetRandomFileName());
+            var first = MedianOf(() => Probe.OfGame(NewPlayer()));
             report.AtMostTimes("Launch into the first level", first.LaunchMilliseconds, "ms", floor.LaunchMilliseconds, times: 5);
+            var unprepared = MedianOf(() =>
+            {
+                File.Delete(Path.Combine(LaunchProfile.CacheFolder()!, LaunchProfile.FileName));
+                return Probe.OfGame(NewPlayer());
+            });
+            Report.Note($"without the launch's profile: {unprepared.LaunchMilliseconds:F0} ms");
 
             using var returning = GameDriver.OnMap();
             returning.Restart(whileClosed: () =>
             {
                 var later = MedianOf(() => Probe.OfGame(returning.DataFolder));
                 report.AtMostTimes("Launch onto the map", later.LaunchMilliseconds, "ms", floor.LaunchMilliseconds, times: 5);
-                var peak = Probe.OfGame(returning.DataFolder, level).PeakMegabytes;
+                var peak = MedianOf(() => Probe.OfGame(returning.DataFolder, level)).PeakMegabytes;
                 report.AtMostTimes("Peak memory, map and busiest level", peak, "MB", floor.PeakMegabytes, times: 2.2);
             });
         }

@@ -23,17 +23,23 @@ internal static class Program
         }
     }
 
-    /// <summary>The budgets are for Xvfb. Native libraries only see the variables that a process was started with.</summary>
+    /// <summary>
+    /// The budgets are for Xvfb. Native libraries only see the variables that a process was started with. The game's own
+    /// caches are kept apart from the player's, and begin empty.
+    /// </summary>
     private static int OnOwnDisplay()
     {
         using var display = OperatingSystem.IsLinux() ? new VirtualDisplay() : null;
+        var caches = Directory.CreateTempSubdirectory("hubward-bench-caches-");
         var start = Probe.Self(MeasureOption);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_CACHE_HOME"] = caches.FullName;
         if (display is not null)
             (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display.Name, "x11");
 
         using var benchmark = Process.Start(start)!;
         benchmark.WaitForExit();
+        caches.Delete(recursive: true);
         return benchmark.ExitCode;
     }
 }

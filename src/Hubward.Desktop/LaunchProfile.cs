@@ -4,7 +4,7 @@ namespace Hubward.Desktop;
 
 /// <summary>
 /// Remembers which code the launch compiles, so that the next launch compiles it ahead, on the other cores, while the
-/// window opens. It lives with the per-user caches, apart from the saves, and a launch without it is only slower.
+/// window opens. It is kept where the system keeps caches, not among the saves, and a launch without it is only slower.
 /// </summary>
 public static class LaunchProfile
 {
@@ -12,9 +12,11 @@ public static class LaunchProfile
 
     public static void Start()
     {
+        if (CacheFolder() is not { } cache)
+            return;
         try
         {
-            var folder = Directory.CreateDirectory(CacheFolder());
+            var folder = Directory.CreateDirectory(cache);
             ProfileOptimization.SetProfileRoot(folder.FullName);
             ProfileOptimization.StartProfile(FileName);
         }
@@ -24,15 +26,18 @@ public static class LaunchProfile
         }
     }
 
-    /// <summary>The system's folder for what a program may lose at any time, with a folder of the game's own.</summary>
-    public static string CacheFolder(Func<string, string?>? environment = null)
+    /// <summary>
+    /// The system's folder for what a program may lose at any time, with a folder of the game's own. Null when the user's
+    /// folders are unknown, rather than a folder relative to wherever the program was started.
+    /// </summary>
+    public static string? CacheFolder(Func<string, string?>? environment = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
         if (OperatingSystem.IsWindows())
         {
             var local = Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            return Path.Combine(local, DesktopGame.Title, "Cache");
+            return Rooted(Path.Combine(local, DesktopGame.Title, "Cache"));
         }
 
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
@@ -41,6 +46,8 @@ public static class LaunchProfile
             : environment("XDG_CACHE_HOME") is { Length: > 0 } chosen && Path.IsPathRooted(chosen)
                 ? chosen
                 : Path.Combine(home, ".cache");
-        return Path.Combine(root, DesktopGame.Title);
+        return Rooted(Path.Combine(root, DesktopGame.Title));
     }
+
+    private static string? Rooted(string path) => Path.IsPathRooted(path) ? path : null;
 }

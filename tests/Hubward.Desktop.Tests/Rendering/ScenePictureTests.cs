@@ -175,11 +175,14 @@ public sealed class ScenePictureTests : IDisposable
     }
 
     [Theory]
-    [InlineData(64, 32, 1)]
-    [InlineData(6, 3, 0.15f)]
-    public void A_smooth_texture_seen_small_shows_the_mean_of_its_pixels(int width, int height, float side)
+    [InlineData(64, 32, 1, false)]
+    [InlineData(64, 32, 1, true)]
+    [InlineData(6, 3, 0.15f, false)]
+    [InlineData(3, 6, 0.15f, true)]
+    public void A_smooth_texture_seen_small_shows_the_mean_of_its_pixels(int width, int height, float side, bool rows)
     {
-        var stripes = Texture.Paint("Stripes", width, height, uv => (int)(uv.X * width) % 2 == 0 ? Red : Blue);
+        var stripes = Texture.Paint(
+            "Stripes", width, height, uv => (int)(rows ? uv.Y * height : uv.X * width) % 2 == 0 ? Red : Blue);
         Put(Square(side, Colour.White), new Material(Shaders.Unlit) { Texture = stripes });
 
         AssertColour(new Colour(0.5f, 0, 0.5f), At(studio.Shoot(), 0, 0), tolerance: 0.08f);

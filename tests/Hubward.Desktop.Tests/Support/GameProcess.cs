@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Hubward.Tests.Support;
 
-/// <summary>The real program, in a process and with a data folder of its own.</summary>
+/// <summary>The real program, in a process and with a data folder of its own, which also holds its caches.</summary>
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -24,6 +24,7 @@ public sealed class GameProcess : IDisposable
         };
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(name);
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(DataFolder, "Caches");
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
 
