@@ -1,3 +1,5 @@
+using Hubward.Desktop;
+
 namespace Hubward.Bench;
 
 /// <summary>Prints the game's speed and memory beside their budgets. The exit code is 1 if any is over.</summary>
@@ -25,7 +27,7 @@ internal static class Program
 
     /// <summary>
     /// The budgets are for Xvfb. Native libraries only see the variables that a process was started with. The game's own
-    /// caches are kept apart from the player's, and begin empty.
+    /// caches are kept apart from the player's, and begin empty; the driver keeps its own as usual.
     /// </summary>
     private static int OnOwnDisplay()
     {
@@ -34,6 +36,7 @@ internal static class Program
         var start = Probe.Self(MeasureOption);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["XDG_CACHE_HOME"] = caches.FullName;
+        start.Environment["MESA_SHADER_CACHE_DIR"] = DriverCache();
         if (display is not null)
             (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display.Name, "x11");
 
@@ -42,4 +45,10 @@ internal static class Program
         caches.Delete(recursive: true);
         return benchmark.ExitCode;
     }
+
+    /// <summary>Where the software driver keeps its compiled shaders when nobody moves it, as on a player's machine.</summary>
+    private static string DriverCache() =>
+        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR") is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(Path.GetDirectoryName(LaunchProfile.CacheFolder()!)!, "mesa_shader_cache");
 }
