@@ -11,6 +11,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const int MapFrames = 40;
 
     private readonly Report report = new();
+    private readonly List<FrameMeter> framed = [];
     private Probe floor = null!;
 
     /// <summary>Whether every budget is met.</summary>
@@ -49,9 +50,9 @@ internal sealed class Benchmark(Viewer viewer)
         MeasureFilters(busiest.Key);
 
         var mostCalls = levels.MaxBy(level => level.Play.MostDrawCalls)!;
-        var calls = Math.Max(mostCalls.Play.MostDrawCalls, Math.Max(play.MostDrawCalls, map.MostDrawCalls));
+        var calls = Math.Max(mostCalls.Play.MostDrawCalls, framed.Max(frames => frames.MostDrawCalls));
         report.Print("Draw calls in a frame", $"{calls}", "at most 150", calls <= 150);
-        Report.Note($"of all levels, most in {mostCalls.Name}");
+        Report.Note($"of every frame above and every level; of the levels, most in {mostCalls.Name}");
 
         MeasureLaunchAndMemory(busiest.Key);
         var unseen = LevelRun.Of(busiest.Key, viewer: null).Play.TimesRealTime;
@@ -62,8 +63,11 @@ internal sealed class Benchmark(Viewer viewer)
         return report.AllMet;
     }
 
-    private void ReportFrame(string name, FrameMeter frames, double times) =>
+    private void ReportFrame(string name, FrameMeter frames, double times)
+    {
+        framed.Add(frames);
         report.AtMostTimes(name, frames.Drawn.Median, "ms", floor.FrameMilliseconds, times);
+    }
 
     private FrameMeter SlowestMapPage()
     {

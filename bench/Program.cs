@@ -46,9 +46,9 @@ internal static class Program
         return benchmark.ExitCode;
     }
 
-    /// <summary>Where the software driver keeps its compiled shaders when nobody moves it, as on a player's machine.</summary>
+    /// <summary>The folder in which the software driver keeps its compiled shaders when nobody moves them.</summary>
     private static string DriverCache() =>
         Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR") is { Length: > 0 } chosen
             ? chosen
-            : Path.Combine(Path.GetDirectoryName(LaunchProfile.CacheFolder()!)!, "mesa_shader_cache");
+            : Path.GetDirectoryName(LaunchProfile.CacheFolder()!)!;
 }
