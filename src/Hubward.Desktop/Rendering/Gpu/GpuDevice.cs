@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Hubward.Platform.Rendering.Texture;
 
@@ -16,6 +17,12 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     private readonly GpuCache<ShaderVariant, ShaderProgram> programs;
     private readonly GpuCache<Texture, GpuTexture> textures;
+
+    /// <summary>
+    /// Outlines come and go, a start point's with each ball picked up, and a hull is slow to make; so it is made once a mesh.
+    /// </summary>
+    private readonly ConditionalWeakTable<Mesh, Vertex[]> hulls = [];
+
     private readonly uint noVertices;
 
     private int trianglesFlushed;
@@ -26,7 +33,7 @@ internal sealed unsafe class GpuDevice : IDisposable
         programs = new(variant => new ShaderProgram(gl, variant));
         textures = new(_ => new GpuTexture(gl));
         Meshes = new(mesh => Upload(mesh.Vertices, mesh.Indices));
-        Hulls = new(mesh => Upload(OutlineHull.Of(mesh), mesh.Indices));
+        Hulls = new(mesh => Upload(hulls.GetValue(mesh, OutlineHull.Of), mesh.Indices));
         Targets = new(format => new RenderTarget(gl, format));
         noVertices = gl.GenVertexArray();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
