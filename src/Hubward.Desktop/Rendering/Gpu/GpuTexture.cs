@@ -9,12 +9,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private readonly MipChain.LevelTaker fillLevel;
     private bool isFilled;
 
     public GpuTexture(GL gl)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
+        fillLevel = Fill;
     }
 
     /// <summary>A blank texture, sampled linearly and clamped.</summary>
@@ -48,19 +50,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         isFilled = true;
         Fill(0, source.Width, source.Height, source.Pixels);
         if (source.Filter == TextureFilter.Smooth)
-        {
-            var level = 0;
-            foreach (var (width, height, pixels) in MipChain.Below(source.Width, source.Height, source.Pixels))
-                Fill(++level, width, height, pixels);
-        }
+            MipChain.Below(source.Width, source.Height, source.Pixels, fillLevel);
 
         SetSampling(source.Filter, source.Wrap);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Fill(int level, int width, int height, byte[] pixels) => gl.TexImage2D<byte>(
-        Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+    private void Fill(int level, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
+        Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)
     {
