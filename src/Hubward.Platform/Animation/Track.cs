@@ -7,7 +7,6 @@ internal sealed class Track
     private readonly Action<Vector4> set;
     private readonly Func<Vector4>? get;
     private readonly bool isAngles;
-    private Curve[]? curves;
     private Vector4 blendOrigin;
 
     public Track((float Time, Vector4 Value)[] keys, Action<Vector4> set, Func<Vector4>? get = null, bool isAngles = false)
@@ -41,10 +40,7 @@ internal sealed class Track
     private Vector4 ValueAt(float time)
     {
         if (Ease is null && !IsStepped)
-        {
-            curves ??= MakeCurves();
-            return new(curves[0].Evaluate(time), curves[1].Evaluate(time), curves[2].Evaluate(time), curves[3].Evaluate(time));
-        }
+            return Smooth(time);
 
         var index = 0;
         while (index < keys.Length - 1 && keys[index + 1].Time <= time)
@@ -56,6 +52,29 @@ internal sealed class Track
             : Vector4.Lerp(from.Value, to.Value, Ease!.Value.Evaluate(Scalar.InverseLerp(from.Time, to.Time, time)));
     }
 
-    private Curve[] MakeCurves() =>
-        [.. Enumerable.Range(0, 4).Select(i => new Curve([.. keys.Select(key => (key.Time, key.Value[i]))]))];
+    /// <summary>Each number on its own smooth <see cref="Curve"/> through the keys, worked out as it is needed.</summary>
+    private Vector4 Smooth(float time)
+    {
+        if (time < keys[0].Time)
+            return keys[0].Value;
+
+        var next = 1;
+        while (next < keys.Length && keys[next].Time <= time)
+            next++;
+        if (next == keys.Length)
+            return keys[^1].Value;
+
+        var (from, to) = (keys[next - 1], keys[next]);
+        float span = to.Time - from.Time, t = (time - from.Time) / span;
+        Vector4 value = default;
+        for (var i = 0; i < 4; i++)
+            value[i] = Curve.Between(from.Value[i], to.Value[i], span, t, SlopeAt(next - 1, i), SlopeAt(next, i));
+        return value;
+    }
+
+    private float SlopeAt(int key, int number) =>
+        key == 0 || key == keys.Length - 1 ? 0 : Curve.Slope(Secant(key - 1, number), Secant(key, number));
+
+    private float Secant(int key, int number) =>
+        Scalar.SafeDivide(keys[key + 1].Value[number] - keys[key].Value[number], keys[key + 1].Time - keys[key].Time);
 }

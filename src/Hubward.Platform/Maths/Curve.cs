@@ -25,10 +25,7 @@ public sealed class Curve : IAsset
 
         slopes = new float[keys.Length];
         for (var i = 1; i < keys.Length - 1; i++)
-        {
-            float before = Secant(i - 1), after = Secant(i);
-            slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
-        }
+            slopes[i] = Slope(Secant(i - 1), Secant(i));
     }
 
     public IReadOnlyList<(float Time, float Value)> Keys => keys;
@@ -57,8 +54,18 @@ public sealed class Curve : IAsset
         float span = to.Time - from.Time, t = (time - from.Time) / span;
         return slopes is null
             ? Scalar.Lerp(from.Value, to.Value, t)
-            : Scalar.SmoothStep(from.Value, to.Value, t) + span * t * (1 - t) * ((1 - t) * slopes[next - 1] - t * slopes[next]);
+            : Between(from.Value, to.Value, span, t, slopes[next - 1], slopes[next]);
     }
+
+    /// <summary>
+    /// The slope of a smooth curve at a key between two others, from the slopes of the straight lines to either side:
+    /// flat where the curve turns, so that it never overshoots.
+    /// </summary>
+    internal static float Slope(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+
+    /// <summary>A smooth curve's value a fraction <paramref name="t"/> of the way through a span between two keys.</summary>
+    internal static float Between(float from, float to, float span, float t, float fromSlope, float toSlope) =>
+        Scalar.SmoothStep(from, to, t) + span * t * (1 - t) * ((1 - t) * fromSlope - t * toSlope);
 
     private float Secant(int key) =>
         Scalar.SafeDivide(keys[key + 1].Value - keys[key].Value, keys[key + 1].Time - keys[key].Time);

@@ -6,6 +6,7 @@ internal static class Callbacks
     private static readonly List<Component>[] ByPhase = [[], [], [], []];
     private static readonly List<Component> Newcomers = [];
     private static readonly List<Component> Turn = [];
+    private static readonly Stack<List<Component>> SpareLists = [];
 
     static Callbacks() => StaticState.OnReset(Newcomers.Clear);
 
@@ -26,14 +27,33 @@ internal static class Callbacks
     /// <summary>Tells components that their objects were switched on or off. All are created before any is enabled.</summary>
     public static void Refresh(List<Component> affected)
     {
-        List<Component> ordered = new(affected.Count);
-        foreach (var component in affected)
-            InsertInOrder(ordered, component);
+        var ordered = RentList();
+        try
+        {
+            foreach (var component in affected)
+                InsertInOrder(ordered, component);
 
-        foreach (var component in ordered)
-            component.Create();
-        foreach (var component in ordered)
-            component.NotifyActivityChanged();
+            foreach (var component in ordered)
+                component.Create();
+            foreach (var component in ordered)
+                component.NotifyActivityChanged();
+        }
+        finally
+        {
+            ReturnList(ordered);
+        }
+    }
+
+    /// <summary>
+    /// An empty list for a moment's work, so that switching objects on and off in play makes no garbage. The callbacks
+    /// that such work calls may rent lists of their own.
+    /// </summary>
+    public static List<Component> RentList() => SpareLists.TryPop(out var list) ? list : [];
+
+    public static void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        SpareLists.Push(list);
     }
 
     public static void StartNewcomers()

@@ -64,8 +64,11 @@ public sealed partial class SceneObject : Entity
 
         isBeingDestroyed = true;
         RefreshActivity();
-        foreach (var component in FindAllBelow<Component>(includeInactive: true))
+        var doomed = Callbacks.RentList();
+        CollectBelow(doomed, includeInactive: true);
+        foreach (var component in doomed)
             component.NotifyDestruction();
+        Callbacks.ReturnList(doomed);
         Transform.Detach();
         MarkDestroyed();
     }
@@ -82,9 +85,10 @@ public sealed partial class SceneObject : Entity
         if (ActiveInScene == ShouldBeActive())
             return;
 
-        List<Component> affected = [];
+        var affected = Callbacks.RentList();
         SpreadActivity(affected);
         Callbacks.Refresh(affected);
+        Callbacks.ReturnList(affected);
     }
 
     /// <summary>Updates the flags of the whole branch first, so that every callback sees the final state.</summary>

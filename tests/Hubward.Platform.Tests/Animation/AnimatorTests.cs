@@ -37,6 +37,25 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_moves_each_number_along_a_smooth_curve_of_its_own()
+    {
+        // Uneven steps, a turn in each number, and a number that rises, falls and rises again.
+        (float Time, Vector3 Value)[] keys = [(0, new(0, 2, -1)), (0.2f, new(1, 2, 1)), (0.7f, new(1.5f, 0, 1)), (1, new(0, 1, 3))];
+        var ball = new SceneObject("ball").Add<Animator>();
+        ball.AddState("Rolling", new Clip(1.2f).Position(ball.Transform, keys));
+        Stage.Place(ball.Object);
+        var curves = Enumerable.Range(0, 3).Select(i => new Curve([.. keys.Select(key => (key.Time, key.Value[i]))])).ToArray();
+
+        for (var frame = 0; frame < 70; frame++)
+        {
+            host.Frame();
+            var time = ball.NormalisedTime * 1.2f;
+            var expected = new Vector3(curves[0].Evaluate(time), curves[1].Evaluate(time), curves[2].Evaluate(time));
+            Near.Equal(expected, ball.Transform.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void An_any_state_transition_cuts_a_clip_short_of_its_later_events()
     {
         door.SetTrigger("Open");

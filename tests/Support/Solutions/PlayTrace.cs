@@ -1,6 +1,9 @@
 namespace Hubward.Tests.Support;
 
-/// <summary>Writes down what happens in one play, in the terms of the level file, for whoever designs the level.</summary>
+/// <summary>
+/// Writes down what happens in one play, in the terms of the level file, for whoever designs the level. It keeps figures
+/// and makes its lines only when it is read, so that watching a play adds nothing to what the play allocates.
+/// </summary>
 public sealed class PlayTrace : IDisposable
 {
     private const int MostLines = 120;
@@ -8,7 +11,7 @@ public sealed class PlayTrace : IDisposable
 
     private readonly GameDriver game;
     private readonly LevelScript level;
-    private readonly List<string> lines = [];
+    private readonly List<Entry> entries = new(capacity: 256);
     private readonly List<Action> unsubscribe = [];
     private readonly Dictionary<PathFollower, PathLogic?> paths = [];
     private readonly Dictionary<PathFollower, float> distanceAtStart = [];
@@ -24,8 +27,9 @@ public sealed class PlayTrace : IDisposable
         Listen(level.GetTaskEvent(TaskType.WallDestroy), _ => Note("a wall breaks"));
         Listen(level.GetTaskEvent(TaskType.SwitchPressed), _ => Note("the lever switches the paths"));
         Listen(level.GetTaskEvent(TaskType.GameError), _ => Note("that ring is fixed"));
-        Listen(CollectibleManager.instance.e_OnCollectibleUsed, () =>
-            Note($"a switch is hit; the cage is {(CollectibleManager.instance.m_CenterCage.m_CageEnabled ? "closed" : "open")}"));
+        Listen(CollectibleManager.instance.e_OnCollectibleUsed, () => Note(CollectibleManager.instance.m_CenterCage.m_CageEnabled
+            ? "a switch is hit; the cage is closed"
+            : "a switch is hit; the cage is open"));
         game.FrameEnded += NoteNewPaths;
     }
 
@@ -33,12 +37,18 @@ public sealed class PlayTrace : IDisposable
     public float Run(PathFollower ball) =>
         distanceAtStart.TryGetValue(ball, out var start) ? ball.m_DistanceTravelled_SinceSpawn - start : 0;
 
-    public void Note(string text) => lines.Add($"{(level.m_Timer.HasStarted() ? $"{level.m_Timer.Time():0.00}" : "-"),6}  {text}");
+    public void Note(string text) => entries.Add(new(Now(), text));
 
-    public void Note(PathFollower ball, string text) => Note($"ball {ball.m_GameID} (run {Run(ball):0.00}) {text} {PlaceOf(ball)}");
+    /// <param name="text">What the ball does; a {0} in it stands for the detail.</param>
+    public void Note(PathFollower ball, string text, string? detail = null) =>
+        entries.Add(new(Now(), text, detail, ball.m_GameID, Run(ball), PlaceOf(ball)));
 
-    public override string ToString() => string.Join(
-        Environment.NewLine, lines.Count <= MostLines ? lines : [.. lines[..(MostLines - 10)], "   ...", .. lines[^10..]]);
+    public override string ToString()
+    {
+        var lines = entries.ConvertAll(Line);
+        return string.Join(
+            Environment.NewLine, lines.Count <= MostLines ? lines : [.. lines[..(MostLines - 10)], "   ...", .. lines[^10..]]);
+    }
 
     public void Dispose()
     {
@@ -86,25 +96,64 @@ public sealed class PlayTrace : IDisposable
 
             paths[ball] = ball.m_CurrentPathWrapper;
             if (ball.m_CurrentPathWrapper is { } path)
-                Note(ball, $"takes a {path.m_PathType} path");
+                Note(ball, "takes a {0} path", path.m_PathType.ToString());
         }
     }
 
-    private string PlaceOf(PathFollower ball)
+    private float Now() => level.m_Timer.HasStarted() ? level.m_Timer.Time() : float.NaN;
+
+    private Place PlaceOf(PathFollower ball)
     {
         if (ball.m_CurrentRingParent is not { } ring)
-            return "in the start area";
+            return new(Where.StartArea);
 
         var seen = ball.Transform.Position.XY();
         if (level.m_IsRectangular)
-            return $"on ring {ring.number}, seen at x {seen.X:0.0}, y {seen.Y:0.0}";
-
+            return new(Where.Square, ring.number, seen);
         if (seen.Length() < 0.25f)
-            return "at the centre";
+            return new(Where.Centre);
 
         var depth = level.GetRingExtents(ring.number).max.X - seen.Length();
-        var lane = Lanes[Math.Clamp(Scalar.RoundToInt(depth * 4), 0, 4)];
         var angle = float.RadiansToDegrees(MathF.Atan2(seen.Y, seen.X)) - ring.CurrentRotation;
-        return $"on ring {ring.number} near \"{lane} {Scalar.Repeat(MathF.Round(angle / 5) * 5, 360):0}\"";
+        return new(Where.Round, ring.number, seen, depth, angle);
     }
+
+    private static string Line(Entry entry)
+    {
+        var time = float.IsNaN(entry.Time) ? "-" : $"{entry.Time:0.00}";
+        var text = entry.Detail is null ? entry.Text : string.Format(System.Globalization.CultureInfo.InvariantCulture, entry.Text, entry.Detail);
+        return entry.Ball is not { } ball
+            ? $"{time,6}  {text}"
+            : $"{time,6}  ball {ball} (run {entry.Run:0.00}) {text} {Describe(entry.At)}";
+    }
+
+    private static string Describe(Place place)
+    {
+        var (seen, ring) = (place.Seen, place.Ring);
+        switch (place.Kind)
+        {
+            case Where.StartArea:
+                return "in the start area";
+            case Where.Square:
+                return $"on ring {ring}, seen at x {seen.X:0.0}, y {seen.Y:0.0}";
+            case Where.Centre:
+                return "at the centre";
+            default:
+                var lane = Lanes[Math.Clamp(Scalar.RoundToInt(place.Depth * 4), 0, 4)];
+                return $"on ring {ring} near \"{lane} {Scalar.Repeat(MathF.Round(place.Angle / 5) * 5, 360):0}\"";
+        }
+    }
+
+    private enum Where
+    {
+        StartArea,
+        Square,
+        Centre,
+        Round,
+    }
+
+    private readonly record struct Place(Where Kind, int Ring = 0, Vector2 Seen = default, float Depth = 0, float Angle = 0);
+
+    private readonly record struct Entry(
+        float Time, string Text, string? Detail = null, int? Ball = null, float Run = 0, Place At = default);
 }

@@ -64,7 +64,7 @@ public sealed partial class ParticleEmitter
         for (; amount > 0 && count < MaxParticles; amount--)
         {
             if (count == particles.Length)
-                Array.Resize(ref particles, Math.Max(16, count * 2));
+                Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, count * 2)));
             particles[count++] = NewParticle();
         }
     }
