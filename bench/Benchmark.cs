@@ -59,7 +59,8 @@ internal sealed class Benchmark(Viewer viewer)
         report.Print("Play without a window", $"{unseen:F0} x real time", "at least 100 x", unseen >= 100);
         report.Print("Allocation in steady play", $"{play.BytesPerFrame:F0} B a frame", "under 256 B", play.BytesPerFrame < 256);
         var mostAllocating = levels.MaxBy(level => level.Play.BytesPerFrame)!;
-        Report.Note($"of all levels, most in {mostAllocating.Name}: {mostAllocating.Play.BytesPerFrame:F0} B a frame");
+        Report.Note($"of all levels, each on its first play in this run, most in {mostAllocating.Name}: "
+            + $"{mostAllocating.Play.BytesPerFrame:F0} B a frame");
         MeasureLoading(busiest.Key, levels);
         PhysicsCurve.Measure(report);
         return report.AllMet;
