@@ -38,8 +38,9 @@ public static class UISystem
         if (!list.Atlas.Overflowed)
             return;
 
-        // What filled the atlas is mostly left over from other screens and window sizes.
-        list.Atlas.Reset();
+        // What filled the atlas is mostly left over from other screens and window sizes, once it has all its rows.
+        if (!list.Atlas.TryGrow())
+            list.Atlas.Reset();
         Paint(list, camera, pixelsPerUnit);
     }
 

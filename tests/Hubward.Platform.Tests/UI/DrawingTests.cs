@@ -49,6 +49,30 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Text_that_outgrows_the_atlas_keeps_what_was_drawn_before_where_its_coordinates_point()
+    {
+        var few = new Label { Text = "Keep" };
+        var many = new Label { Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", FontSize = 200 };
+        using var board = new Board(Box(400, 100, few), Box(12000, 4000, many));
+
+        var list = board.Draw();
+
+        Assert.Equal(UIAtlas.Size, list.Atlas.Rows);
+        Assert.All(list.Vertices.ToArray().Chunk(4), quad =>
+        {
+            var (from, to) = (Vector2.Min(quad[0].Uv, quad[2].Uv) * UIAtlas.Size, Vector2.Max(quad[0].Uv, quad[2].Uv) * UIAtlas.Size);
+            var coverage = 0;
+            for (var y = (int)from.Y; y < (int)to.Y; y++)
+            {
+                for (var x = (int)from.X; x < (int)to.X; x++)
+                    coverage += list.Atlas.Pixels[y * UIAtlas.Size + x];
+            }
+
+            Assert.True(coverage > 0, $"Nothing is drawn at rows {from.Y} to {to.Y}.");
+        });
+    }
+
+    [Fact]
     public void A_drawing_covers_what_is_filled_and_not_what_is_cut()
     {
         var coverage = new VectorShape().Fill("M 10 10 90 10 90 90 10 90 Z").Cut().Disc(50, 50, 20).Rasterise(200);

@@ -7,12 +7,14 @@ namespace Hubward.Desktop.Rendering;
 internal sealed class UIPass(GpuDevice device) : IDisposable
 {
     private static readonly PropertyId ScreenId = "_Screen";
+    private static readonly PropertyId AtlasScaleId = "_AtlasScale";
 
     private readonly GL gl = device.Gl;
     private readonly UIDrawList list = new();
     private readonly GpuMesh mesh = GpuMesh.ForUI(device.Gl);
-    private readonly GpuTexture atlas = new(device.Gl, UIAtlas.Size, UIAtlas.Size, InternalFormat.R8);
     private readonly Material material = new("Canvas");
+    private GpuTexture? atlas;
+    private int atlasRows;
 
     /// <summary>Fetches the canvases of a camera, or the overlay's without one. False when they show nothing.</summary>
     public bool Prepare(Camera? camera, int pixelHeight)
@@ -29,11 +31,12 @@ internal sealed class UIPass(GpuDevice device) : IDisposable
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         device.SetLayering(BlendMode.Alpha, depthTest: false, cull: false);
         material.SetVector(ScreenId, new Vector3(Screen.Width, Screen.Height, 0));
+        material.SetFloat(AtlasScaleId, UIAtlas.Size / (float)atlasRows);
         foreach (var batch in list.Batches)
         {
             device.Use(new ShaderVariant(material.Shader, Textured: batch.Texture is not null), material);
             if (batch.Texture is null)
-                atlas.Bind(ShaderProgram.MainTextureUnit);
+                atlas!.Bind(ShaderProgram.MainTextureUnit);
             else
                 device.Bind(batch.Texture);
             Clip(batch.Clip, area);
@@ -46,14 +49,22 @@ internal sealed class UIPass(GpuDevice device) : IDisposable
     public void Dispose()
     {
         mesh.Dispose();
-        atlas.Dispose();
+        atlas?.Dispose();
     }
 
     private void UploadAtlas()
     {
+        if (atlasRows != list.Atlas.Rows)
+        {
+            // A grown atlas has marked all its rows as changed.
+            atlas?.Dispose();
+            atlas = new(gl, UIAtlas.Size, list.Atlas.Rows, InternalFormat.R8);
+            atlasRows = list.Atlas.Rows;
+        }
+
         if (!list.Atlas.TakeChangedRows(out var firstRow, out var rows))
             return;
-        atlas.Bind(ShaderProgram.MainTextureUnit);
+        atlas!.Bind(ShaderProgram.MainTextureUnit);
         gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, 0, firstRow, UIAtlas.Size, (uint)rows, PixelFormat.Red, PixelType.UnsignedByte,
             list.Atlas.Pixels.AsSpan(firstRow * UIAtlas.Size, rows * UIAtlas.Size));

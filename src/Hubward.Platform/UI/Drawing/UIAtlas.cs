@@ -1,12 +1,17 @@
 namespace Hubward.Platform.UI;
 
 /// <summary>
-/// One square, single-channel picture of coverage that all text, icons and panels share, so that a screen needs few draw
-/// calls. Row 0 is at v = 0. It is meant to be sampled linearly, without mipmaps.
+/// One single-channel picture of coverage that all text, icons and panels share, so that a screen needs few draw calls. It
+/// is <see cref="Size"/> wide and begins with fewer rows, which are enough for most screens; it takes more only when they
+/// fill. Texture coordinates are fractions of <see cref="Size"/> on both sides, so a renderer scales v by
+/// <see cref="Size"/> / <see cref="Rows"/>. Row 0 is at v = 0. It is meant to be sampled linearly, without mipmaps.
 /// </summary>
 public sealed class UIAtlas
 {
+    /// <summary>The width, and the most rows.</summary>
     public const int Size = 2048;
+
+    private const int FirstRows = 1024;
 
     private const int Gap = 2;
     private const int SolidSize = 4;
@@ -20,7 +25,10 @@ public sealed class UIAtlas
 
     internal UIAtlas() => Reset();
 
-    public byte[] Pixels { get; } = new byte[Size * Size];
+    public int Rows { get; private set; } = FirstRows;
+
+    /// <summary><see cref="Rows"/> rows of <see cref="Size"/> bytes.</summary>
+    public byte[] Pixels { get; private set; } = new byte[Size * FirstRows];
 
     /// <summary>Texture coordinates at which the coverage is full.</summary>
     internal static Vector2 SolidUv => new(SolidSize / 2f / Size);
@@ -46,7 +54,20 @@ public sealed class UIAtlas
         var solid = Reserve((this, 0, 0), SolidSize, SolidSize);
         for (var y = 0; y < SolidSize; y++)
             Row(solid, y).Fill(byte.MaxValue);
-        (changedFrom, changedTo) = (0, Size);
+        (changedFrom, changedTo) = (0, Rows);
+    }
+
+    /// <summary>Doubles the rows, keeping what is there, unless it has all it may have.</summary>
+    internal bool TryGrow()
+    {
+        if (Rows == Size)
+            return false;
+
+        var pixels = new byte[Size * Rows * 2];
+        Pixels.CopyTo(pixels, 0);
+        (Pixels, Rows, Overflowed) = (pixels, Rows * 2, false);
+        (changedFrom, changedTo) = (0, Rows);
+        return true;
     }
 
     internal bool TryFind((object, int, int) key, out AtlasRegion region) => regions.TryGetValue(key, out region);
@@ -60,7 +81,7 @@ public sealed class UIAtlas
             index++;
         if (index == shelves.Count)
         {
-            if (nextShelfY + shelfHeight > Size || width + Gap > Size)
+            if (nextShelfY + shelfHeight > Rows || width + Gap > Size)
             {
                 Overflowed = true;
                 return default;
