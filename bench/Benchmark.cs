@@ -34,7 +34,7 @@ internal sealed class Benchmark(Viewer viewer)
     {
         Console.WriteLine($"Playing every level in a window of {viewer.Size.Width} x {viewer.Size.Height}...");
         List<LevelRun> levels = [.. LevelRun.ShippedKeys.Select(key => LevelRun.Of(key, viewer, drawEvery: SurveyStride))];
-        var busiest = levels.MaxBy(level => level.Play.Drawn.Least)!;
+        var busiest = levels.MaxBy(level => level.Play.Drawn.Median)!;
         floor = MedianOf(() => Probe.OfBareWindow(viewer.Size.Width, viewer.Size.Height));
         Console.WriteLine($"Busiest level: {busiest.Name}, with the slowest frames ({busiest.Play.MostTriangles} triangles).");
         Console.WriteLine($"Floor: {floor.FrameMilliseconds:F2} ms a frame, "

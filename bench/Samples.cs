@@ -5,9 +5,6 @@ internal sealed class Samples
 {
     private readonly List<double> values = [];
 
-    /// <summary>The one that other work on the machine disturbed least.</summary>
-    public double Least => values.Min();
-
     public double Median => MedianOf(values);
 
     public static double MedianOf(IEnumerable<double> values)

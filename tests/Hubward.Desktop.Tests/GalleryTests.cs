@@ -38,6 +38,51 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void Every_quality_is_drawn()
+    {
+        using var game = GameDriver.InLevel(ShippedLevels.Keys["1-13"]);
+        game.Wait(SettleSeconds);
+        var settled = Graphics.Quality;
+        try
+        {
+            var pictures = Enumerable.Range(0, Graphics.HighestQuality + 1)
+                .Select(quality =>
+                {
+                    Graphics.Quality = quality;
+                    return Shoot($"qualities/{quality}").ToPng();
+                })
+                .ToList();
+
+            Assert.Equal(pictures.Count, pictures.Distinct(new BytesComparer()).Count());
+        }
+        finally
+        {
+            Graphics.Quality = settled;
+        }
+    }
+
+    [Fact]
+    public void A_bonus_level_is_drawn_under_way_as_its_bomb_goes_off_and_won()
+    {
+        var level = ShippedLevels.Keys["1-14"];
+        using var game = GameDriver.InLevel(level);
+        var bomb = game.Holder.TimerController!;
+        game.PlaceBall(0);
+        game.Wait(SettleSeconds);
+        Shoot("screens/bonus-under-way");
+
+        game.WaitUntil(() => !bomb.m_Active, "the bomb", seconds: 200);
+        game.Wait(0.6f);
+        Shoot("screens/bonus-bomb");
+
+        game.Wait(3 * SettleSeconds);
+        new SolutionPlayer(game).Play(Solution.Of(level).Winning);
+        game.WaitForWin();
+        game.Wait(3 * SettleSeconds);
+        Shoot("screens/bonus-won");
+    }
+
+    [Fact]
     public void The_loading_screen_is_drawn()
     {
         using var game = GameDriver.NewGame();
@@ -169,5 +214,12 @@ public sealed class GalleryTests
         var detail = 1 - (float)tones.Max() / (Width * Height);
         Assert.True(detail >= LeastDetail, $"The picture {name} is blank.");
         return picture;
+    }
+
+    private sealed class BytesComparer : IEqualityComparer<byte[]>
+    {
+        public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+        public int GetHashCode(byte[] bytes) => bytes.Length;
     }
 }
