@@ -72,9 +72,24 @@ internal sealed class Benchmark(Viewer viewer)
         report.AtMostTimes(name, frames.Drawn.Median, "ms", floor.FrameMilliseconds, times);
     }
 
-    private FrameMeter SlowestMapPage()
+    /// <summary>Of a new player's map, and of the map of one who has won every level, on which more is shown.</summary>
+    private FrameMeter SlowestMapPage() =>
+        new[] { SlowestMapPage(prepare: null), SlowestMapPage(WinEverything) }.MaxBy(page => page.Drawn.Median)!;
+
+    private static void WinEverything(PlayerProgress progress)
     {
-        using var game = GameDriver.OnMap();
+        foreach (var level in progress.Worlds.SelectMany(world => world.m_Levels))
+        {
+            progress.UnlockLevel(level);
+            level.m_IsCompleted = true;
+        }
+
+        progress.Worlds.ForEach(world => world.m_BonusLevelsUnlockedAnimPlayed = true);
+    }
+
+    private FrameMeter SlowestMapPage(Action<PlayerProgress>? prepare)
+    {
+        using var game = GameDriver.OnMap(prepare);
         List<FrameMeter> pages = [];
         foreach (var page in game.ReachableButtons().Where(name => name.StartsWith("Page", StringComparison.Ordinal)))
         {
