@@ -53,7 +53,7 @@ public sealed class GalleryTests
                 })
                 .ToList();
 
-            Assert.Equal(pictures.Count, pictures.Distinct(new BytesComparer()).Count());
+            Assert.Equal(pictures.Count, pictures.Select(Convert.ToBase64String).Distinct().Count());
         }
         finally
         {
@@ -214,12 +214,5 @@ public sealed class GalleryTests
         var detail = 1 - (float)tones.Max() / (Width * Height);
         Assert.True(detail >= LeastDetail, $"The picture {name} is blank.");
         return picture;
-    }
-
-    private sealed class BytesComparer : IEqualityComparer<byte[]>
-    {
-        public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
-
-        public int GetHashCode(byte[] bytes) => bytes.Length;
     }
 }

@@ -42,10 +42,7 @@ internal sealed class Track
         if (Ease is null && !IsStepped)
             return Smooth(time);
 
-        var index = 0;
-        while (index < keys.Length - 1 && keys[index + 1].Time <= time)
-            index++;
-
+        var index = Math.Max(SpanEnd(time) - 1, 0);
         var (from, to) = (keys[index], keys[Math.Min(index + 1, keys.Length - 1)]);
         return IsStepped
             ? from.Value
@@ -55,12 +52,9 @@ internal sealed class Track
     /// <summary>Each number on its own smooth <see cref="Curve"/> through the keys, worked out as it is needed.</summary>
     private Vector4 Smooth(float time)
     {
-        if (time < keys[0].Time)
+        var next = SpanEnd(time);
+        if (next == 0)
             return keys[0].Value;
-
-        var next = 1;
-        while (next < keys.Length && keys[next].Time <= time)
-            next++;
         if (next == keys.Length)
             return keys[^1].Value;
 
@@ -71,6 +65,8 @@ internal sealed class Track
             value[i] = Curve.Between(from.Value[i], to.Value[i], span, t, SlopeAt(next - 1, i), SlopeAt(next, i));
         return value;
     }
+
+    private int SpanEnd(float time) => Curve.SpanEnd(keys, static key => key.Time, time);
 
     private float SlopeAt(int key, int number) =>
         key == 0 || key == keys.Length - 1 ? 0 : Curve.Slope(Secant(key - 1, number), Secant(key, number));

@@ -41,12 +41,10 @@ public sealed class Curve : IAsset
     {
         if (keys.Length == 0)
             return 0;
-        if (time < keys[0].Time)
-            return keys[0].Value;
 
-        var next = 1;
-        while (next < keys.Length && keys[next].Time <= time)
-            next++;
+        var next = SpanEnd(keys, static key => key.Time, time);
+        if (next == 0)
+            return keys[0].Value;
         if (next == keys.Length)
             return keys[^1].Value;
 
@@ -55,6 +53,21 @@ public sealed class Curve : IAsset
         return slopes is null
             ? Scalar.Lerp(from.Value, to.Value, t)
             : Between(from.Value, to.Value, span, t, slopes[next - 1], slopes[next]);
+    }
+
+    /// <summary>
+    /// The key that ends the span in which a time falls, among keys in rising order of time: 0 before the first key, and the
+    /// number of keys from the last on.
+    /// </summary>
+    internal static int SpanEnd<TKey>(TKey[] keys, Func<TKey, float> timeOf, float time)
+    {
+        if (time < timeOf(keys[0]))
+            return 0;
+
+        var next = 1;
+        while (next < keys.Length && timeOf(keys[next]) <= time)
+            next++;
+        return next;
     }
 
     /// <summary>
