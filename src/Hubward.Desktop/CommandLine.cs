@@ -8,6 +8,7 @@ public sealed record CommandLine
 
           --data-dir DIR   Keep saves and settings in DIR, not in the per-user data folder.
           --scene NAME     Start in the scene NAME.
+          --developer      Turn on the developers' keys, menus and tools, and keep the log on.
           --help           Show this text.
           --version        Show the version.
         """;
@@ -17,6 +18,8 @@ public sealed record CommandLine
         "Hubward");
 
     public string? Scene { get; private init; }
+
+    public bool Developer { get; private init; }
 
     public bool WantsHelp { get; private init; }
 
@@ -33,6 +36,7 @@ public sealed record CommandLine
             {
                 "--data-dir" => parsed with { DataFolder = FolderAt(ValueOf(option, rest)) },
                 "--scene" => parsed with { Scene = ValueOf(option, rest) },
+                "--developer" => parsed with { Developer = true },
                 "--help" or "-h" => parsed with { WantsHelp = true },
                 "--version" => parsed with { WantsVersion = true },
                 _ => throw new UsageException($"Unknown option \"{option}\"."),

@@ -27,6 +27,7 @@ public sealed class DesktopGame : IDisposable
             {
                 DataFolder = options.DataFolder,
                 Seed = Random.Shared.Next(),
+                Developer = options.Developer,
                 Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
             },
             options.Scene);

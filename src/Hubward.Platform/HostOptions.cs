@@ -12,6 +12,12 @@ public sealed record HostOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// Whether the program was started for its developers: only then do debug keys, the debug menu, the recorder and
+    /// the importer act, and the log stay on.
+    /// </summary>
+    public bool Developer { get; init; }
+
     /// <summary>The source of the date and the time of day.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
