@@ -1,7 +1,7 @@
 namespace Hubward.Guidance;
 
 /// <summary>The addressee of the stories' camera sequences, of which there are none yet.</summary>
-public sealed class CustomSequenceManager : Component
+public sealed partial class CustomSequenceManager : Component
 {
     public static CustomSequenceManager instance = null!;
 

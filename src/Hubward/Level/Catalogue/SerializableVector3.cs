@@ -1,11 +1,13 @@
+using System.Xml.Serialization;
+
 namespace Hubward.Level;
 
 /// <summary>A vector as data files hold it.</summary>
 public struct SerializableVector3(float x, float y, float z)
 {
-    public float x = x;
-    public float y = y;
-    public float z = z;
+    [XmlAttribute] public float x = x;
+    [XmlAttribute] public float y = y;
+    [XmlAttribute] public float z = z;
 
     public static implicit operator Vector3(SerializableVector3 value) => new(value.x, value.y, value.z);
 
