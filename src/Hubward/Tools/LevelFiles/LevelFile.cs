@@ -5,6 +5,9 @@ public sealed class LevelFile
 {
     public required LevelGrid Grid { get; init; }
 
+    /// <summary>The comment above the level, for people who read the file; lines are parted by '\n'.</summary>
+    public string Note { get; init; } = "";
+
     public string Name { get; init; } = "";
 
     /// <summary>None takes the look of the world that the level is in.</summary>

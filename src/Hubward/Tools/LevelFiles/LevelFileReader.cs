@@ -13,7 +13,7 @@ public static class LevelFileReader
     private const int MostBalls = 6;
     private const int MostSwitches = 6;
     private const int MostTeleporterPairs = 4;
-    private const float DefaultGrabRadius = 1.2f;
+    internal const float DefaultGrabRadius = 1.2f;
 
     private static readonly JsonDocumentOptions Syntax = new()
     {
@@ -21,7 +21,7 @@ public static class LevelFileReader
         AllowTrailingCommas = true,
     };
 
-    private static readonly (string Name, PathType Type, bool StartsOpen)[] PathTypes =
+    internal static readonly (string Name, PathType Type, bool StartsOpen)[] PathTypes =
     [
         ("Default", PathType.Standard, true),
         ("Directional", PathType.Directional, true),
@@ -40,10 +40,13 @@ public static class LevelFileReader
     {
         try
         {
-            using var document = Parse(json);
-            var file = ReadLevel(new JsonPlace(document.RootElement, ""));
-            LevelFileChecks.Run(file);
-            return file;
+            var (document, note) = Parse(json);
+            using (document)
+            {
+                var file = ReadLevel(new JsonPlace(document.RootElement, ""), note);
+                LevelFileChecks.Run(file);
+                return file;
+            }
         }
         catch (JsonException error)
         {
@@ -58,17 +61,33 @@ public static class LevelFileReader
         }
     }
 
-    private static JsonDocument Parse(string json)
+    /// <returns>The document, and the comment lines above the level.</returns>
+    private static (JsonDocument Document, string Note) Parse(string json)
     {
         var bytes = Encoding.UTF8.GetBytes(json);
         if (bytes.Length > MostBytes)
             throw new LevelFileException(LineAt(MostBytes), $"a level file ends within {MostBytes} bytes");
 
         // An escape for half a character passes as syntax, and would fail only when its text is read.
-        var reader = new Utf8JsonReader(bytes,
-            new JsonReaderOptions { CommentHandling = Syntax.CommentHandling, AllowTrailingCommas = Syntax.AllowTrailingCommas });
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions
+        {
+            CommentHandling = JsonCommentHandling.Allow,
+            AllowTrailingCommas = Syntax.AllowTrailingCommas,
+        });
+        var note = new List<string>();
+        var inLevel = false;
         while (reader.Read())
         {
+            // Only the comments above the level are kept, as nothing says what the others belong to.
+            if (reader.TokenType == JsonTokenType.Comment)
+            {
+                if (!inLevel)
+                    note.AddRange(reader.GetComment().Split('\n').Select(NoteLine));
+
+                continue;
+            }
+
+            inLevel = true;
             try
             {
                 _ = reader.ValueIsEscaped ? reader.GetString() : null;
@@ -79,12 +98,19 @@ public static class LevelFileReader
             }
         }
 
-        return JsonDocument.Parse(bytes, Syntax);
+        return (JsonDocument.Parse(bytes, Syntax), string.Join('\n', note));
 
         string LineAt(int offset) => $"line {bytes.AsSpan(0, offset).Count((byte)'\n') + 1}";
     }
 
-    private static LevelFile ReadLevel(JsonPlace level)
+    // A comment line is written with a space after its slashes, which is no part of the note.
+    private static string NoteLine(string line)
+    {
+        line = line.TrimEnd();
+        return line.StartsWith(' ') ? line[1..] : line;
+    }
+
+    private static LevelFile ReadLevel(JsonPlace level, string note)
     {
         level.Only("name", "template", "theme", "balls", "bonus", "starTimes", "levelTime", "achievement", "hint", "hintRestarts",
             "price", "speedUp", "rings");
@@ -100,6 +126,7 @@ public static class LevelFileReader
         return new LevelFile
         {
             Grid = grid,
+            Note = note,
             Name = level.Optional("name")?.Text() ?? "",
             Theme = level.Optional("theme")?.Name<LevelTheme>(),
             Balls = balls,
