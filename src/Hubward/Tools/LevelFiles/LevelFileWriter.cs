@@ -67,11 +67,11 @@ public static class LevelFileWriter
         Add(level, "name", file.Name, "");
         level["template"] = file.Grid.Name;
         Add(level, "theme", file.Theme?.ToString(), null);
-        level["balls"] = Names(file.Balls);
+        level["balls"] = Values(file.Balls);
         Add(level, "bonus", file.IsBonus, false);
         Add(level, "achievement", file.Achievement, "");
         if (file.StarTimes is not null)
-            level["starTimes"] = Names(file.StarTimes);
+            level["starTimes"] = Values(file.StarTimes);
 
         Add(level, "levelTime", file.LevelTime, 0);
         Add(level, "hint", file.Hint, EHintType.None);
@@ -117,7 +117,7 @@ public static class LevelFileWriter
                 .FirstOrDefault() ?? throw new ArgumentException($"a level file has no {path.Type} path that starts closed");
             var entry = new JsonObject();
             Add(entry, "type", type, LevelFileReader.PathTypes[0].Name);
-            entry["points"] = Names(path.Points.Select(PointName));
+            entry["points"] = Values(path.Points.Select(PointName));
             return entry;
         }
 
@@ -170,7 +170,7 @@ public static class LevelFileWriter
             entry[name] = new JsonArray([.. items.Select(item => Node(write(item)))]);
     }
 
-    private static JsonArray Names<T>(IEnumerable<T> items) => new([.. items.Select(item => Node(item))]);
+    private static JsonArray Values<T>(IEnumerable<T> items) => new([.. items.Select(item => Node(item))]);
 
     private static JsonNode? Node<T>(T value) => value switch
     {
