@@ -24,7 +24,7 @@ public sealed record Patience(TimeSpan Limit, TimeSpan Pause)
     {
         while (!attempt())
         {
-            if (elapsed() + Pause > Limit)
+            if (elapsed() + Pause >= Limit)
                 return false;
             sleep(Pause);
         }
