@@ -39,11 +39,25 @@ public static class MapCanvas
         pages.m_PageObjects = [[playFurthest], .. headings.Select(heading => new[] { heading, playSelected })];
         pages.m_Logo = LogoScreen();
         map.m_MenuOverlays = Kit.Layer("Markers").Transform;
+        map.m_LevelUnavailable = LevelUnavailableNotice();
 
         return Kit.Canvas(CanvasName, order: 0,
             Kit.Layer(TopBarName, Kit.Layer(HeadingsName, headings), pages.m_Logo.Object),
             Kit.Layer(BottomBarName, controls),
-            map.m_MenuOverlays.Object);
+            map.m_MenuOverlays.Object,
+            map.m_LevelUnavailable.Object);
+    }
+
+    private static UIPopup LevelUnavailableNotice()
+    {
+        var popup = new UIPopup();
+        popup.Startup(() => new Vector3(Screen.Size / 2, 0));
+        Popups.Dismissable("LevelUnavailable", popup, Kit.Panel("Sheet",
+            Kit.Icon(Icons.Info, 160, Palette.Stone).InTurn(),
+            Kit.Text("$loc_LevelUnavailable", 64, bold: true),
+            Kit.Paragraph("$loc_LevelUnavailableHelp"),
+            Kit.Button("$loc_Understood", null, popup.HideWindow, ButtonStyle.Primary, sound: null).Named("Understood")));
+        return popup;
     }
 
     private static SceneObject Play(string name, Action onClick) =>

@@ -37,6 +37,7 @@ public sealed partial class PlayerProgress
         {
             if (LevelGameHolder.IsInGame())
                 MenuManager.Instance.OnReturnToWorldsMenu();
+            MenuWorldManager.Instance?.ShowLevelUnavailable();
             return;
         }
 
