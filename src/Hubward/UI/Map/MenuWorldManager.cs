@@ -207,6 +207,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
         if (PlayerProgress.TryLoadLevelTemplate(progress.CurrentLevel) is not { } level)
         {
             PlayMusic(MENU_MUSIC);
+            ShowLevelUnavailable();
             return;
         }
 
