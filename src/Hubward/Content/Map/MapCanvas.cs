@@ -48,17 +48,8 @@ public static class MapCanvas
             map.m_LevelUnavailable.Object);
     }
 
-    private static UIPopup LevelUnavailableNotice()
-    {
-        var popup = new UIPopup();
-        popup.Startup(() => new Vector3(Screen.Size / 2, 0));
-        Popups.Dismissable("LevelUnavailable", popup, Kit.Panel("Sheet",
-            Kit.Icon(Icons.Info, 160, Palette.Stone).InTurn(),
-            Kit.Text("$loc_LevelUnavailable", 64, bold: true),
-            Kit.Paragraph("$loc_LevelUnavailableHelp"),
-            Kit.Button("$loc_Understood", null, popup.HideWindow, ButtonStyle.Primary, sound: null).Named("Understood")));
-        return popup;
-    }
+    private static UIPopup LevelUnavailableNotice() => Popups.Notice(
+        "LevelUnavailable", Icons.Info, "$loc_LevelUnavailable", "$loc_LevelUnavailableHelp", new Vector3(Screen.Size / 2, 0));
 
     private static SceneObject Play(string name, Action onClick) =>
         MapControl(Kit.Button("$loc_Play", Icons.Play, onClick, ButtonStyle.Primary, sound: null))
