@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
-        Window = new GameWindow(Title, Screen.DefaultSize);
+        Window = new GameWindow(Title, Screen.DefaultSize, showLibraryLog: options.Developer);
         Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
         Host = HubwardGame.Start(
             new HostOptions
@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
                 DataFolder = options.DataFolder,
                 Seed = Random.Shared.Next(),
                 Developer = options.Developer,
+                IsRegularFile = SystemFiles.IsRegularFile,
                 Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
             },
             options.Scene);

@@ -42,6 +42,15 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void The_windowing_library_keeps_its_own_lines_to_developers()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var game = new GameProcess([], new() { ["SDL_LOGGING"] = "*=verbose" });
+
+        AssertEndsWithOneLine(game, 1, "no display");
+    }
+
+    [Fact]
     public void With_an_old_OpenGL_it_says_so()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes Mesa to pose as an old driver.");

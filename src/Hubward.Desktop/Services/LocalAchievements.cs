@@ -1,9 +1,16 @@
+using System.Text;
+
 namespace Hubward.Desktop.Services;
 
 /// <summary>Keeps the unlocked achievements in a file, one number to a line.</summary>
 public sealed class LocalAchievements(string path, ServiceLog log) : IAchievements
 {
+    public const string DamagedSuffix = ".damaged";
+
     private const string Name = "achievements";
+
+    // A few dozen short lines.
+    private const long LargestPlausibleSize = 64 * 1024;
 
     public void LogIn(Action<bool> completed) => completed(true);
 
@@ -19,16 +26,31 @@ public sealed class LocalAchievements(string path, ServiceLog log) : IAchievemen
     {
         try
         {
-            var unlocked = File.Exists(path) ? File.ReadAllLines(path) : [];
+            var unlocked = Unlocked();
             if (unlocked.Contains(achievement))
                 return AchievementError.AlreadyUnlocked;
 
-            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', [.. unlocked, achievement, ""])));
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', [.. unlocked, achievement, ""])));
             return AchievementError.None;
         }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsDiskFailure(exception))
         {
             return AchievementError.StorageFailed;
         }
+    }
+
+    // What stands in the file's place and cannot be read, a pipe that would never answer among them, is set aside.
+    private string[] Unlocked()
+    {
+        if (PlayerFile.Refusal(path, LargestPlausibleSize) is { } refusal)
+        {
+            var kept = PlayerFile.SetAside(path, DamagedSuffix);
+            Log.Report($"The achievements \"{path}\" cannot be read: {refusal} They are kept as \"{Path.GetFileName(kept)}\".");
+            return [];
+        }
+
+        return Path.Exists(path)
+            ? Encoding.UTF8.GetString(PlayerFile.Read(path, LargestPlausibleSize)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            : [];
     }
 }

@@ -13,8 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool? synchronised;
 
-    public GameWindow(string title, Vector2 logicalSize)
+    /// <param name="showLibraryLog">Whether the windowing library's own lines go to the console, which is for developers.</param>
+    public GameWindow(string title, Vector2 logicalSize, bool showLibraryLog = false)
     {
+        LibraryLog.Capture(showLibraryLog);
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -78,14 +80,32 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new GraphicsException($"There is no display to open a window on: {SDL_GetError()}");
-
         // Without a display the library falls back on drivers that show nothing, and the game would run unseen.
         var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new GraphicsException("There is no display to open a window on.");
+        var failure = ".";
+        bool TryOnce()
+        {
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                failure = $": {SDL_GetError()}";
+                return false;
+            }
+
+            if (wasChosen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+                return true;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            failure = ".";
+            return false;
+        }
+
+        var patience = IsDisplayNamed() ? Patience.WithDisplay : Patience.None;
+        if (!patience.Try(TryOnce))
+            throw new GraphicsException($"There is no display to open a window on{failure}");
     }
+
+    private static bool IsDisplayNamed() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static float FittingScale(Vector2 logicalSize)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Hubward.Platform.Storage;
 
@@ -8,6 +9,10 @@ namespace Hubward.Platform.Storage;
 public static class Preferences
 {
     public const string FileName = "settings.txt";
+    public const string DamagedSuffix = ".damaged";
+
+    // A few dozen settings take a few hundred bytes.
+    private const long LargestPlausibleSize = 64 * 1024;
 
     private static SortedDictionary<string, int>? values;
 
@@ -48,18 +53,28 @@ public static class Preferences
     private static SortedDictionary<string, int> Read()
     {
         SortedDictionary<string, int> stored = new(StringComparer.Ordinal);
+        var path = DataFolder.PathOf(FileName);
         try
         {
-            foreach (var line in DataFolder.Exists(FileName) ? DataFolder.ReadText(FileName).Split('\n') : [])
+            if (PlayerFile.Refusal(path, LargestPlausibleSize) is { } refusal)
             {
-                if (line.Split('=', StringSplitOptions.TrimEntries) is [var key, var text]
-                    && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+                var kept = PlayerFile.SetAside(path, DamagedSuffix);
+                Log.Report($"The settings \"{path}\" cannot be read: {refusal} They are kept as \"{Path.GetFileName(kept)}\". "
+                    + "Going on with the defaults.");
+                return stored;
+            }
+
+            var text = Path.Exists(path) ? Encoding.UTF8.GetString(PlayerFile.Read(path, LargestPlausibleSize)) : "";
+            foreach (var line in text.Split('\n'))
+            {
+                if (line.Split('=', StringSplitOptions.TrimEntries) is [var key, var value]
+                    && int.TryParse(value, CultureInfo.InvariantCulture, out var number))
                 {
-                    stored[key] = value;
+                    stored[key] = number;
                 }
             }
         }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Report($"The settings could not be read: {exception.Message}");
         }

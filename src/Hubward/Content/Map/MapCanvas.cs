@@ -39,12 +39,17 @@ public static class MapCanvas
         pages.m_PageObjects = [[playFurthest], .. headings.Select(heading => new[] { heading, playSelected })];
         pages.m_Logo = LogoScreen();
         map.m_MenuOverlays = Kit.Layer("Markers").Transform;
+        map.m_LevelUnavailable = LevelUnavailableNotice();
 
         return Kit.Canvas(CanvasName, order: 0,
             Kit.Layer(TopBarName, Kit.Layer(HeadingsName, headings), pages.m_Logo.Object),
             Kit.Layer(BottomBarName, controls),
-            map.m_MenuOverlays.Object);
+            map.m_MenuOverlays.Object,
+            map.m_LevelUnavailable.Object);
     }
+
+    private static UIPopup LevelUnavailableNotice() => Popups.Notice(
+        "LevelUnavailable", Icons.Info, "$loc_LevelUnavailable", "$loc_LevelUnavailableHelp", new Vector3(Screen.Size / 2, 0));
 
     private static SceneObject Play(string name, Action onClick) =>
         MapControl(Kit.Button("$loc_Play", Icons.Play, onClick, ButtonStyle.Primary, sound: null))

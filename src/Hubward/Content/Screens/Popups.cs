@@ -23,6 +23,19 @@ internal static class Popups
         }
     }
 
+    /// <summary>A closed popup that tells one thing under an icon and a heading, with a button to close it.</summary>
+    public static UIPopup Notice(string name, Sprite icon, string heading, string text, Vector3 hidePosition)
+    {
+        var popup = new UIPopup();
+        popup.Startup(() => hidePosition);
+        Dismissable(name, popup, Kit.Panel("Sheet",
+            Kit.Icon(icon, 160, Palette.Stone).InTurn(),
+            Kit.Text(heading, 64, bold: true),
+            Kit.Paragraph(text),
+            Kit.Button("$loc_Understood", null, popup.HideWindow, ButtonStyle.Primary, sound: null).Named("Understood")));
+        return popup;
+    }
+
     public static SceneObject Build(string name, UIPopup popup, SceneObject sheet, Action? onTapBeside)
     {
         var backdrop = Kit.Backdrop(onTapBeside);

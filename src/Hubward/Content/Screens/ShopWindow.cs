@@ -79,15 +79,6 @@ internal static class ShopWindow
         return Kit.Layer("Content", icon, name, count, Kit.Icon(Icons.Token, 64).Pinned(Alignment.Right, -66));
     }
 
-    private static UIPopup OfflineNotice()
-    {
-        var popup = new UIPopup();
-        popup.Startup(() => Vector3.Zero);
-        Popups.Dismissable("OfflineNotice", popup, Kit.Panel("Sheet",
-            Kit.Icon(Icons.Language, 160, Palette.Stone).InTurn(),
-            Kit.Text("$loc_Offline", 64, bold: true),
-            Kit.Paragraph("$loc_OfflineHelp"),
-            Kit.Button("$loc_Understood", null, popup.HideWindow, ButtonStyle.Primary, sound: null).Named("Understood")));
-        return popup;
-    }
+    private static UIPopup OfflineNotice() =>
+        Popups.Notice("OfflineNotice", Icons.Language, "$loc_Offline", "$loc_OfflineHelp", Vector3.Zero);
 }

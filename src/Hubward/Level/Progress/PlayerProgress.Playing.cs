@@ -37,6 +37,7 @@ public sealed partial class PlayerProgress
         {
             if (LevelGameHolder.IsInGame())
                 MenuManager.Instance.OnReturnToWorldsMenu();
+            MenuWorldManager.Instance?.ShowLevelUnavailable();
             return;
         }
 
@@ -63,18 +64,18 @@ public sealed partial class PlayerProgress
         LevelScript.instance.e_OnEndLevelActionsInfoSend.Add(GAEventsOnLevelEnded);
     }
 
+    /// <summary>Records a won level. The win is saved before any achievement goes out, which no service can then hold up.</summary>
     public void OnLevelEndBehavior(int stars_count)
     {
-        if (FindLevel(CurrentLevel) is { } level)
-            RecordWin(level);
+        var achievements = FindLevel(CurrentLevel) is { } level ? RecordWin(level) : [];
         UnlockNextLevel();
         ForceSaveProgress();
+        foreach (var achievement in achievements)
+            AchievementsManager.Instance?.OnAchievmentUnlocked.Raise(achievement);
     }
 
     public void GAEventsOnLevelEnded(LevelActionsInfo level_end_stats) => ExternalsSDKEventManager.Instance?.OnLevelSuccess.Raise(
         level_end_stats, SerializationHelper.GetWorldIndex(CurrentLevel), SerializationHelper.GetLevelIndex(CurrentLevel));
-
-    private static void ReportAchievement(string name) => AchievementsManager.Instance?.OnAchievmentUnlocked.Raise(name);
 
     private IEnumerator<Wait> StartWhenCovered(string level_path, Template template)
     {
@@ -82,21 +83,24 @@ public sealed partial class PlayerProgress
         StartLevel(level_path, template);
     }
 
-    private void RecordWin(LevelData level)
+    /// <summary>Marks a level won, and answers with the achievements that it earns.</summary>
+    private List<string> RecordWin(LevelData level)
     {
+        List<string> achievements = [];
         level.m_IsCompleted = true;
         LastSucceededLevel = level.m_Path;
         if (LevelScript.instance.OrNull()?.levelInfo.m_Achievement is { Length: > 0 } achievement)
-            ReportAchievement(achievement);
+            achievements.Add(achievement);
 
         var world = SerializationHelper.GetWorldIndex(level.m_Path);
         if (AllNormalLevelsInWorldCompleted(level.m_Path))
         {
             UnlockAllBonusLevels(world - 1);
-            ReportAchievement($"{WorldAchievementPrefix}{world}Completed");
+            achievements.Add($"{WorldAchievementPrefix}{world}Completed");
         }
 
         if (AllBonusLevelsInWorldCompleted(level.m_Path))
-            ReportAchievement($"{WorldAchievementPrefix}{world}Bonus");
+            achievements.Add($"{WorldAchievementPrefix}{world}Bonus");
+        return achievements;
     }
 }

@@ -1,6 +1,9 @@
 namespace Hubward.Level;
 
-/// <summary>The save on disk, with a copy beside it to fall back on. A failure is reported and never thrown.</summary>
+/// <summary>
+/// The save on disk, with a copy beside it to fall back on. A failure is reported and never thrown, and the last good copy
+/// is never given up, whatever the disk does.
+/// </summary>
 public sealed class SaveFile(string path)
 {
     public const string BackupSuffix = ".bak";
@@ -21,24 +24,38 @@ public sealed class SaveFile(string path)
         return true;
     }
 
-    /// <summary>The saved progress; that of the copy if the save is damaged; null for a new game.</summary>
+    /// <summary>The saved progress; that of the copy if the save is damaged or missing; null for a new game.</summary>
     public ProgressData? Read()
     {
-        if (!File.Exists(path))
-            return null;
+        if (!Path.Exists(path))
+            return ReadMissing();
         if (TryRead(path, out var reason) is { } progress)
             return progress;
 
-        var lastGood = File.Exists(BackupPath) ? TryRead(BackupPath, out _) : null;
-        var kept = UnusedName(path + DamagedSuffix);
-        var isKept = TryOnDisk(() => SetAside(kept, restore: lastGood is not null), "The damaged save could not be set aside");
+        var lastGood = TryRead(BackupPath, out _);
+        string? kept = null;
+        TryOnDisk(() => kept = PlayerFile.SetAside(path, DamagedSuffix), "The damaged save could not be set aside");
         Log.Report($"The save \"{path}\" is damaged: {reason} "
-            + (isKept ? $"It is kept as \"{Path.GetFileName(kept)}\". " : "")
+            + (kept is null ? "" : $"It is kept as \"{Path.GetFileName(kept)}\". ")
             + (lastGood is null ? "Starting a new game." : "Going on from the last good save."));
 
-        // Restoring has used the copy up.
-        if (isKept && lastGood is not null)
-            WriteCopy(SaveWriter.Write(lastGood));
+        if (kept is not null && lastGood is not null)
+            Restore(lastGood);
+        return lastGood;
+    }
+
+    private ProgressData? ReadMissing()
+    {
+        if (!Path.Exists(BackupPath))
+            return null;
+        if (TryRead(BackupPath, out var reason) is not { } lastGood)
+        {
+            Log.Report($"The save \"{path}\" is missing, and its copy is damaged: {reason} Starting a new game.");
+            return null;
+        }
+
+        Log.Report($"The save \"{path}\" is missing. Going on from its copy.");
+        Restore(lastGood);
         return lastGood;
     }
 
@@ -47,23 +64,13 @@ public sealed class SaveFile(string path)
         try
         {
             reason = "";
-            return new FileInfo(file).Length <= LargestPlausibleSize
-                ? SaveReader.Read(File.ReadAllBytes(file))
-                : throw new InvalidDataException("It is far too large.");
+            return Path.Exists(file) ? SaveReader.Read(PlayerFile.Read(file, LargestPlausibleSize)) : null;
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsDiskFailure(exception))
         {
             reason = exception.Message;
             return null;
         }
-    }
-
-    private static string UnusedName(string wanted)
-    {
-        var name = wanted;
-        for (var number = 2; Path.Exists(name); number++)
-            name = $"{wanted}-{number}";
-        return name;
     }
 
     private static bool TryOnDisk(Action operation, string failure)
@@ -83,12 +90,7 @@ public sealed class SaveFile(string path)
     private void WriteCopy(byte[] contents) =>
         TryOnDisk(() => AtomicFile.Write(BackupPath, contents), "The copy of the save could not be written");
 
-    // Restoring is one replacement, because a moment without a save would pass for a first run.
-    private void SetAside(string kept, bool restore)
-    {
-        if (restore)
-            File.Replace(BackupPath, path, kept);
-        else
-            File.Move(path, kept);
-    }
+    // The copy is copied, never moved: if the disk refuses, it is still there, and a missing save is recovered from it.
+    private void Restore(ProgressData lastGood) =>
+        TryOnDisk(() => AtomicFile.Write(path, SaveWriter.Write(lastGood)), "The save could not be restored");
 }

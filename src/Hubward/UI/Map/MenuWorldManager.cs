@@ -31,6 +31,9 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     public CreditsManager? m_Credits;
     public PatchNotesDisplay? m_PatchNotes;
 
+    /// <summary>Tells the player that the level chosen cannot be opened.</summary>
+    public UIPopup? m_LevelUnavailable;
+
     /// <summary>The materials of a node's centre: base, selected, completed and unlocked.</summary>
     public List<Material> m_LevelStateMaterials = [];
 
@@ -47,6 +50,15 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
     }
 
     protected override void WhenEnabled() => m_OnShow.Raise();
+
+    /// <summary>Says that a level cannot be opened, so that a tap on it does not seem to go unheard.</summary>
+    public void ShowLevelUnavailable()
+    {
+        if (m_LevelUnavailable is null || m_LevelUnavailable.IsOpen)
+            return;
+        UIPopup.UpdateLastWantedOrigin(new Vector3(Screen.Size / 2, 0));
+        m_LevelUnavailable.ShowWindow();
+    }
 
     protected override void WhenStarted()
     {
@@ -195,6 +207,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
         if (PlayerProgress.TryLoadLevelTemplate(progress.CurrentLevel) is not { } level)
         {
             PlayMusic(MENU_MUSIC);
+            ShowLevelUnavailable();
             return;
         }
 

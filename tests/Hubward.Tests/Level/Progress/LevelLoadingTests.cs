@@ -8,7 +8,7 @@ public sealed class LevelLoadingTests
     [InlineData("../../../etc/passwd")]
     [InlineData("Worlds/World_1/Level_99")]
     [InlineData(Broken)]
-    public void A_level_that_cannot_be_loaded_is_reported_and_the_map_goes_on_working(string key)
+    public void A_level_that_cannot_be_loaded_is_reported_shown_to_the_player_and_the_map_goes_on_working(string key)
     {
         using var game = GameDriver.OnMap();
         Assets.Register(Broken, () => throw new ContentException("It has no centre."));
@@ -18,6 +18,10 @@ public sealed class LevelLoadingTests
 
         Assert.Contains(key, game.Output);
         Assert.Equal((true, GameDriver.FirstLevel), (MenuWorldManager.Instance.IsRunning, game.Progress.CurrentLevel));
+        Assert.True(MenuWorldManager.Instance.m_LevelUnavailable?.IsOpen);
+        game.TapButton("Understood");
+        game.Wait(seconds: 1);
+        Assert.False(MenuWorldManager.Instance.m_LevelUnavailable!.IsOpen);
         game.OpenLevel(GameDriver.FirstLevel);
     }
 
@@ -44,5 +48,6 @@ public sealed class LevelLoadingTests
 
         Assert.Contains("It has no centre.", game.Output);
         Assert.True(MenuWorldManager.Instance.IsRunning && !LevelGameHolder.IsInGame());
+        Assert.True(MenuWorldManager.Instance.m_LevelUnavailable?.IsOpen);
     }
 }

@@ -24,6 +24,22 @@ public sealed class PlayerProgressTests
     }
 
     [Fact]
+    public void A_win_is_saved_before_its_achievements_go_out()
+    {
+        using var bench = new ProgressBench();
+        var achievements = new AchievementsManager();
+        List<string?> savedWins = [];
+        achievements.OnAchievmentUnlocked.Add(
+            _ => savedWins.Add(SaveReader.Read(File.ReadAllBytes(bench.SavePath)).m_LastSucceededLevel));
+        Stage.Place(new SceneObject("Achievements").With(achievements));
+
+        bench.Win("1/Level_1");
+        bench.Win("1/Level_2");
+
+        Assert.Equal([ProgressBench.Key("1/Level_2")], savedWins);
+    }
+
+    [Fact]
     public void A_walkthrough_is_bought_only_with_enough_tokens_and_stays_bought()
     {
         using var game = GameDriver.InLevel(Spokes.Round());

@@ -104,6 +104,54 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_save_is_recovered_from_its_copy_which_stays()
+    {
+        PlaySome();
+        File.Delete(bench.SavePath);
+
+        bench.Launch();
+        bench.Progress.AddTokens(1);
+        File.Delete(bench.SavePath);
+        bench.Launch();
+
+        Assert.Equal(-6, Data.m_Tokens);
+        Assert.Contains("missing. Going on from its copy.", bench.Output);
+        Assert.Equal(-6, SaveReader.Read(File.ReadAllBytes(bench.SavePath + SaveFile.BackupSuffix)).m_Tokens);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_is_set_aside_and_the_copy_used_without_leftovers()
+    {
+        PlaySome();
+        File.Delete(bench.SavePath);
+        Directory.CreateDirectory(Path.Combine(bench.SavePath, "inside"));
+
+        bench.Launch();
+        bench.Progress.AddTokens(1);
+
+        Assert.Equal(-6, SavedTokens());
+        Assert.True(Directory.Exists(Path.Combine(bench.SavePath + SaveFile.DamagedSuffix, "inside")));
+        Assert.False(Path.Exists(bench.SavePath + AtomicFile.TemporarySuffix));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_the_restored_save_still_keeps_the_copy()
+    {
+        PlaySome();
+        File.WriteAllBytes(bench.SavePath, [1, 2, 3]);
+        var obstacle = Directory.CreateDirectory(bench.SavePath + AtomicFile.TemporarySuffix);
+
+        bench.Launch();
+        Assert.Equal(-7, Data.m_Tokens);
+        Assert.Contains("could not be restored", bench.Output);
+        obstacle.Delete();
+        bench.Launch();
+
+        Assert.Equal(-7, Data.m_Tokens);
+        Assert.Equal(-7, SaveReader.Read(File.ReadAllBytes(bench.SavePath + SaveFile.BackupSuffix)).m_Tokens);
+    }
+
+    [Fact]
     public void The_last_good_save_outlasts_being_needed_twice_in_a_row()
     {
         PlaySome();
