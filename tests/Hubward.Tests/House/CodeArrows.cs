@@ -118,8 +118,7 @@ internal static class CodeArrows
     /// <summary>The C# files of a project, without what the build generates.</summary>
     public static IEnumerable<string> SourceFiles(string projectFolder) =>
         Directory.EnumerateFiles(projectFolder, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !Path.GetRelativePath(projectFolder, file).Split(Path.DirectorySeparatorChar)[0].Equals("obj")
-                && !Path.GetRelativePath(projectFolder, file).StartsWith("bin" + Path.DirectorySeparatorChar));
+            .Where(file => Path.GetRelativePath(projectFolder, file).Split(Path.DirectorySeparatorChar)[0] is not ("obj" or "bin"));
 
     /// <summary>The constants and enumeration values that a file names through another namespace's type.</summary>
     private static IEnumerable<(string File, string From, string To, string Constant)> ConstantUses(
