@@ -42,7 +42,7 @@ internal sealed class Track
         if (Ease is null && !IsStepped)
             return Smooth(time);
 
-        var index = Math.Max(SpanEnd(time) - 1, 0);
+        var index = Math.Max(Curve.SpanEnd(keys, time) - 1, 0);
         var (from, to) = (keys[index], keys[Math.Min(index + 1, keys.Length - 1)]);
         return IsStepped
             ? from.Value
@@ -52,21 +52,15 @@ internal sealed class Track
     /// <summary>Each number on its own smooth <see cref="Curve"/> through the keys, worked out as it is needed.</summary>
     private Vector4 Smooth(float time)
     {
-        var next = SpanEnd(time);
-        if (next == 0)
-            return keys[0].Value;
-        if (next == keys.Length)
-            return keys[^1].Value;
+        if (!Curve.FindSpan(keys, time, out var next, out var span, out var t))
+            return keys[next].Value;
 
-        var (from, to) = (keys[next - 1], keys[next]);
-        float span = to.Time - from.Time, t = (time - from.Time) / span;
+        var (from, to) = (keys[next - 1].Value, keys[next].Value);
         Vector4 value = default;
         for (var i = 0; i < 4; i++)
-            value[i] = Curve.Between(from.Value[i], to.Value[i], span, t, SlopeAt(next - 1, i), SlopeAt(next, i));
+            value[i] = Curve.Between(from[i], to[i], span, t, SlopeAt(next - 1, i), SlopeAt(next, i));
         return value;
     }
-
-    private int SpanEnd(float time) => Curve.SpanEnd(keys, static key => key.Time, time);
 
     private float SlopeAt(int key, int number) =>
         key == 0 || key == keys.Length - 1 ? 0 : Curve.Slope(Secant(key - 1, number), Secant(key, number));

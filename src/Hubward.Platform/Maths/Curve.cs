@@ -41,33 +41,48 @@ public sealed class Curve : IAsset
     {
         if (keys.Length == 0)
             return 0;
+        if (!FindSpan(keys, time, out var next, out var span, out var t))
+            return keys[next].Value;
 
-        var next = SpanEnd(keys, static key => key.Time, time);
-        if (next == 0)
-            return keys[0].Value;
-        if (next == keys.Length)
-            return keys[^1].Value;
-
-        var (from, to) = (keys[next - 1], keys[next]);
-        float span = to.Time - from.Time, t = (time - from.Time) / span;
+        var (from, to) = (keys[next - 1].Value, keys[next].Value);
         return slopes is null
-            ? Scalar.Lerp(from.Value, to.Value, t)
-            : Between(from.Value, to.Value, span, t, slopes[next - 1], slopes[next]);
+            ? Scalar.Lerp(from, to, t)
+            : Between(from, to, span, t, slopes[next - 1], slopes[next]);
     }
 
     /// <summary>
     /// The key that ends the span in which a time falls, among keys in rising order of time: 0 before the first key, and the
     /// number of keys from the last on.
     /// </summary>
-    internal static int SpanEnd<TKey>(TKey[] keys, Func<TKey, float> timeOf, float time)
+    internal static int SpanEnd<TValue>((float Time, TValue Value)[] keys, float time)
     {
-        if (time < timeOf(keys[0]))
+        if (time < keys[0].Time)
             return 0;
 
         var next = 1;
-        while (next < keys.Length && timeOf(keys[next]) <= time)
+        while (next < keys.Length && keys[next].Time <= time)
             next++;
         return next;
+    }
+
+    /// <summary>
+    /// Finds the span between two keys in which a time falls: the key that ends it, its length, and how far through it the
+    /// time lies. Outside the keys it answers false, with <paramref name="next"/> at the end key whose value holds there.
+    /// </summary>
+    internal static bool FindSpan<TValue>(
+        (float Time, TValue Value)[] keys, float time, out int next, out float span, out float t)
+    {
+        next = SpanEnd(keys, time);
+        (span, t) = (0, 0);
+        if (next == 0 || next == keys.Length)
+        {
+            next = Math.Min(next, keys.Length - 1);
+            return false;
+        }
+
+        span = keys[next].Time - keys[next - 1].Time;
+        t = (time - keys[next - 1].Time) / span;
+        return true;
     }
 
     /// <summary>

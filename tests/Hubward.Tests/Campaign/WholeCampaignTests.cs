@@ -56,7 +56,7 @@ public sealed class WholeCampaignTests
         Assert.Equal(expected.Order(), earned);
         Assert.All(game.Progress.Worlds.SelectMany(world => world.m_Levels), level => Assert.True(level.m_IsCompleted));
         Assert.InRange(new ScreenMode_Rain().GetUnlockCost(), 1, game.Progress.GetTokensLeftCount());
-        Assert.Equal((0, ""), (game.LockCount, game.Output));
+        Assert.Equal((0, ""), (game.LockCount, game.Reports));
     }
 
     private static List<string> KeysOf(int world, bool bonus) =>

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
 using Hubward.Content;
 
 namespace Hubward.Tests.Support;
 
 /// <summary>
 /// Plays the real main scene without a window, as a player does: by touches that take a person's time, on a data folder of its
-/// own. Any exception that escapes a callback fails the frame in which it happened.
+/// own. Any exception that escapes a callback fails the frame in which it happened. It starts as a developer's game, so that the
+/// log stays on and what the game said shows beside a failure.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -15,7 +17,7 @@ public sealed partial class GameDriver : IDisposable
     public const string FixtureLevel = "Worlds/World_1/Level_2";
 
     private readonly HostOptions options;
-    private readonly StringWriter output = new();
+    private readonly TestLog output = new();
     private readonly List<Exception> exceptions = [];
 
     private GameDriver(Func<HostOptions, HostOptions>? configure)
@@ -25,6 +27,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = Directory.CreateTempSubdirectory("hubward-").FullName,
             ContentFolder = ContentFolder,
             ErrorOutput = output,
+            Developer = true,
         };
         options = configure?.Invoke(options) ?? options;
     }
@@ -44,6 +47,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>What the game has written to its error output.</summary>
     public string Output => output.ToString();
+
+    /// <summary>What the game has written to its error output but for the log's lines of information.</summary>
+    public string Reports => Regex.Replace(Output, "(?m)^info: .*\n?", "");
 
     public PlayerProgress Progress => PlayerProgress.Instance;
 

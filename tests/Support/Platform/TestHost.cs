@@ -1,10 +1,13 @@
 namespace Hubward.Tests.Support;
 
-/// <summary>An empty host under a manual clock, on a data folder of its own. An exception in a callback fails the test.</summary>
+/// <summary>
+/// An empty host under a manual clock, on a data folder of its own, started as a developer's so that the log stays on. An
+/// exception in a callback fails the test.
+/// </summary>
 public sealed class TestHost : IDisposable
 {
     private readonly List<Exception> exceptions = [];
-    private readonly StringWriter output = new();
+    private readonly TestLog output = new();
 
     public TestHost(Func<HostOptions, HostOptions>? configure = null)
     {
@@ -13,6 +16,7 @@ public sealed class TestHost : IDisposable
             DataFolder = Directory.CreateTempSubdirectory("hubward-").FullName,
             ContentFolder = Repository.PathOf("content"),
             ErrorOutput = output,
+            Developer = true,
         };
         Host = new Host(configure?.Invoke(options) ?? options);
         Log.ExceptionCaught += exceptions.Add;

@@ -103,7 +103,9 @@ public sealed partial class PlayerProgress : Singleton<PlayerProgress>
 
     protected override void WhenCreated()
     {
-        Log.Enabled = false;
+        // Players are spared the log; developers, and the tests that run as them, read it beside what went wrong.
+        if (!Host.Current.Options.Developer)
+            Log.Enabled = false;
         Stage.KeepAcrossLoads(Object);
         BuildCatalogue();
         LoadProgress();

@@ -157,6 +157,8 @@ public sealed class FollowerTests
             game.PlaceBall(ball);
         game.Wait(2.5f);
 
+        // What a player's game allocates, and it keeps no log.
+        Log.Enabled = false;
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Wait(0.5f);
 

@@ -26,7 +26,7 @@ public sealed class CreditsTests
             Assert.Equal(Hubward.Content.ShopOffers.GiftTokens, game.Progress.GetTokensLeftCount());
         }
 
-        Assert.Empty(game.Output);
+        Assert.Empty(game.Reports);
         game.AssertMapIsFree();
     }
 
