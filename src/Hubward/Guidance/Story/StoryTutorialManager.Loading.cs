@@ -16,7 +16,7 @@ public sealed partial class StoryTutorialManager
             }
             catch (ContentException error)
             {
-                Log.Error($"The stories of {file} are left out: {error.Message}");
+                Log.Report($"The stories of {file} are left out: {error.Message}");
             }
         }
 

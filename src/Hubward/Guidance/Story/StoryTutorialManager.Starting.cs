@@ -65,7 +65,7 @@ public sealed partial class StoryTutorialManager
         if (GetDisplay().OrNull() is not { } display)
         {
             // Stopped time with nothing on the screen to end it would hold the game for good.
-            Log.Warning($"The story {story.m_Name} has no screen to show it on.");
+            Log.Report($"The story {story.m_Name} has no screen to show it on.");
             return false;
         }
 
