@@ -3,6 +3,9 @@ namespace Hubward.Content;
 /// <summary>The managers that everything else in the main scene stands on.</summary>
 public static class FoundationRig
 {
+    /// <summary>The story files, in the order in which they load: of two stories of one name, the first counts.</summary>
+    public static readonly string[] StoryFiles = ["Stories/Campaign.xml", "Stories/Hints.xml", "Stories/BonusLevels.xml"];
+
     public static void Build(SceneDraft scene)
     {
         scene.Add(new SceneObject("Shared data").With(SharedData.Draft()));
@@ -12,12 +15,26 @@ public static class FoundationRig
         scene.Add(new SceneObject("Locks").With(new LockManager()));
         scene.Add(new SceneObject("Outside services")
             .With(new ExternalsSDKEventManager(), new AchievementsManager(), new CrashReportManager()));
+        var stories = new StoryTutorialManager { m_StoriesToLoad = [.. StoryFiles] };
         scene.Add(new SceneObject("Guidance").With(
-            new StoryTutorialManager(), new CustomSequenceManager(), new TutorialManager(), new HintManager(),
-            new WalkthroughManager()));
+            stories, new CustomSequenceManager(), new TutorialManager(), new HintManager(), new WalkthroughManager()));
+        scene.AfterAll(() => FindStoryDisplays(scene, stories));
 
         var touch = new GameTouchManager();
         scene.Add(new SceneObject("Touch").With(touch));
         scene.AfterAll(() => touch.m_WorldMenuTouchBehaviour = scene.TryFind<TouchBehaviour>());
+    }
+
+    /// <summary>The dialogue screen among the HUD's is the level's; the other is the map's. Screens set already stay.</summary>
+    private static void FindStoryDisplays(SceneDraft scene, StoryTutorialManager stories)
+    {
+        var hud = scene.TryFind<GameHUD>()?.Transform;
+        foreach (var display in scene.FindAll<StoryTutorialDisplay>())
+        {
+            if (hud is not null && display.Transform.IsBelow(hud))
+                stories.m_GameDisplay ??= display;
+            else
+                stories.m_MenuDisplay ??= display;
+        }
     }
 }

@@ -30,17 +30,17 @@ public static class LookRig
         scene.AfterAll(() => markers.m_GameHud = scene.TryFind<GameHUD>());
     }
 
-    /// <summary>The title card, which a tap leaves. The first level's balls arrive once the camera has.</summary>
+    /// <summary>
+    /// The title card, which a tap leaves. The first level's balls are brought by its opening story, and its first ball to
+    /// move opens the story of turning rings.
+    /// </summary>
     private static SceneObject FirstLevelAdditionals()
     {
         var events = new MainGameEventListener();
         var additionals = new SceneObject("First level additionals",
             TitleCard.Build(CameraAnimatorController.instance.PlayFirstLevelStartAnimation)).With(events);
-        events.m_LevelAnimationEvents.e_StartAnimationEnded.Wire(() =>
-        {
-            LevelScript.instance.SpawnBalls(is_level_retry: false);
-            LevelGameHolder.instance.DestroyAdditionals();
-        });
+        LevelScript.instance.e_OnTimerStarted.Add(LevelGameHolder.instance.StartTutorial_RingRotation);
+        events.m_LevelAnimationEvents.e_StartAnimationEnded.Wire(LevelGameHolder.instance.DestroyAdditionals);
         events.m_LevelEndEvents.e_OnBackToMenu.Wire(LevelGameHolder.instance.DestroyAdditionals);
         return additionals;
     }

@@ -42,7 +42,24 @@ internal static class ModeSelector
         window.m_StartupScaleTransformation = new() { m_XScaleTime_Start = -1, m_XScaleTime_End = -1 };
         window.m_StartupPositionTransformation.m_MoveFromOriginTime_Start = 0.45f;
         window.m_StartupPositionTransformation.m_MoveFromOriginTime_End = 0.35f;
+        Introduce(window.Object);
         return Kit.Layer("ModeSelector", window.Object, selector.m_Popup.Object).With(selector);
+    }
+
+    /// <summary>
+    /// The first opening of the selector tells its story. The window waits closed, so that only an opening enables it, and the
+    /// story's flag is the one by which the selector knows that it was entered before.
+    /// </summary>
+    private static void Introduce(SceneObject window)
+    {
+        var invoker = new StoryInvoker
+        {
+            m_TutorialName = ScreenModesSelectorDisplay.STORY_NAME,
+            m_UniqueIdentifier = ScreenModesSelectorDisplay.STORY_NAME,
+        };
+        var opened = new ComponentEventExpose();
+        opened.e_OnBecameEnabled.Wire(invoker.InvokeStory);
+        window.With(invoker, opened).Active = false;
     }
 
     /// <summary>One card wide and unmasked, so that the neighbouring cards show at the edges of the screen.</summary>

@@ -1,0 +1,70 @@
+namespace Hubward.Guidance;
+
+// The moments of the game at which a story may start by itself.
+public sealed partial class StoryTutorialManager
+{
+    private const float RETURN_TO_MENU_DELAY = 0.5f;
+
+    /// <summary>Starts the first story whose moment is this one, unless it was told before and may not be told again.</summary>
+    public void TryFindAutoInvoke(CStoryAutoInvoke? reason)
+    {
+        if (reason is null)
+            return;
+
+        foreach (var story in m_Story.m_Tutorials)
+        {
+            if (story.GetAutoInvoke() is not { } moment || !Matches(moment, reason))
+                continue;
+
+            // The trigger is stored as the story starts, so that it comes once ever even if it is not seen to the end.
+            if (story.m_Repeatable || (PlayerProgress.Instance?.TryTrigger(story.m_Name) ?? false))
+            {
+                StartTutorial(story);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The moment of this type in the level of that path; none without a progress to read levels from.</summary>
+    public CStoryAutoInvoke? CreateLevelAutoInvoke(string level_path, EStoryAutoInvokeType type) =>
+        PlayerProgress.Instance is null
+            ? null
+            : new CStoryAutoInvoke(type, SerializationHelper.GetLevelIndex(level_path), SerializationHelper.GetWorldIndex(level_path));
+
+    private static bool Matches(CStoryAutoInvoke moment, CStoryAutoInvoke reason) =>
+        moment.m_Type == reason.m_Type
+        && (moment.m_World == CStoryAutoInvoke.ANY || moment.m_World == reason.m_World)
+        && (moment.m_Level == CStoryAutoInvoke.ANY || moment.m_Level == reason.m_Level);
+
+    private void ListenToTheGame()
+    {
+        if (PlayerProgress.Instance is not { } progress || MenuManager.Instance is not { } menu)
+            return;
+
+        void StartAt(string level, EStoryAutoInvokeType type) => TryFindAutoInvoke(CreateLevelAutoInvoke(level, type));
+
+        if (LevelGameHolder.instance.OrNull() is { } holder)
+        {
+            holder.e_OnStartAnimationFinished.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_BEGIN));
+            holder.e_OnLevelStarted.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_TIMER_START));
+
+            // The story still open closes first: the other way round, a story of the level's end would start and close
+            // unseen, and count as told.
+            holder.e_OnLevelSuccess.Add(this, () =>
+            {
+                EndCurrentTutorial();
+                StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_END);
+            });
+        }
+
+        menu.m_OnReturnToMenuBlackScreen.Add(this, () => StartRoutine(Functions.WaitTo(RETURN_TO_MENU_DELAY,
+            () => StartAt(progress.LastSucceededLevel, EStoryAutoInvokeType.RETURN_TO_MENU))));
+        menu.m_OnDeactivateMenu.Add(this, _ => EndCurrentTutorial());
+    }
+
+    private void EndCurrentTutorial()
+    {
+        if (m_CurrentTutorial is not null)
+            PrematurelyEndCurrentTutorial(silent: false);
+    }
+}
