@@ -94,8 +94,7 @@ public sealed class StoryContentTests
         Assert.True(problems.Length == 0, $"{check}, but:{Environment.NewLine}{string.Join(Environment.NewLine, problems)}");
     }
 
-    private static CStory Read(string path) =>
-        File.ReadAllText(path).XmlDeserializeFromString<CStory>() ?? throw new InvalidDataException($"{path} holds no stories");
+    private static CStory Read(string path) => XmlRecords.Read<CStory>(File.ReadAllText(path), Path.GetFileName(path));
 
     /// <summary>
     /// The names in the game's code: its constants that name a story, and those that the code still spells out where it
