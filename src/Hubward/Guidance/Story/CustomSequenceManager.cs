@@ -8,4 +8,7 @@ public sealed partial class CustomSequenceManager : Component
     static CustomSequenceManager() => StaticState.OnReset(() => instance = null!);
 
     protected override void WhenCreated() => instance = this;
+
+    /// <summary>Starts a story step's camera sequence; a step without one shows nothing.</summary>
+    public void Story_PlayCustomSequence_Start(StoryCustomSequenceParams? sequence) { }
 }

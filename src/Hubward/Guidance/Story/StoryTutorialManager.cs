@@ -10,6 +10,12 @@ public sealed class StoryTutorialManager : Component
 
     public EventList e_StoryTutorialEnded = new();
 
+    /// <summary>The dialogue over the world map.</summary>
+    public StoryTutorialDisplay? m_MenuDisplay;
+
+    /// <summary>The dialogue over a level.</summary>
+    public StoryTutorialDisplay? m_GameDisplay;
+
     static StoryTutorialManager() => StaticState.OnReset(() => instance = null!);
 
     /// <summary>True when the story started. With <paramref name="safe"/>, a story that was already told is refused.</summary>
@@ -19,6 +25,12 @@ public sealed class StoryTutorialManager : Component
     public bool IsTutorialPlaying(EStoryTutorialSetup setup) => false;
 
     public void PrematurelyEndCurrentTutorial(bool silent) { }
+
+    /// <summary>Told by a dialogue that its story has ended, in whatever way.</summary>
+    public void TutorialEnded(CStoryTutorial story) => e_StoryTutorialEnded.Raise();
+
+    /// <summary>Told by a dialogue that has shown the last step of its story.</summary>
+    public void OnBeforeCurrentTutorialEndedProperly() { }
 
     public void ShowRandomBonusLevelTaunt()
     {
