@@ -12,7 +12,20 @@ public sealed class StoryActorDisplay : Component
     public Label? m_ActorNameText;
     public FakeActorBreath? m_BreathModule;
 
-    public void Startup(CStoryTutorialActor actor) => m_ActorImage.Sprite = actor.GetSprite(m_SetupType);
+    // An actor without a picture leaves the place empty, where a bare image would show a blank square.
+    public void Startup(CStoryTutorialActor actor)
+    {
+        m_ActorImage.Sprite = actor.GetSprite(m_SetupType);
+        m_ActorImage.Enabled = m_ActorImage.Sprite is not null;
+    }
+
+    /// <summary>Shows nobody, until a story gives this place an actor.</summary>
+    public void Clear()
+    {
+        m_ActorImage.Sprite = null;
+        m_ActorImage.Enabled = false;
+        m_BreathModule?.Enabled = false;
+    }
 
     public void SetActiveActor(CStoryTutorialActor actor)
     {

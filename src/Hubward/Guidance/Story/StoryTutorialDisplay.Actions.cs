@@ -75,6 +75,8 @@ public sealed partial class StoryTutorialDisplay
     {
         foreach (var animator in Animators)
             animator.SetInt(ACTORS_COUNT, story.GetActorSlotsCount());
+        foreach (var portrait in m_FirstSlotActors.Concat(m_SecondSlotActors))
+            portrait.Clear();
         if (story.m_Actors.Length == 0)
             return;
         foreach (var portrait in m_FirstSlotActors)
