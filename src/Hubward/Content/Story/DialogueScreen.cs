@@ -46,15 +46,15 @@ public static class DialogueScreen
         var backdrop = Kit.Backdrop();
         var sky = Kit.Box("Sky", Palette.Night.WithAlpha(0.55f)).Stretched(0, 0, 0, 0).Pinned(Alignment.Top, 0, 0, Alignment.Top)
             .Sized(Screen.DefaultSize.X, 420);
-        var floor = Kit.Box("Floor", Palette.Sand.WithAlpha(0.9f), Spacing.FullyRound)
-            .Pinned(Alignment.Bottom, 0, SheetBottom + SheetHeight - 40).Sized(1180, 220);
+        var floor = Kit.Box("Glow", Palette.Paper.WithAlpha(0.22f), Spacing.FullyRound, softness: 120)
+            .Pinned(Alignment.Bottom, 0, SheetBottom + SheetHeight + PortraitSide / 2 - 60).Sized(1000, 640);
         display.m_OtherParams.m_BackgroundChange = new StoryTutorialBackgroundChange
         {
             m_Backdrop = backdrop,
             m_Elems =
             [
                 Piece(sky, EChangeType.MOVE_UP_BY_PERCENT, 0.25f),
-                Piece(floor, EChangeType.MOVE_DOWN_BY_PERCENT, 0.6f),
+                Piece(floor, EChangeType.SCALE_UP, 0),
             ],
         };
 
@@ -103,12 +103,12 @@ public static class DialogueScreen
         var box = Kit.Area("Box", BoxWidth, BoxHeight, paper, Grabber(display, "BoxClickGrabber"), words, left, right, fold);
         BoxMotions(box, paper, words, fold);
 
-        var down = Kit.Area("Down", 0, 0).Pinned(Alignment.Bottom, 0, 300 + BoxHeight / 2);
+        var down = Kit.Area("Down", 0, 0).Pinned(Alignment.Bottom, 0, 50 + BoxHeight / 2);
         var up = Kit.Area("Up", 0, 0).Pinned(Alignment.Top, 0, -330 - BoxHeight / 2);
         var holder = box.Add(new SimplePositionSetter { m_Positions = [down.Transform, up.Transform] });
         display.m_AllignementHolders.Add(holder);
 
-        var layout = Kit.Layer("Small", down, up, box);
+        var layout = Kit.Layer("Small", box);
         Speakers(layout, [left, right], [leftName, rightName], soloX: null);
         var setup = layout.Add<StoryTutorialSetupHolder>();
         var boxMotion = box.Require<Animator>();
@@ -145,7 +145,7 @@ public static class DialogueScreen
     {
         var animator = layout.AddMenuAnimator();
         var homes = portraits.Select(portrait => portrait.UIRect.AnchoredPosition).ToArray();
-        var listening = soloX is null ? 0 : Listening;
+        var listening = soloX is null ? 0 : 1;
 
         Clip Pose(int speaker, bool solo)
         {
@@ -158,6 +158,9 @@ public static class DialogueScreen
                 var speaks = i == speaker;
                 var alpha = speaks ? 1 : solo ? 0 : listening;
                 var mirrored = i == 1 ? -1 : 1;
+                var image = portrait.Require<Image>();
+                var tint = speaks ? Colour.White : new Colour(Listening, Listening, Listening + 0.1f);
+                clip.Float(t => image.Colour = Colour.Lerp(image.Colour, tint, t), (0, 0), (Motion.OutSeconds, 1));
                 clip.Float(a => portrait.Group.Alpha = a, (0, portrait.Group.Alpha), (Motion.OutSeconds, alpha))
                     .Float(a => name.Group.Alpha = a, (0, name.Group.Alpha), (Motion.OutSeconds, speaks ? 1 : 0))
                     .Float(share => rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, to, share), (0, 0),

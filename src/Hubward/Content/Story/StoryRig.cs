@@ -9,8 +9,15 @@ public static class StoryRig
         var hud = scene.Find<GameHUD>();
         var overMap = DialogueScreen.Build("MapDialogue");
         var overLevel = DialogueScreen.Build("LevelDialogue");
-        PutBehind(map.m_MenuOverlays, overMap.Object);
-        PutBehind(hud.m_OverlayArea, overLevel.Object);
+        foreach (var (markers, dialogue) in (ReadOnlySpan<(Transform, StoryTutorialDisplay)>)[(map.m_MenuOverlays, overMap),
+            (hud.m_OverlayArea, overLevel)])
+        {
+            PutBehind(markers, dialogue.Object);
+
+            // The small box's places are laid out with the canvas, so that they are known before the box first shows.
+            foreach (var place in dialogue.m_AllignementHolders.SelectMany(holder => holder.m_Positions))
+                markers.Parent!.Object.AddChild(place.Object);
+        }
 
         var stories = scene.Find<StoryTutorialManager>();
         scene.AfterAll(() => (stories.m_MenuDisplay, stories.m_GameDisplay) = (overMap, overLevel));
