@@ -37,5 +37,6 @@ public static class HubwardGame
         LevelLoader.Register();
         BallTemplates.Register();
         ScreensRig.RegisterAssets();
+        Portraits.Register();
     }
 }

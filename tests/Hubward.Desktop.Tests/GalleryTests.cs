@@ -187,6 +187,58 @@ public sealed class GalleryTests
         Visit(game, "rating", "Rate", "Star4");
     }
 
+    [Fact]
+    public void The_dialogues_are_drawn()
+    {
+        CStoryTutorial Story(EStoryTutorialSetup setup, int actors, string line, EStoryAllignType place = EStoryAllignType.DOWN)
+        {
+            CStoryTutorialActor[] cast =
+            [
+                new() { m_Name = "Pip", m_DisplayName = "Pip" },
+                new() { m_Name = "Keeper", m_DisplayName = "Keeper", m_Slot = EStoryActorSlot.RIGHT, m_ID = 1 },
+            ];
+            return new()
+            {
+                m_Name = "Gallery",
+                m_Hash = 1,
+                m_Setup = setup,
+                m_AllignType = place,
+                m_AllowHintHiding = setup == EStoryTutorialSetup.SMALL,
+                m_ClickGrabbing = setup == EStoryTutorialSetup.FULL,
+                m_Actors = cast[..actors],
+                m_Actions = [new() { m_Content = line, m_ActorID = actors - 1 }],
+            };
+        }
+
+        const string German =
+            "Die Ringe drehen sich nur in Vierteln, also zähl sie genau, bevor du den nächsten Roboter losschickst!";
+        const string Polish = "Pierścienie obracają się tylko o ćwierć obrotu, więc policz je, zanim wyślesz robota w drogę!";
+        using var game = GameDriver.OnMap();
+        var stories = StoryTutorialManager.instance;
+        void Tell(StoryTutorialDisplay display, CStoryTutorial story, string name, int width = Width)
+        {
+            display.EndActiveTutorial(true);
+            display.Startup(story);
+            game.Wait(SettleSeconds);
+            Shoot($"screens/{name}", width);
+        }
+
+        Tell(stories.m_MenuDisplay!, Story(EStoryTutorialSetup.FULL, 1, "Welcome to the towers, little one. Shall we climb?"),
+            "dialogue-full-one");
+        Tell(stories.m_MenuDisplay!, Story(EStoryTutorialSetup.FULL, 2, German), "dialogue-full-two");
+        Tell(stories.m_MenuDisplay!, Story(EStoryTutorialSetup.FULL, 2, Polish), "dialogue-full-two-1080", 1080);
+        stories.m_MenuDisplay!.EndActiveTutorial(true);
+
+        game.OpenLevel(ShippedLevels.Keys["1-05"]);
+        Tell(stories.m_GameDisplay!, Story(EStoryTutorialSetup.SMALL, 1, German), "dialogue-small-down");
+        Tell(stories.m_GameDisplay!, Story(EStoryTutorialSetup.SMALL, 2, Polish, EStoryAllignType.UP), "dialogue-small-up");
+        Tell(stories.m_GameDisplay!, Story(EStoryTutorialSetup.SMALL, 2, German, EStoryAllignType.UP), "dialogue-small-up-1080",
+            1080);
+        stories.m_GameDisplay!.SimplifyClicked();
+        game.Wait(SettleSeconds);
+        Shoot("screens/dialogue-small-folded");
+    }
+
     private static void Tap(GameDriver game, params string[] buttons)
     {
         foreach (var button in buttons)
@@ -204,14 +256,15 @@ public sealed class GalleryTests
     }
 
     // A shader that does not compile makes the renderer throw.
-    private static Texture Shoot(string name)
+    private static Texture Shoot(string name, int width = Width)
     {
-        var picture = OffscreenRenderer.Shared.SavePng(Repository.PathOf($"artifacts/screens/{name}.png"), Width, Height);
+        var height = width * Height / Width;
+        var picture = OffscreenRenderer.Shared.SavePng(Repository.PathOf($"artifacts/screens/{name}.png"), width, height);
         var tones = new int[16];
-        for (var pixel = 0; pixel < Width * Height; pixel++)
-            tones[(int)(picture.PixelAt(pixel % Width, pixel / Width).G * (tones.Length - 1))]++;
+        for (var pixel = 0; pixel < width * height; pixel++)
+            tones[(int)(picture.PixelAt(pixel % width, pixel / width).G * (tones.Length - 1))]++;
 
-        var detail = 1 - (float)tones.Max() / (Width * Height);
+        var detail = 1 - (float)tones.Max() / (width * height);
         Assert.True(detail >= LeastDetail, $"The picture {name} is blank.");
         return picture;
     }

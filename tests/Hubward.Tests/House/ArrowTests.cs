@@ -17,7 +17,7 @@ public sealed class ArrowTests
         ["Mechanics"] = ["Foundation", "Guidance", "Level", "Look", "Tools", "UI"],
         ["Look"] = ["Foundation", "Guidance", "Level", "Mechanics", "UI"],
         ["UI"] = ["Foundation", "Guidance", "Level", "Look", "Mechanics", "Tools"],
-        ["Guidance"] = ["Foundation", "Level", "UI"],
+        ["Guidance"] = ["Foundation", "Level", "Look", "Mechanics", "UI"],
         ["Tools"] = ["Foundation", "Level", "Mechanics", "UI"],
     };
 

@@ -18,23 +18,9 @@ public static class FoundationRig
         var stories = new StoryTutorialManager { m_StoriesToLoad = [.. StoryFiles] };
         scene.Add(new SceneObject("Guidance").With(
             stories, new CustomSequenceManager(), new TutorialManager(), new HintManager(), new WalkthroughManager()));
-        scene.AfterAll(() => FindStoryDisplays(scene, stories));
 
         var touch = new GameTouchManager();
         scene.Add(new SceneObject("Touch").With(touch));
         scene.AfterAll(() => touch.m_WorldMenuTouchBehaviour = scene.TryFind<TouchBehaviour>());
-    }
-
-    /// <summary>The dialogue screen among the HUD's is the level's; the other is the map's. Screens set already stay.</summary>
-    private static void FindStoryDisplays(SceneDraft scene, StoryTutorialManager stories)
-    {
-        var hud = scene.TryFind<GameHUD>()?.Transform;
-        foreach (var display in scene.FindAll<StoryTutorialDisplay>())
-        {
-            if (hud is not null && display.Transform.IsBelow(hud))
-                stories.m_GameDisplay ??= display;
-            else
-                stories.m_MenuDisplay ??= display;
-        }
     }
 }

@@ -14,5 +14,6 @@ public static class MainScene
         MapRig.Build(scene);
         HudRig.Build(scene);
         ScreensRig.Build(scene);
+        StoryRig.Build(scene);
     }
 }
