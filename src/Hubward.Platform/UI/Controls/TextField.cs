@@ -22,6 +22,7 @@ public sealed class TextField : Control
     private string beforeEdit = "";
     private float lastEdit;
     private float scroll;
+    private int? pressedCaret;
 
     static TextField() => StaticState.OnReset(() => (focused, releasedInFrame) = (null, -1));
 
@@ -61,12 +62,13 @@ public sealed class TextField : Control
     /// <summary>Shown in place of the text while the text is empty.</summary>
     public SceneObject? Placeholder { get; set; }
 
+    /// <summary>Gives the field the keyboard, with the caret at the end.</summary>
     public void Focus()
     {
         if (IsFocused || !IsUsable)
             return;
         focused?.Release(commit: true);
-        (focused, beforeEdit, lastEdit) = (this, Text, Clock.RealTime);
+        (focused, beforeEdit, lastEdit, Caret) = (this, Text, Clock.RealTime, Text.Length);
     }
 
     /// <summary>Ends the edit and keeps it.</summary>
@@ -104,14 +106,16 @@ public sealed class TextField : Control
     protected internal override void WhenPressed(Vector2 position)
     {
         base.WhenPressed(position);
-        if (IsUsable && Label is not null && Label.UIRect.TryToLocal(position, out var local))
-            Caret = CaretAt(local.X - Label.UIRect.LocalRect.X);
+        pressedCaret = Label is not null && Label.UIRect.TryToLocal(position, out var local)
+            ? CaretAt(local.X - Label.UIRect.LocalRect.X)
+            : null;
     }
 
     protected internal override void WhenClicked()
     {
         Focus();
-        lastEdit = Clock.RealTime;
+        if (IsFocused && pressedCaret is { } caret)
+            (Caret, lastEdit) = (caret, Clock.RealTime);
     }
 
     protected override void WhenDisabled()
