@@ -45,7 +45,9 @@ public sealed class Dropdown : Control
     /// <summary>Shows the chosen option.</summary>
     public Label? Caption { get; set; }
 
-    /// <summary>The list that opens, inactive while closed. The rows are made below it, so it should lay them out.</summary>
+    /// <summary>
+    /// The list that opens, inactive while closed. The rows are made below it, after its own children, so it should lay them out.
+    /// </summary>
     public UIRect? List { get; set; }
 
     /// <summary>Makes the draft of a row from its text and whether it is the chosen one. A row takes clicks as it comes.</summary>
@@ -71,7 +73,10 @@ public sealed class Dropdown : Control
 
         listHome = List.Transform.Parent;
         foreach (var row in List.Transform.Children.ToArray())
-            row.Object.DestroyNow();
+        {
+            if (row.Get<DropdownOption>() is not null)
+                row.Object.DestroyNow();
+        }
         for (var i = 0; i < options.Count; i++)
             Stage.Place(MakeRow(options[i], i == Value).With(new DropdownOption { Owner = this, Index = i }), List.Transform);
 

@@ -62,6 +62,9 @@ public sealed class TextField : Control
     /// <summary>Shown in place of the text while the text is empty.</summary>
     public SceneObject? Placeholder { get; set; }
 
+    /// <summary>Shown while the field has focus.</summary>
+    public SceneObject? FocusMark { get; set; }
+
     /// <summary>Gives the field the keyboard, with the caret at the end.</summary>
     public void Focus()
     {
@@ -127,6 +130,7 @@ public sealed class TextField : Control
     protected override void AfterFrame()
     {
         Placeholder?.Active = Text.Length == 0 && !IsFocused;
+        FocusMark?.Active = IsFocused;
         if (Label is null)
             return;
 
