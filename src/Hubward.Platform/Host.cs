@@ -60,7 +60,10 @@ public sealed class Host : IDisposable
     public void SetFocus(bool focused)
     {
         if (!focused)
+        {
             Input.CancelTouches();
+            Input.ReleaseAll();
+        }
         Callbacks.Broadcast(component => component.NotifyFocus(focused));
     }
 

@@ -1,4 +1,5 @@
 using Hubward.Desktop.Rendering;
+using Hubward.Content;
 
 namespace Hubward.Desktop.Tests;
 
@@ -237,6 +238,40 @@ public sealed class GalleryTests
         stories.m_GameDisplay!.SimplifyClicked();
         game.Wait(SettleSeconds);
         Shoot("screens/dialogue-small-folded");
+    }
+
+    [Fact]
+    public void The_editing_widgets_are_drawn_in_their_states()
+    {
+        using var game = GameDriver.NewGame();
+        var focused = Kit.TextField("Focused", "Ring 2", content: TextContent.Any);
+        var open = Kit.Dropdown("Open", ["None", "Arrow", "Ghost", "Walkthrough"], 1);
+        var hovered = Kit.Button("Hover me", null, null).WithTooltip("Deletes the selected path");
+        var switchOn = Kit.Switch("On");
+        var slider = Kit.Slider("Whole", -3, 3, wholeNumbers: true);
+        var panel = Kit.Panel("Widgets",
+            Kit.Heading("Widgets"),
+            Kit.TextField("Empty", placeholder: "Level name"),
+            focused,
+            Kit.TextField("Number", "12.50", content: TextContent.Decimal),
+            Kit.Dropdown("Closed", ["Square rings", "Round rings"]),
+            Kit.Row("Switches", Kit.Switch("Off"), switchOn),
+            Kit.Slider("Smooth", 0, 1, wholeNumbers: false),
+            slider,
+            hovered,
+            open).Pinned(Alignment.Top, 0, -Spacing.Large, Alignment.Top);
+        Stage.Place(Kit.Canvas("Gallery", 100, Kit.Backdrop(), panel));
+        game.Frame();
+        switchOn.Require<Toggle>().IsOn = true;
+        slider.Require<Slider>().Value = -1;
+        panel.Transform.Child("Smooth")!.Get<Slider>()!.Value = 0.35f;
+        game.Host.Input.Pointer = hovered.UIRect.ScreenRect.Centre;
+        game.Wait(Tooltip.DefaultDelay + 0.2f);
+        focused.Require<TextField>().Focus();
+        open.Require<Dropdown>().Open();
+        game.Frame();
+
+        Shoot("screens/editing-widgets");
     }
 
     private static void Tap(GameDriver game, params string[] buttons)

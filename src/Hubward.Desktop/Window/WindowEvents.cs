@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Hubward.Desktop.Window;
 
-/// <summary>Hands the window's mouse, touches, keys and focus, and the device's accelerometer, to the host.</summary>
+/// <summary>Hands the window's mouse, touches, keys, typed text and focus, and the device's accelerometer, to the host.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDisposable
 {
     private const int MouseFinger = 0;
@@ -15,12 +15,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     private readonly Accelerometer accelerometer = new();
 
     private bool mouseIsDown;
+    private bool takesText;
 
     /// <summary>Whether the game stands still because its window is minimised.</summary>
     public bool IsPaused { get; private set; }
 
     public void Deliver()
     {
+        KeepTextInput(TextField.Focused is not null);
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
@@ -40,10 +42,39 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     private static Key? KeyOf(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_0 => Key.Digit0,
         >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(key - SDL_Keycode.SDLK_1),
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(key - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F5 => Key.F1 + (int)(key - SDL_Keycode.SDLK_F1),
         SDL_Keycode.SDLK_F6 => Key.F6,
         SDL_Keycode.SDLK_F11 => Key.F11,
         SDL_Keycode.SDLK_F12 => Key.F12,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_LEFTBRACKET => Key.LeftBracket,
+        SDL_Keycode.SDLK_RIGHTBRACKET => Key.RightBracket,
+        SDL_Keycode.SDLK_LSHIFT => Key.LeftShift,
+        SDL_Keycode.SDLK_RSHIFT => Key.RightShift,
+        SDL_Keycode.SDLK_LCTRL => Key.LeftControl,
+        SDL_Keycode.SDLK_RCTRL => Key.RightControl,
+        SDL_Keycode.SDLK_LALT => Key.LeftAlt,
+        SDL_Keycode.SDLK_RALT => Key.RightAlt,
+        _ => null,
+    };
+
+    private static MouseButton? ButtonOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => MouseButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => MouseButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => MouseButton.Middle,
         _ => null,
     };
 
@@ -84,16 +115,34 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
                 host.Input.Scroll(happened.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key:
-                host.Input.PressKey(key);
+                if (happened.key.repeat)
+                    host.Input.RepeatKey(key);
+                else
+                    host.Input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is { } key:
                 host.Input.ReleaseKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { Length: > 0 } text:
+                host.Input.Type(text);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happened.tfinger);
                 break;
         }
+    }
+
+    /// <summary>The system composes text only while asked to, since it may show an on-screen keyboard for it.</summary>
+    private void KeepTextInput(bool wanted)
+    {
+        if (wanted == takesText)
+            return;
+        takesText = wanted;
+        if (wanted)
+            SDL_StartTextInput(window.Context.Window);
+        else
+            SDL_StopTextInput(window.Context.Window);
     }
 
     private void SetPaused(bool paused)
@@ -109,9 +158,20 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host) : IDispo
     /// </summary>
     private void HandleButton(in SDL_MouseButtonEvent button)
     {
+        var position = ToLogical(button.x, button.y);
+        if (ButtonOf(button.Button) is { } which)
+        {
+            if (!button.down)
+                host.Input.ReleaseButton(which);
+            else if (IsOnScreen(position))
+            {
+                host.Input.Pointer = position;
+                host.Input.PressButton(which);
+            }
+        }
+
         if (button.Button != SDLButton.SDL_BUTTON_LEFT || fingers.Exists(finger => finger is not null))
             return;
-        var position = ToLogical(button.x, button.y);
         mouseIsDown = button.down && IsOnScreen(position);
         if (mouseIsDown)
             host.Input.Press(MouseFinger, position);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hubward.Platform.Input;
 
 /// <summary>
@@ -10,6 +12,10 @@ public sealed class InputQueue
     private readonly HashSet<int> fingersDown = [];
     private readonly HashSet<int> fingersDone = [];
     private readonly HashSet<Key> pressedKeys = [];
+    private readonly HashSet<Key> repeatedKeys = [];
+    private readonly HashSet<MouseButton> pressedButtons = [];
+    private readonly HashSet<MouseButton> releasedButtons = [];
+    private readonly StringBuilder typed = new();
     private float wheel;
 
     /// <summary>In units of gravity. Without a sensor it stays that of a device lying on its back.</summary>
@@ -19,6 +25,8 @@ public sealed class InputQueue
     public Vector2 Pointer { get; set; }
 
     internal HashSet<Key> HeldKeys { get; } = [];
+
+    internal HashSet<MouseButton> HeldButtons { get; } = [];
 
     public void Press(int finger, Vector2 position, int tapCount = 1)
     {
@@ -59,6 +67,41 @@ public sealed class InputQueue
 
     public void ReleaseKey(Key key) => HeldKeys.Remove(key);
 
+    /// <summary>A held key that the system repeats, as it does for one that edits text.</summary>
+    public void RepeatKey(Key key)
+    {
+        if (HeldKeys.Contains(key))
+            repeatedKeys.Add(key);
+    }
+
+    /// <summary>
+    /// A mouse button, beside the touch that the left one makes. The pointer is where the mouse is, so a drag with any button
+    /// is the pointer's movement while it is held.
+    /// </summary>
+    public void PressButton(MouseButton button)
+    {
+        if (HeldButtons.Add(button))
+            pressedButtons.Add(button);
+    }
+
+    public void ReleaseButton(MouseButton button)
+    {
+        if (HeldButtons.Remove(button))
+            releasedButtons.Add(button);
+    }
+
+    /// <summary>Text that the keyboard produced, after the system's layout and composition.</summary>
+    public void Type(string text) => typed.Append(text);
+
+    /// <summary>Lets go of every key and button, for a window that loses the keyboard and mouse while they are down.</summary>
+    public void ReleaseAll()
+    {
+        HeldKeys.Clear();
+        foreach (var button in HeldButtons)
+            releasedButtons.Add(button);
+        HeldButtons.Clear();
+    }
+
     /// <summary>Turns the wheel, in notches; positive is away from the user.</summary>
     public void Scroll(float notches) => wheel += notches;
 
@@ -69,12 +112,23 @@ public sealed class InputQueue
         return notches;
     }
 
-    internal void TakeKeys(HashSet<Key> pressed)
+    internal void TakeKeys(HashSet<Key> pressed, HashSet<Key> repeated)
     {
-        pressed.Clear();
-        foreach (var key in pressedKeys)
-            pressed.Add(key);
-        pressedKeys.Clear();
+        Refill(pressed, pressedKeys);
+        Refill(repeated, repeatedKeys);
+    }
+
+    internal void TakeButtons(HashSet<MouseButton> pressed, HashSet<MouseButton> released)
+    {
+        Refill(pressed, pressedButtons);
+        Refill(released, releasedButtons);
+    }
+
+    internal string TakeText()
+    {
+        var text = typed.ToString();
+        typed.Clear();
+        return text;
     }
 
     /// <summary>Turns the last frame's touches into this frame's.</summary>
@@ -93,6 +147,13 @@ public sealed class InputQueue
         }
 
         pending.RemoveRange(kept, pending.Count - kept);
+    }
+
+    private static void Refill<T>(HashSet<T> target, HashSet<T> source)
+    {
+        target.Clear();
+        target.UnionWith(source);
+        source.Clear();
     }
 
     private bool TryApply(Touch change, List<Touch> touches)

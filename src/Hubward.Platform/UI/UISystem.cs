@@ -4,7 +4,11 @@ namespace Hubward.Platform.UI;
 public static class UISystem
 {
     /// <summary>Hands this frame's touches and wheel turns to the controls under them.</summary>
-    public static void ProcessInput() => PointerRouter.Process();
+    public static void ProcessInput()
+    {
+        PointerRouter.Process();
+        TextField.TakeKeys();
+    }
 
     public static void Layout()
     {
@@ -18,6 +22,12 @@ public static class UISystem
 
     /// <summary>Whether a touch at a screen position would be taken by the UI.</summary>
     public static bool IsOverUI(Vector2 position) => GraphicAt(position) is not null;
+
+    /// <summary>Whether the mouse, with or without a button down, is over something that the UI would take.</summary>
+    public static bool PointerIsOverUI => IsOverUI(InputState.Pointer);
+
+    /// <summary>Whether the foremost graphic under the pointer is on the object or below it.</summary>
+    public static bool IsUnderPointer(Transform node) => GraphicAt(InputState.Pointer)?.Transform.IsBelow(node) == true;
 
     /// <summary>The foremost graphic that takes touches at a screen position.</summary>
     public static Graphic? GraphicAt(Vector2 position)

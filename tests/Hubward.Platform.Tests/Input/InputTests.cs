@@ -37,6 +37,50 @@ public sealed class InputTests : IDisposable
         Assert.Equal("", NextTouches());
     }
 
+    [Fact]
+    public void A_drag_with_any_button_is_the_pointer_moving_while_it_is_held_and_touches_come_only_from_fingers()
+    {
+        host.Input.Pointer = new(100, 100);
+        host.Frame();
+        host.Input.PressButton(MouseButton.Right);
+        host.Input.Pointer = new(110, 100);
+        host.Frame();
+        Assert.Equal((true, true, Vector2.Zero), (InputState.WasPressed(MouseButton.Right), InputState.IsHeld(MouseButton.Right),
+            InputState.DragDelta(MouseButton.Right)));
+
+        host.Input.Pointer = new(130, 90);
+        host.Frame();
+        Assert.Equal((false, new Vector2(20, -10)), (InputState.WasPressed(MouseButton.Right), InputState.DragDelta(MouseButton.Right)));
+        Assert.Equal(Vector2.Zero, InputState.DragDelta(MouseButton.Middle));
+        Assert.Empty(InputState.Touches);
+
+        host.Input.ReleaseButton(MouseButton.Right);
+        host.Frame();
+        Assert.Equal((true, false), (InputState.WasReleased(MouseButton.Right), InputState.IsHeld(MouseButton.Right)));
+    }
+
+    [Fact]
+    public void Keys_repeat_only_while_held_text_lasts_one_frame_and_losing_focus_lets_go_of_everything()
+    {
+        host.Input.PressKey(Key.LeftShift);
+        host.Input.PressKey(Key.Backspace);
+        host.Input.PressButton(MouseButton.Middle);
+        host.Input.Type("hé");
+        host.Frame();
+        Assert.Equal((true, true, "hé"), (InputState.Shift, InputState.WasPressedOrRepeated(Key.Backspace), InputState.TypedText));
+
+        host.Input.RepeatKey(Key.Backspace);
+        host.Frame();
+        Assert.Equal((false, true, ""), (InputState.WasPressed(Key.Backspace), InputState.WasPressedOrRepeated(Key.Backspace),
+            InputState.TypedText));
+
+        host.Host.SetFocus(false);
+        host.Input.RepeatKey(Key.Backspace);
+        host.Frame();
+        Assert.Equal((false, false, false, true), (InputState.Shift, InputState.WasPressedOrRepeated(Key.Backspace),
+            InputState.IsHeld(MouseButton.Middle), InputState.WasReleased(MouseButton.Middle)));
+    }
+
     private string NextTouches()
     {
         host.Frame();

@@ -35,7 +35,10 @@ internal static class PointerRouter
 
     private static void Begin(Touch touch)
     {
-        if (UISystem.GraphicAt(touch.Position) is not { } graphic)
+        var graphic = UISystem.GraphicAt(touch.Position);
+        Dropdown.NoticePress(graphic?.Transform);
+        TextField.NoticePress(graphic?.Transform);
+        if (graphic is null)
             return;
         gesture = new Gesture(touch.FingerId, graphic.Transform, touch.Position);
         gesture.Pressed = Nearest(graphic.Transform, forDrag: false);

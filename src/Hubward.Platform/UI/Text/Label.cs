@@ -69,6 +69,9 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>The height of the text at the rectangle's width.</summary>
     public float PreferredHeight => LayOut().Size.Y;
 
+    /// <summary>The face that the text is set in.</summary>
+    internal Font Face => Font ?? (Bold ? Font.Heavy : Font.Default);
+
     float ILayoutSource.PreferredLength(int axis) => axis == 0 ? PreferredWidth : PreferredHeight;
 
     internal override void Paint(in Painter painter)
@@ -128,7 +131,7 @@ public sealed class Label : Graphic, ILayoutSource
     private float ScaleFor(int size) => FontSize > 0 ? (float)size / FontSize : 0;
 
     private Settings CurrentSettings(Vector2 room) => new(
-        Text, Font ?? (Bold ? Font.Heavy : Font.Default), FontSize,
+        Text, Face, FontSize,
         BestFit ? MinFontSize : FontSize, BestFit ? MaxFontSize : FontSize, Wraps, LineHeight, room);
 
     /// <summary>Everything that the lines depend on, so that they are broken again only when it changes.</summary>
