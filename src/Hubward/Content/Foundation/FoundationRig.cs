@@ -12,9 +12,10 @@ public static class FoundationRig
         scene.Add(new SceneObject("Locks").With(new LockManager()));
         scene.Add(new SceneObject("Outside services")
             .With(new ExternalsSDKEventManager(), new AchievementsManager(), new CrashReportManager()));
+        var walkthroughs = new WalkthroughsHolder();
         scene.Add(new SceneObject("Guidance").With(
-            new StoryTutorialManager(), new CustomSequenceManager(), new TutorialManager(), new HintManager(),
-            new WalkthroughManager()));
+            new StoryTutorialManager(), new CustomSequenceManager(), new TutorialManager(), new HintManager(), walkthroughs,
+            new WalkthroughManager { m_Holder = walkthroughs }));
 
         var touch = new GameTouchManager();
         scene.Add(new SceneObject("Touch").With(touch));
