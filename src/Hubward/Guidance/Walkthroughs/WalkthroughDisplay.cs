@@ -34,6 +34,9 @@ public sealed partial class WalkthroughDisplay : GameScreenDisplay
             ? actions[m_CurrentActionIndex]
             : null;
 
+    /// <summary>Whether the current action's guide is shown and waits for the player.</summary>
+    public bool IsActionShown => CurrentAction is not null && m_ShownActionIndex == m_CurrentActionIndex;
+
     public float DefaultWalkthroughSpeed =>
         TimeManager.instance.OrNull() is { } time && time.CurrentFps < LowestFps ? 1 : m_DefaultWalkthroughSpeed;
 

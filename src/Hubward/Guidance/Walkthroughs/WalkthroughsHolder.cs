@@ -32,6 +32,9 @@ public sealed class WalkthroughsHolder : Component
         catch (Exception error) when (error is FormatException or ContentException)
         {
             Log.Error(error.Message);
+
+            // Where there is no file yet, a recording loses nothing.
+            IsLoaded = !ContentFiles.Exists(m_WalkthroughsAsset) && !File.Exists(m_WalkthroughsPath);
         }
     }
 
