@@ -16,8 +16,10 @@ public static class FoundationRig
         scene.Add(new SceneObject("Outside services")
             .With(new ExternalsSDKEventManager(), new AchievementsManager(), new CrashReportManager()));
         var stories = new StoryTutorialManager { m_StoriesToLoad = [.. StoryFiles] };
+        var walkthroughs = new WalkthroughsHolder();
         scene.Add(new SceneObject("Guidance").With(
-            stories, new CustomSequenceManager(), new TutorialManager(), new HintManager(), new WalkthroughManager()));
+            stories, new CustomSequenceManager(), new TutorialManager(), new HintManager(), walkthroughs,
+            new WalkthroughManager { m_Holder = walkthroughs }));
 
         var touch = new GameTouchManager();
         scene.Add(new SceneObject("Touch").With(touch));

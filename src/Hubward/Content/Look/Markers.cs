@@ -20,7 +20,7 @@ public static class Markers
         .Rising(0, 0xFF9F45, 0.6f, 0xFFE07A).Polygon(ArrowOutline)
         .Build("Arrow");
 
-    private static Sprite Hand =>
+    internal static Sprite Hand =>
         field ??= new VectorSprite("Hand", new VectorLayer(HandShape(6), Ink), new VectorLayer(HandShape(0), Colour.White));
 
     private static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
@@ -45,7 +45,7 @@ public static class Markers
             new Clip(0.9f).Position(arrow.Transform, (0, low), (0.45f, high), (0.9f, low)).Eased(Ease.InOutSine));
     }
 
-    private static SceneObject Tap()
+    internal static SceneObject Tap()
     {
         var ripple = Picture("Ripple", Ripple, RippleSize, new Vector2(0.5f));
         var hand = Picture("Hand", Hand, HandSize, Fingertip);
@@ -80,7 +80,7 @@ public static class Markers
             .Eased(Ease.Linear));
     }
 
-    private static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)
+    internal static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)
         .With(new UIRect { SizeDelta = new Vector2(size), Pivot = pivot })
         .Add(new Image { Sprite = sprite, BlocksTouches = false });
 

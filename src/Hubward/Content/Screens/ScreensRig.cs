@@ -13,7 +13,7 @@ public static class ScreensRig
         scene.Add(AdvertisementScreen.Build());
 
         OverMap(scene, shop, notes);
-        OverLevel(scene.Find<GameHUD>(), shop);
+        OverLevel(scene.Find<GameHUD>(), shop, scene.Find<WalkthroughManager>());
     }
 
     public static void RegisterAssets() => Assets.Register("Sprites/Emblem", () => Emblem.Picture);
@@ -51,8 +51,9 @@ public static class ScreensRig
         scene.Find<MenuManager>().m_OnReturnToMenuBlackScreen.Wire(Popups.OpenNextFromCentre);
     }
 
-    private static void OverLevel(GameHUD hud, GameShop shop)
+    private static void OverLevel(GameHUD hud, GameShop shop, WalkthroughManager walkthroughs)
     {
+        PutBehind(hud.m_OverlayArea, WalkthroughScreens.Build(walkthroughs, shop));
         shop.m_GameDisplay = ShopWindow.Build();
         var settings = hud.m_Pause.Require<PauseDisplay>().m_Settings = SettingsScreen.ForLevel();
         PutBehind(hud.m_OverlayArea, Shared(settings, shop.m_GameDisplay));

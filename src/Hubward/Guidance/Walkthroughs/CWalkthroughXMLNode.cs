@@ -1,0 +1,22 @@
+using System.Xml.Serialization;
+
+namespace Hubward.Guidance;
+
+/// <summary>One walkthrough as the walkthrough file holds it.</summary>
+public sealed class CWalkthroughXMLNode
+{
+    [XmlAttribute]
+    public string m_Name = "NO_NAME";
+
+    [XmlAttribute]
+    public int m_World = -1;
+
+    [XmlAttribute]
+    public int m_Level = -1;
+
+    [XmlAttribute]
+    public string m_RecordDate = "NO_DATE";
+
+    public WalktroughLevelRequirements? m_LevelRequirements;
+    public CWalkthroughActionXMLNode[]? m_Actions;
+}

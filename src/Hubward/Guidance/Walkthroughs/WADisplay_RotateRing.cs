@@ -1,0 +1,167 @@
+namespace Hubward.Guidance;
+
+/// <summary>
+/// Shows the hand turning the recorded ring the recorded way, tints the ring from red to green as it nears the recorded
+/// angle, and waits for it to settle there.
+/// </summary>
+public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
+{
+    public static float s_HighlightFactor = 0.6f;
+
+    private const float RoundTolerance = 0.5f;
+    private const float SquareCentreLift = 0.05f;
+    private const float HandInset = 0.5f;
+    private const float MeshColourShare = 0.8f;
+
+    public WAction_TurnRing? m_Action;
+    public AutoRotationPreview m_Helper = null!;
+    public List<MeshRenderer> m_RingMeshes = [];
+
+    private LevelScript? m_Subscribed;
+
+    private RotatingWheel? Wheel => m_Action?.m_RotationParams is { } rotation ? Level?.GetWheelForRing(rotation.m_RingNum) : null;
+
+    public override bool IsProperInfo(WalkthroughAction? action) => action is WAction_TurnRing;
+
+    public override void Startup(WalkthroughAction action)
+    {
+        m_Action = (WAction_TurnRing)action;
+        if (IsCurrentlyFulfilled())
+            return;
+        if (Level is { } level && m_Subscribed != level)
+        {
+            level.e_OnRingRotationInfoSend.Add(this, rotation => CheckIfFullfilled(rotation));
+            level.e_OnRingRotationUpdate.Add(this, OnRingUpdate);
+            m_Subscribed = level;
+        }
+
+        CollectRingMeshes();
+        var rotation = m_Action.m_RotationParams!;
+        m_Helper.ResetSwipe();
+        AdjustToRingSize();
+        m_Helper.Startup(rotation.m_RotationStart, rotation.m_RotationEnd);
+        Colour(rotation.m_RotationStart);
+    }
+
+    public override void OnHideDisplay() => EndActions(false);
+
+    public float GetMaxRotationDiff() =>
+        Level is { m_IsRectangular: true } && Wheel is { } wheel ? wheel.GetProperMinAngle() / 2 : RoundTolerance;
+
+    protected override void EachFrame()
+    {
+        if (m_Action?.m_RotationParams is { } rotation && Level is { } level)
+            Colour(level.GetCurrentRingRotation(rotation.m_RingNum));
+    }
+
+    private bool IsCurrentlyFulfilled()
+    {
+        if (m_Action?.m_RotationParams is not { } rotation || Level is not { } level)
+            return false;
+        var angle = level.GetCurrentRingRotation(rotation.m_RingNum);
+        return CheckIfFullfilled(new RingRotationInfo(rotation.m_RingNum, angle, angle, false));
+    }
+
+    private void CollectRingMeshes()
+    {
+        m_RingMeshes.Clear();
+        if (Level is not { } level || Wheel is not { } wheel)
+            return;
+        foreach (var ring in wheel.m_ConnectedWheelsRigid.Prepend(wheel))
+        {
+            if (ring.m_TargetRing is { } target && level.GetFirstRendererInRing(target.number) is { } mesh)
+                m_RingMeshes.Add(mesh);
+        }
+    }
+
+    private void AdjustToRingSize()
+    {
+        if (Level is not { } level || m_Action?.m_RotationParams is not { } rotation)
+            return;
+        var centre = level.m_IsRectangular ? new Vector3(0, SquareCentreLift, 0) : Vector3.Zero;
+        var offset = new Vector3(0, level.GetRingExtents(rotation.m_RingNum).max.Y - HandInset, 0);
+        m_Helper.SetNeededPositions(centre, offset);
+    }
+
+    private bool CheckIfFullfilled(RingRotationInfo rotation)
+    {
+        if (m_Action is not { m_RotationParams: { } wanted } action || rotation.m_RingNum != wanted.m_RingNum)
+            return false;
+
+        var tolerance = GetMaxRotationDiff();
+        var diff = MathF.Abs(Fold(wanted.m_RotationEnd) - Fold(rotation.m_RotationEnd));
+        Log.Info($"Max diff: {tolerance}, diff: {diff}");
+        if (tolerance >= diff || tolerance > MathF.Abs(diff - 360))
+        {
+            EndActions(true);
+            Finish(action, "Finished rotation action");
+            return true;
+        }
+
+        m_Helper.ResetSwipe();
+        m_Helper.Startup(rotation.m_RotationEnd, wanted.m_RotationEnd);
+        return false;
+    }
+
+    private void OnRingUpdate(int ring)
+    {
+        if (m_Action?.m_RotationParams is not { } wanted || ring != wanted.m_RingNum || Level is not { } level)
+            return;
+        var angle = level.GetCurrentRingRotation(ring);
+        m_Helper.Startup(angle, wanted.m_RotationEnd);
+        if (level.m_IsRectangular)
+            IsCurrentlyFulfilled();
+    }
+
+    private void EndActions(bool success)
+    {
+        if (m_Action is not { m_RotationParams: { } wanted } || Level is not { } level)
+        {
+            m_Action = null;
+            return;
+        }
+
+        m_Action = null;
+        if (level.GetWheelForRing(wanted.m_RingNum) is { } wheel)
+        {
+            level.OnRingStoppedMoving(wanted.m_RingNum, true);
+            foreach (var connected in wheel.m_ConnectedWheelsRigid)
+            {
+                if (connected.m_TargetRing is { } target)
+                    level.OnRingStoppedMoving(target.number, true);
+                connected.OnTouchEnededExternal();
+            }
+
+            if (success && MathF.Abs(Fold(level.GetCurrentRingRotation(wanted.m_RingNum)) - Fold(wanted.m_RotationEnd)) > 0.001f)
+                wheel.ForceRotateTo(new Vector3(0, 0, wanted.m_RotationEnd));
+        }
+
+        RotatingWheel.OnOutsideForcedRingStop();
+        foreach (var mesh in m_RingMeshes)
+        {
+            if (mesh.SharedMaterial is { } material && material.Has(LevelScript.HIGHLIGHT_FACTOR))
+                material.SetFloat(LevelScript.HIGHLIGHT_FACTOR, 0);
+        }
+
+        m_RingMeshes.Clear();
+    }
+
+    // Red far from the recorded angle, green at it.
+    private void Colour(float angle)
+    {
+        if (m_Action?.m_RotationParams is not { } wanted)
+            return;
+        var distance = MathF.Abs(Fold(angle) - Fold(wanted.m_RotationEnd));
+        distance = MathF.Min(distance, 360 - distance);
+        var colour = StaticInfo.MaterialInfo.m_RotationCorrectnessGradient.Evaluate(1 - distance / 180);
+        foreach (var mesh in m_RingMeshes)
+        {
+            if (mesh.SharedMaterial is not { } material || !material.Has(LevelScript.HIGHLIGHT_COLOR))
+                continue;
+            material.SetColour(LevelScript.HIGHLIGHT_COLOR, colour * MeshColourShare);
+            CFogChange.LerpMaterialFloatProperty(material, LevelScript.HIGHLIGHT_FACTOR, s_HighlightFactor);
+        }
+    }
+
+    private static float Fold(float angle) => ((angle % 360) + 360) % 360;
+}

@@ -1,0 +1,92 @@
+namespace Hubward.Tests.Guidance;
+
+/// <summary>Buying, starting and leaving walkthroughs, and the recorder.</summary>
+public sealed class WalkthroughManagerTests
+{
+    private const string FirstOffered = "Worlds/World_1/Level_5";
+
+    private static WalkthroughManager Manager => WalkthroughManager.instance;
+
+    [Fact]
+    public void A_bonus_level_offers_no_walkthrough_although_it_shares_a_normal_levels_number()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_2/LevelBonus_7");
+        game.Progress.AddTokens(500);
+
+        Assert.Null(Manager.GetWalkthroughForCurrentLevel());
+        Assert.False(Manager.StartCurrentLevelWalkthrough());
+        Assert.Equal(500, game.Progress.GetTokensLeftCount());
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("misfit")]
+    [InlineData("unknown ball")]
+    [InlineData("no state")]
+    public void A_walkthrough_that_cannot_be_played_takes_no_tokens_and_locks_nothing(string fault)
+    {
+        using var game = GameDriver.InLevel(FirstOffered);
+        game.Progress.AddTokens(100);
+        var walkthrough = Manager.GetWalkthroughForCurrentLevel()!;
+        var first = walkthrough.m_Actions![0];
+        switch (fault)
+        {
+            case "empty": walkthrough.m_Actions.Clear(); break;
+            case "misfit": walkthrough.m_LevelRequirements.m_RingCount++; break;
+            case "unknown ball": first.m_LevelState.m_FollowerStates[0].m_FollowerID = 7; break;
+            default: first.m_LevelState = new LevelState(); break;
+        }
+
+        Assert.False(Manager.IsWalkthroughForCurrentLevelAvailable());
+        Assert.False(Manager.StartCurrentLevelWalkthrough());
+        game.Wait(1);
+        Assert.Equal((100, false, 0, 1f), (game.Progress.GetTokensLeftCount(), Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+    }
+
+    [Fact]
+    public void Leaving_at_once_restores_time_and_input_and_the_back_key_opens_pause_again()
+    {
+        using var game = GameDriver.InLevel(FirstOffered);
+        game.Progress.AddTokens(100);
+        Assert.True(Manager.StartCurrentLevelWalkthrough());
+        game.Wait(0.1f);
+
+        WalkthroughManager.instance.m_Display!.EndWalkthroughPrematurely();
+        game.Wait(1);
+
+        Assert.Equal((false, 0, 1f), (Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+        Assert.Empty(GameHUD.instance.m_HideReasons);
+        Assert.True(Manager.StartCurrentLevelWalkthrough());
+        Assert.Equal(100 - game.Level.levelInfo.m_Price, game.Progress.GetTokensLeftCount());
+    }
+
+    [Fact]
+    public void The_recorder_acts_only_for_developers_and_stores_nothing_once_switched_off()
+    {
+        using (var player = GameDriver.InLevel(FirstOffered))
+        {
+            Manager.ToggleRecorder(true);
+            Assert.False(WalkthroughManager.IsRecorderActive());
+        }
+
+        using var game = GameDriver.OnMap(configure: options => options with { Developer = true });
+        var file = Manager.m_Holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        Manager.ToggleRecorder(true);
+        Manager.ToggleRecorder(false);
+        game.OpenLevel(FirstOffered);
+        Assert.True(new SolutionPlayer(game).Play(Solution.Of(FirstOffered).Winning).IsWon);
+        game.Wait(1);
+
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void A_recording_without_a_move_is_not_stored()
+    {
+        using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = true });
+        var file = Manager.m_Holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+
+        Assert.False(Manager.RecordWalkthrough(Manager.CreateWalkthroughForCurrentLevel()!));
+        Assert.False(File.Exists(file));
+    }
+}
