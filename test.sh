@@ -6,8 +6,11 @@ cd "$(dirname "$0")"
 install_missing_packages() {
   command -v apt-get >/dev/null || return 0
   local package missing=() as_root=()
+  # The last line is what a player's desktop also has: Wayland's libraries and a sound server's client, which print to the
+  # terminal themselves, and the launch tests make sure that they do not.
   for package in xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 \
-    libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6; do
+    libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6 \
+    libwayland-client0 libwayland-egl1 libwayland-cursor0 libxkbcommon0 libpipewire-0.3-0; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

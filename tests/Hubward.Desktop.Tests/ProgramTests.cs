@@ -42,6 +42,22 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void With_a_display_but_no_runtime_folder_a_player_is_told_nothing_by_the_system_libraries()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess([], new() { ["DISPLAY"] = display.Name });
+
+        // A new player's first level starts after the window, the sound and the first frame.
+        SpinWait.SpinUntil(() => game.HasExited || game.Read(LocalServices.LogFile).Contains("progression Start"),
+            TimeSpan.FromMinutes(1));
+        game.Terminate();
+        var (code, _, errors) = game.WaitForExit();
+
+        Assert.Equal((0, ""), (code, errors));
+    }
+
+    [Fact]
     public void The_windowing_library_keeps_its_own_lines_to_developers()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");

@@ -82,6 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Without a display the library falls back on drivers that show nothing, and the game would run unseen.
         var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!wasChosen && !CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDrivers().Where(driver => driver != "wayland").Distinct()));
         var failure = ".";
         bool TryOnce()
         {
@@ -101,6 +103,24 @@ public sealed unsafe class GameWindow : IDisposable
         var patience = IsDisplayNamed() ? Patience.WithDisplay : Patience.None;
         if (!patience.Try(TryOnce))
             throw new GraphicsException($"There is no display to open a window on{failure}");
+    }
+
+    // Wayland's own library finds its socket in the user's runtime folder. Asked to connect without one, it prints a complaint
+    // straight to the terminal, once for each way that the windowing library tries, so it is not asked.
+    private static bool CanReachWayland()
+    {
+        static bool IsAbsolute(string name) => Environment.GetEnvironmentVariable(name) is ['/', ..];
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_SOCKET"))
+            || IsAbsolute("WAYLAND_DISPLAY") || IsAbsolute("XDG_RUNTIME_DIR");
+    }
+
+    private static IEnumerable<string> VideoDrivers()
+    {
+        for (var i = 0; i < SDL_GetNumVideoDrivers(); i++)
+        {
+            if (SDL_GetVideoDriver(i) is { } driver)
+                yield return driver;
+        }
     }
 
     private static bool IsDisplayNamed() =>

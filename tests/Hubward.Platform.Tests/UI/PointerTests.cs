@@ -58,6 +58,21 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_finger_left_on_a_button_that_is_hidden_keeps_no_other_finger_away()
+    {
+        var resting = Box(200, 200, new Image(), new Button()).At(0, -400);
+        using var board = new Board(resting, CountingButton());
+        board.Host.Input.Press(1, Centre + new Vector2(0, -400));
+        board.Host.Frame();
+        resting.Active = false;
+        board.Host.Frame();
+
+        board.Touch(Vector2.Zero);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_cancelled_touch_releases_the_button_without_a_click()
     {
         var button = CountingButton();

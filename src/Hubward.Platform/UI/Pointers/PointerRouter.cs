@@ -11,6 +11,11 @@ internal static class PointerRouter
 
     public static void Process()
     {
+        // A finger left resting on a control that has gone, such as a button hidden when its screen closed, guards nothing:
+        // it must not keep every other finger from the controls that came in its place.
+        if (gesture is { HasLostItsTarget: true })
+            End(gesture, completed: false);
+
         var seen = false;
         for (var i = 0; i < InputState.Touches.Count; i++)
         {
@@ -97,5 +102,7 @@ internal static class PointerRouter
         public PointerTarget? Pressed { get; set; }
 
         public PointerTarget? Dragged { get; set; }
+
+        public bool HasLostItsTarget => Dragged is { } dragged ? !dragged.IsRunning : Pressed is { IsRunning: false };
     }
 }

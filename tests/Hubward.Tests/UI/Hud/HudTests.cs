@@ -51,6 +51,34 @@ public sealed class HudTests
         Assert.True(game.CanTap("Pause") && !game.CanTap("Next") && !game.CanTap("Speed"));
     }
 
+    [Theory]
+    [InlineData(0.45f, false)]
+    [InlineData(0.55f, true)]
+    [InlineData(0.6f, false)]
+    [InlineData(0.7f, true)]
+    [InlineData(0.8f, false)]
+    [InlineData(0.9f, true)]
+    [InlineData(1.5f, true)]
+    public void A_tap_on_next_as_the_panel_rises_moves_on_even_with_a_thumb_left_where_the_speed_button_was(
+        float seconds, bool thumbOnSpeed)
+    {
+        using var game = GameDriver.InLevel(Spokes.Round(SpeedUp));
+        game.PlaceBall(0);
+        if (thumbOnSpeed)
+        {
+            game.WaitUntil(() => game.CanTap("Speed"), "the speed button");
+            game.Press(GameDriver.CentreOf(Reachable("Speed")));
+        }
+        var won = game.Level;
+        game.WaitUntil(() => Hud.m_EndLevelInfo.IsRunning, "the end panel");
+
+        game.Wait(seconds);
+        game.Tap(GameDriver.CentreOf(Reachable("Next")), finger: 1);
+
+        game.WaitUntil(() => game.Level != won, "the next level", seconds: 3);
+        static Control Reachable(string name) => GameDriver.ReachableControls().Single(control => control.Name == name);
+    }
+
     [Fact]
     public void A_new_player_can_pause_once_the_title_card_is_gone()
     {
