@@ -44,6 +44,26 @@ public sealed class SolutionTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(ShippedLevels.Chosen), MemberType = typeof(ShippedLevels))]
+    public void A_player_who_stops_to_think_before_each_move_still_earns_three_stars(string level)
+    {
+        var key = ShippedLevels.Keys[level];
+        using var game = GameDriver.OnMap(StoriesTold);
+        game.OpenLevel(key);
+
+        foreach (var pauses in new[] { ThinkingPauses, [.. ThinkingPauses.Reverse()] })
+        {
+            var outcome = new SolutionPlayer(game) { Pauses = pauses }.Play(Solution.Of(key).Winning);
+            var told = $"{level}, pausing {string.Join(", ", pauses)} s in turn before the moves";
+
+            Assert.True(outcome.IsWon, $"{told}: {outcome}");
+            output.WriteLine($"{told}: {outcome.Seconds:0.0} s, star times {string.Join(", ", game.Level.levelInfo.m_StarTimes)}");
+            Assert.True(game.Stars == 3, $"{told}, is won in {outcome.Seconds:0.0} s, which earns only {game.Stars} stars.");
+            game.Retry();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels.Chosen), MemberType = typeof(ShippedLevels))]
     public void Plain_dropping_and_the_listed_wrong_tries_do_not_win(string level)
     {
         var key = ShippedLevels.Keys[level];
@@ -57,6 +77,19 @@ public sealed class SolutionTests(ITestOutputHelper output)
             Assert.False(outcome.IsWon, $"{level} must not be won by \"{attempt.Name}\", but is {outcome}");
             output.WriteLine($"{level}, {attempt.Name}: {outcome.Problem}");
             game.Retry();
+        }
+    }
+
+    // From one second to two, as a person pauses to look before a move.
+    private static readonly float[] ThinkingPauses = [1, 1.5f, 2];
+
+    // A player who has read every story, so that none comes between the moves.
+    private static void StoriesTold(PlayerProgress progress)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(GameDriver.ContentFolder, "Stories"), "*.xml"))
+        {
+            foreach (var story in XmlRecords.Read<CStory>(File.ReadAllText(file), file).m_Tutorials)
+                progress.TryTrigger(story.m_Name);
         }
     }
 

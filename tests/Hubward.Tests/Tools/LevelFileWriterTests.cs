@@ -174,11 +174,11 @@ public sealed class LevelFileWriterTests
         var folder = Directory.CreateTempSubdirectory("hubward-").FullName;
         var level = LevelFileReader.Read(EverythingRound, "Level");
 
-        var path = LevelFileWriter.Save(level, folder, 2, 7);
-        LevelFileWriter.Save(level, folder, 2, 7);
+        var path = LevelFileWriter.Save(level, folder, 2, 16);
+        LevelFileWriter.Save(level, folder, 2, 16);
         var named = LevelFileWriter.Save(level, folder, "Everything said");
 
-        Assert.Equal(Path.Combine(folder, "Worlds", "World_2", "LevelBonus_7.json"), path);
+        Assert.Equal(Path.Combine(folder, "Worlds", "World_2", "LevelBonus_16.json"), path);
         Assert.Equal(Path.Combine(folder, "Everything said.json"), named);
         Assert.All([path, named], file => Assert.Equal(EverythingRound, File.ReadAllText(file)));
         Assert.Equal(2, Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Length);

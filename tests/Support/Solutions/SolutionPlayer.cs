@@ -15,6 +15,12 @@ public sealed class SolutionPlayer(GameDriver game)
     /// <summary>The seconds to wait for a ball before giving the attempt up.</summary>
     public float Patience { get; set; } = 60;
 
+    /// <summary>
+    /// The seconds that the player stops to think before each move that waits for nothing, taken in turn. A move that comes
+    /// when a ball has run so far, or after a wait, keeps its moment.
+    /// </summary>
+    public float[] Pauses { get; init; } = [];
+
     /// <summary>Breaks the attempt off as soon as no gesture is under way.</summary>
     public Func<bool> GivesUp { get; init; } = () => false;
 
@@ -44,8 +50,12 @@ public sealed class SolutionPlayer(GameDriver game)
 
     private string? PerformAll(List<SolutionStep> steps, int timing)
     {
+        var (pauses, bound) = (0, false);
         foreach (var step in steps)
         {
+            if (!step.IsTimed && !bound && Pauses.Length > 0)
+                game.TryWaitUntil(() => IsOver, Pauses[pauses++ % Pauses.Length]);
+            bound = step.IsTimed;
             if (IsOver)
                 return null;
             if (!step.IsTimed)

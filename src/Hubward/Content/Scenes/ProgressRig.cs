@@ -6,7 +6,15 @@ public static class ProgressRig
     /// <summary>
     /// Raise it with every release that adds, moves or reshapes a level, or older saves keep their old catalogue.
     /// </summary>
-    public const int CatalogueVersion = 1;
+    public const int CatalogueVersion = 2;
+
+    // Version 2 numbered the bonus levels of worlds 2 to 4 on from their fifteen normal levels.
+    private static readonly CLevelMove[] MovedLevels =
+    [
+        .. Enumerable.Range(2, 3).Select(world => new CLevelMove(
+            2, SerializationHelper.CreateLevelPath(world * 100 + 7, bonus: true),
+            SerializationHelper.CreateLevelPath(world * 100 + 16, bonus: true))),
+    ];
 
     private static readonly string[] WorldNames = ["Meadow", "Canyon", "Glacier", "Observatory"];
 
@@ -21,5 +29,6 @@ public static class ProgressRig
         m_Version = CatalogueVersion,
         m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
         m_LevelsUids = table,
+        m_MovedLevels = [.. MovedLevels],
     }));
 }

@@ -19,6 +19,12 @@ internal static class PatchNotesScreen
                 new() { m_Header = "loc_ScreenModes", m_Content = "loc_Patch1_ModesText" },
             ],
         },
+        new()
+        {
+            m_PatchID = 2,
+            m_PatchDisplayStr = "1.1",
+            m_PatchNotes = [new() { m_Header = "loc_Patch2_Levels", m_Content = "loc_Patch2_LevelsText" }],
+        },
     ];
 
     public static PatchNotesDisplay Build(PatchNotesHolder holder)

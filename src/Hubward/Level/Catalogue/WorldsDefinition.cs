@@ -12,6 +12,9 @@ public sealed class WorldsDefinition : Component
     public List<WorldData> m_Worlds = [];
     public LevelsHashes m_LevelsUids = new();
 
+    /// <summary>The keys that earlier versions gave up, so that a save made before a renumbering finds its levels.</summary>
+    public List<CLevelMove> m_MovedLevels = [];
+
     public const string LevelFileExtension = ".json";
 
     private List<LevelHashInfo> Table => m_LevelsUids.m_LevelsHashes;
@@ -34,6 +37,18 @@ public sealed class WorldsDefinition : Component
             .Order(Comparer<string>.Create(NaturalOrder.Compare))
             .Select(path => new LevelData(path) { m_Uid = FindLevelHashInfo(path)?.m_Uid ?? 0 }),
     ];
+
+    /// <summary>The key in this catalogue of a level that a save of the given version knew by this key.</summary>
+    public string KeyAfterMoves(string key, int saved_version)
+    {
+        foreach (var move in m_MovedLevels.Where(move => move.m_Version > saved_version).OrderBy(move => move.m_Version))
+        {
+            if (move.m_From == key)
+                key = move.m_To;
+        }
+
+        return key;
+    }
 
     public int FindLevelIndex(long uid) => Table.FindIndex(entry => entry.m_Uid == uid);
 

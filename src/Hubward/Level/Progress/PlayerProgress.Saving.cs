@@ -51,8 +51,14 @@ public sealed partial class PlayerProgress
         }
         else
         {
-            SavedWorlds.Migrate(saved.m_Worlds, Worlds, m_WorldsDefinitionInstance);
+            SavedWorlds.Migrate(saved.m_Worlds, saved.m_Version, Worlds, m_WorldsDefinitionInstance);
             m_Progress.m_Version = m_WorldsDefinitionVersion;
+            if (m_WorldsDefinitionInstance is { } definition)
+            {
+                CurrentLevel = definition.KeyAfterMoves(CurrentLevel, saved.m_Version);
+                LargestUnlockedLevel = definition.KeyAfterMoves(LargestUnlockedLevel, saved.m_Version);
+                LastSucceededLevel = definition.KeyAfterMoves(LastSucceededLevel, saved.m_Version);
+            }
         }
 
         KeepPlayable();

@@ -9,9 +9,11 @@ internal static class SavedWorlds
         && saved.Zip(catalogue).All(pair => HasSoundLevels(pair.First, pair.Second));
 
     /// <summary>
-    /// Copies progress onto the catalogue, by key where a level is unchanged and by fingerprint where it has moved.
+    /// Copies progress onto the catalogue: by key, after the moves that the catalogue lists since the save's version, and by
+    /// fingerprint where a level has gone to another key unannounced. The level after each won one is opened, so that levels
+    /// added behind the player's progress can be reached.
     /// </summary>
-    public static void Migrate(List<World> saved, List<World> catalogue, WorldsDefinition? definition)
+    public static void Migrate(List<World> saved, int version, List<World> catalogue, WorldsDefinition? definition)
     {
         foreach (var savedWorld in saved)
         {
@@ -23,9 +25,15 @@ internal static class SavedWorlds
             world.m_BonusLevelsUnlockedAnimPlayed = savedWorld.m_BonusLevelsUnlockedAnimPlayed;
             foreach (var savedLevel in savedWorld.m_Levels)
             {
-                if (Successor(savedLevel, catalogue, definition) is { } level)
+                if (Successor(savedLevel, version, catalogue, definition) is { } level)
                     CopyState(savedLevel, level);
             }
+        }
+
+        foreach (var levels in catalogue.Select(world => world.m_Levels.FindAll(level => !level.m_IsBonusLevel)))
+        {
+            foreach (var (won, next) in levels.Zip(levels.Skip(1)).Where(pair => pair.First.m_IsCompleted))
+                next.m_IsUnlocked = true;
         }
     }
 
@@ -50,13 +58,15 @@ internal static class SavedWorlds
         SerializationHelper.IsLevelKey(path) && SerializationHelper.IsBonusLevel(path)
             && SerializationHelper.GetWorldIndex(path) == world;
 
-    private static LevelData? Successor(LevelData saved, List<World> catalogue, WorldsDefinition? definition)
+    // A level whose fingerprint is found nowhere was reworked where it stands, and keeps what the player did there.
+    private static LevelData? Successor(LevelData saved, int version, List<World> catalogue, WorldsDefinition? definition)
     {
-        var atSameKey = SerializationHelper.GetLevel(saved.m_Path, catalogue);
-        if (atSameKey is null || saved.m_Uid == 0 || saved.m_Uid == atSameKey.m_Uid)
-            return atSameKey;
-        return definition?.FindLevelHashInfo(saved.m_Uid) is { } moved ? SerializationHelper.GetLevel(
-            moved.m_Path, catalogue) : null;
+        var atKey = SerializationHelper.GetLevel(definition?.KeyAfterMoves(saved.m_Path, version) ?? saved.m_Path, catalogue);
+        if (atKey is null || saved.m_Uid == 0 || saved.m_Uid == atKey.m_Uid)
+            return atKey;
+        return definition?.FindLevelHashInfo(saved.m_Uid) is { } moved
+            ? SerializationHelper.GetLevel(moved.m_Path, catalogue)
+            : atKey;
     }
 
     // The bonus flag is not copied: it follows from the key, which may have changed.

@@ -72,18 +72,17 @@ public partial class MenuLevel : TouchableObject
         if (!PlayerProgress.Instance.Exists())
             return "";
 
-        var worlds = PlayerProgress.Instance.Worlds;
-        var level = SerializationHelper.GetLevel(ParentWorld.Index, Index - 1, worlds);
+        var levels = PlayerProgress.Instance.Worlds.ElementAtOrDefault(ParentWorld.Index)?.m_Levels ?? [];
 
-        // A missing file moves the later levels up the list; they stay on the nodes that bear their numbers.
-        if (level is null || SerializationHelper.GetLevelIndex(level.m_Path) > Index)
-        {
-            level = worlds.ElementAtOrDefault(ParentWorld.Index)?.m_Levels
-                .Find(other => SerializationHelper.GetLevelIndex(other.m_Path) == Index);
-        }
-
+        // A normal node bears its level's number, so that a missing file leaves a gap. The bonus levels are numbered on from
+        // the world's last normal level, whatever the map was drawn for, so they take the bonus nodes in turn.
+        var level = IsBonus
+            ? levels.Where(other => other.m_IsBonusLevel).ElementAtOrDefault(BonusRank)
+            : levels.Find(other => !other.m_IsBonusLevel && SerializationHelper.GetLevelIndex(other.m_Path) == Index);
         return level?.m_Path;
     }
+
+    private int BonusRank => ParentWorld.MenuLevels.TakeWhile(node => node != this).Count(node => node.IsBonus);
 
     public virtual void OnShow() => OnShowFunctionality(Record);
 

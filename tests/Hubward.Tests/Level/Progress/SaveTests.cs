@@ -70,6 +70,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void An_older_save_keeps_a_level_reworked_where_it_stands_and_opens_one_added_after_its_last_win()
+    {
+        bench.Win("1/Level_1");
+        bench.Win("1/Level_2");
+        bench.Launch();
+        bench.Progress.ForceSaveProgress();
+
+        bench.Launch(["1/Level_3"], version: 2, new() { ["1/Level_2"] = 999 });
+
+        Assert.Equal(["1/Level_1", "1/Level_2"], bench.Levels(level => level.m_IsCompleted));
+        Assert.Contains("1/Level_3", bench.Levels(level => level.m_IsUnlocked));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_keeps_the_old_save_and_is_made_up_for()
     {
         bench.Progress.AddTokens(1);

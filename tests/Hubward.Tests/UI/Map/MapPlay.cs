@@ -73,12 +73,23 @@ internal static class MapPlay
         for (var world = 1; File.Exists(Path.Combine(source, MapFile.PathOf(world))); world++)
         {
             var map = MapFile.Parse(File.ReadAllText(Path.Combine(source, MapFile.PathOf(world))), "map");
-            var keys = map.Nodes.Select((node, i) => SerializationHelper.CreateLevelPath(world * 100 + i + 1, node.Bonus));
+            var normal = map.Nodes.Count(node => !node.Bonus);
+            var keys = map.Nodes.Select((node, i) => node.Bonus && BonusKeys(world).ElementAtOrDefault(i - normal) is { } shipped
+                ? shipped
+                : SerializationHelper.CreateLevelPath(world * 100 + i + 1, node.Bonus));
             foreach (var key in keys.Except(leftOut))
                 Copy(Path.Combine(source, GameDriver.FirstLevel + ".json"), key + ".json");
         }
 
         return copy;
+
+        // The bonus nodes take the world's bonus levels in turn, as on the map, so that the copy keeps their keys.
+        List<string> BonusKeys(int world) =>
+        [
+            .. Directory.EnumerateFiles(Path.Combine(source, "Worlds", $"World_{world}"), "LevelBonus_*.json")
+                .Select(file => Path.GetRelativePath(source, Path.ChangeExtension(file, null)).Replace('\\', '/'))
+                .Order(Comparer<string>.Create(NaturalOrder.Compare)),
+        ];
 
         void Copy(string from, string to)
         {

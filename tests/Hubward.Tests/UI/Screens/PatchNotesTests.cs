@@ -28,7 +28,7 @@ public sealed class PatchNotesTests
 
         game.Restart();
         game.Wait(2);
-        Assert.True(ScreenPlay.Shows("Patch Notes (v1.0)") && ScreenPlay.Shows("Four worlds"));
+        Assert.True(ScreenPlay.Shows("Patch Notes (v1.1)") && ScreenPlay.Shows("The second half"));
         game.GoBack();
         game.AssertMapIsFree();
 
