@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
-        Window = new GameWindow(Title, Screen.DefaultSize);
+        Window = new GameWindow(Title, HubwardGame.ScreenSizeOf(options.Scene) ?? Screen.DefaultSize);
         Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
         Host = HubwardGame.Start(
             new HostOptions

@@ -138,6 +138,8 @@ public sealed partial class PEMaster
     private static float TurnOf(Transform placed, PEObjectDesign design)
     {
         var turn = MathF.Round(placed.LocalAngles.Z - design.m_NoTurn) % 360;
+        if (((turn - design.m_Turn) % 360 + 360) % 360 is < 0.5f or > 359.5f)
+            return design.m_Turn;
         return turn > 180 ? turn - 360 : turn <= -180 ? turn + 360 : turn;
     }
 
@@ -193,7 +195,10 @@ public sealed partial class PEMaster
         foreach (var decoration in entry.Decorations)
         {
             if (Place(m_Catalogue?.Placeable(decoration.Kind), decoration.At, Vector2.UnitX, decoration.Scale, place) is { } made)
+            {
                 made.Transform.LocalAngles = new(0, 0, made.Require<PEObjectDesign>().m_NoTurn + decoration.Turn);
+                made.Require<PEObjectDesign>().m_Turn = decoration.Turn;
+            }
         }
 
         foreach (var point in circle.points)

@@ -124,8 +124,8 @@ public sealed partial class PEMaster
     public EPathPrefab? GetCurrentPathPrefab() =>
         m_PathPrefabs.Find(prefab => string.Equals(prefab.m_Name, m_PathsTypeStr, StringComparison.OrdinalIgnoreCase));
 
-    public EPathPrefab? GetPathPrefabFor(PathType type, bool condition = true) =>
-        m_PathPrefabs.Find(prefab => prefab.m_Type == type && (type != PathType.Conditional || prefab.m_ConditionFulfilled == condition));
+    public EPathPrefab? GetPathPrefabFor(PathType type) =>
+        m_PathPrefabs.Find(prefab => prefab.p_Prefab.Sample.Get<PathScript>()?.m_PathType == type);
 
     public void SetPathsType(PathType type, bool condition_fullfiled)
     {
@@ -161,7 +161,7 @@ public sealed partial class PEMaster
 
     private PECircle? CurrentCircle => m_Circles.ElementAtOrDefault(m_SelectedCircle);
 
-    private bool CurrentCondition => GetCurrentPathPrefab()?.m_ConditionFulfilled ?? true;
+    private bool CurrentCondition => GetCurrentPathPrefab()?.p_Prefab.Sample.Get<PathScript>()?.m_ConditionFulfilled ?? true;
 
     private static Transform? CornerAt(Vector3 position, Transform? circle)
     {

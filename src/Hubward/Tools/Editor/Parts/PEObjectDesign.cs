@@ -11,4 +11,7 @@ public sealed class PEObjectDesign : Component
 
     /// <summary>The turn of the object's transform at which the decoration's turn is 0.</summary>
     public float m_NoTurn;
+
+    /// <summary>The decoration's turn as its file said it, which is kept while the decoration is not turned otherwise.</summary>
+    public float m_Turn;
 }
