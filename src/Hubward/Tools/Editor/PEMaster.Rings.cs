@@ -84,6 +84,8 @@ public sealed partial class PEMaster
         TogglePathCornersAt(m_SelectedCircle, false);
         ToggleMeshesAccesibilityAt(m_SelectedCircle, false);
         m_Pe2levelConverter.UpdateConverter(m_Circles.Count);
+        RefreshCurrentPathPoints(true);
+        TurnMeshSelectors(false);
         StartRoutine(ShowCurrentRingSoon());
     }
 

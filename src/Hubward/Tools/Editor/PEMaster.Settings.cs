@@ -73,8 +73,10 @@ public sealed partial class PEMaster
         if (design.m_Object is not { } entry)
             return;
 
+        // By id, as the object may be made anew by a redo of its placing.
+        var id = PEActionManager.FindReference(design.Object);
         Record($"Options of {design.Name}", entry, entry with { Number = number, StartsOn = startsOn, Radius = radius },
-            value => design.m_Object = value);
+            value => PEActionManager.GetReference(id)?.Get<PEObjectDesign>()?.m_Object = value);
     }
 
     private static void Record<T>(string name, T before, T after, Action<T> apply) =>

@@ -84,9 +84,10 @@ public sealed class PEMeshSelecter : Component, IEditorMouseTarget
         if (template is null)
             return;
 
+        // The slot turns rather than its mesh, so that the collider, which takes the mesh as it was built, lies under it.
         var mesh = template.Draft();
         if (!PEMaster.SQUARE_RINGS)
-            mesh.Transform.LocalAngles = new(0, 0, m_RotationToApply);
+            Transform.LocalAngles = new(0, 0, m_RotationToApply);
         Object.AddChild(mesh);
         m_CurrentSpawnedMesh = mesh;
         TurnShadowsOnForSpawned();

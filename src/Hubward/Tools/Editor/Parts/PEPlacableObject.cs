@@ -71,8 +71,8 @@ public class PEPlacableObject : Component, IEditorMouseTarget
     }
 
     public void DestroyPlacable_Editor() => PEActionManager.instance.AddAction(new PEAction_DestroyObject(
-        Object, m_CurrentSnapshot ?? CTransformSnapshot.TakeSnapshot(Transform), _ => OnActionDestroy(),
-        _ => OnActionRecreate()));
+        Object, m_CurrentSnapshot ?? CTransformSnapshot.TakeSnapshot(Transform),
+        parked => parked.Get<PEPlacableObject>()?.OnActionDestroy(), back => back.Get<PEPlacableObject>()?.OnActionRecreate()));
 
     public virtual void OnActionDestroy() => m_DestroyedInEditor = true;
 
