@@ -34,8 +34,10 @@ public sealed partial class PEMaster
         var file = CreateLevelFile(grid, rings);
         for (var ring = 0; ring < rings.Count; ring++)
         {
-            var implied = new RingLayout(file, ring).Markers;
-            var corners = Markers(m_Circles[ring]).Where(marker => !implied.Contains(marker)).ToList();
+            // A marker that no path passes makes no corner, and a file cannot say it.
+            var layout = new RingLayout(file, ring);
+            var corners = Markers(m_Circles[ring])
+                .Where(marker => !layout.Markers.Contains(marker) && layout.PiecesAt(marker).Any()).ToList();
             rings[ring] = CreateRingEntry(grid, m_Circles[ring], ring, corners);
         }
 
