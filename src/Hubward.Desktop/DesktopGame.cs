@@ -20,7 +20,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
-        Window = new GameWindow(Title, Screen.DefaultSize, showLibraryLog: options.Developer);
+        Window = new GameWindow(
+            Title, HubwardGame.ScreenSizeOf(options.Scene) ?? Screen.DefaultSize, showLibraryLog: options.Developer);
         Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
         Host = HubwardGame.Start(
             new HostOptions

@@ -12,13 +12,17 @@ public static class HubwardGame
     [
         new(LoadingSceneName, LoadingScreen.Build),
         new(MainSceneName, MainScene.Build),
+        new(EditorScene.Name, EditorScene.Build, EditorScene.ScreenSize),
     ];
+
+    /// <summary>The logical screen of a scene that has its own, as the editors have.</summary>
+    public static Vector2? ScreenSizeOf(string? scene) => Scenes.FirstOrDefault(definition => definition.Name == scene)?.ScreenSize;
 
     /// <summary>Starts a host with a scene loaded, by default the loading scene.</summary>
     /// <exception cref="ContentException">There is no such scene, or content that it needs is missing or wrong.</exception>
     public static Host Start(HostOptions options, string? scene = null)
     {
-        var host = new Host(options with { Scenes = Scenes });
+        var host = new Host(options with { Scenes = Scenes, ScreenSize = ScreenSizeOf(scene) ?? options.ScreenSize });
         try
         {
             RegisterAssets();

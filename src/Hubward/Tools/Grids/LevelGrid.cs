@@ -35,6 +35,9 @@ public abstract class LevelGrid(int ringCount)
     /// <exception cref="FormatException">The text names no point of that ring. The message says why.</exception>
     public abstract GridPoint Parse(int ring, string text);
 
+    /// <summary>Every point of a ring, its edges included, in the order of their lanes or rows.</summary>
+    public abstract IEnumerable<GridPoint> PointsOf(int ring);
+
     /// <summary>The text that <see cref="Parse"/> takes for a point.</summary>
     public abstract string NameOf(int ring, GridPoint point);
 

@@ -38,6 +38,19 @@ public sealed class RoundGrid(int ringCount) : LevelGrid(ringCount)
             : throw new FormatException($"\"{text}\" is off the grid; the last ring has only outer, high, middle and {CentreName}");
     }
 
+    public override IEnumerable<GridPoint> PointsOf(int ring)
+    {
+        var inner = IsCentrePiece(ring) ? LanesPerRing / 2 : InnerLane(ring);
+        if (IsCentrePiece(ring))
+            yield return GridPoint.Centre;
+
+        for (var lane = inner; lane <= InnerLane(ring) + LanesPerRing; lane++)
+        {
+            for (var step = 0; step < StepsPerTurn; step++)
+                yield return new GridPoint(lane, step);
+        }
+    }
+
     public override string NameOf(int ring, GridPoint point) =>
         point == GridPoint.Centre ? CentreName : $"{Lanes[point.U - InnerLane(ring)]} {point.V * DegreesPerStep}";
 

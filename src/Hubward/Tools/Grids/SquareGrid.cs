@@ -55,6 +55,20 @@ public sealed class SquareGrid(int ringCount) : LevelGrid(ringCount)
             : throw new FormatException($"\"{text}\" is off the grid; no tile of this ring is there");
     }
 
+    public override IEnumerable<GridPoint> PointsOf(int ring)
+    {
+        var reach = 2 * Distance(ring) + 1;
+        for (var v = -reach; v <= reach; v++)
+        {
+            for (var u = -reach; u <= reach; u++)
+            {
+                var point = new GridPoint(u, v);
+                if ((u % 2 == 0 || v % 2 == 0) && TilesAt(ring, point) > 0)
+                    yield return point;
+            }
+        }
+    }
+
     public override string NameOf(int ring, GridPoint point) =>
         point == GridPoint.Centre ? CentreName : $"{point.U / 2f} {point.V / 2f}";
 

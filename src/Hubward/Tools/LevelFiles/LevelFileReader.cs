@@ -13,7 +13,7 @@ public static class LevelFileReader
     private const int MostBalls = 6;
     private const int MostSwitches = 6;
     private const int MostTeleporterPairs = 4;
-    internal const float DefaultGrabRadius = 1.2f;
+    public const float DefaultGrabRadius = 1.2f;
 
     private static readonly JsonDocumentOptions Syntax = new()
     {

@@ -149,10 +149,16 @@ public sealed partial class RingMason
         if (ring.Entry.Parts.Count > 0)
             return ring.Entry.Parts[slot % ring.Entry.Parts.Count];
 
-        if (Grid.IsCentrePiece(ring.Number))
+        return DefaultPart(Grid, ring.Number);
+    }
+
+    /// <summary>The part of a ring whose level leaves the choice to the theme.</summary>
+    public static RingPart DefaultPart(LevelGrid grid, int ring)
+    {
+        if (grid.IsCentrePiece(ring))
             return RingPart.Mosaic;
 
-        return (ring.Number % 4) switch
+        return (ring % 4) switch
         {
             0 => RingPart.Garden,
             1 => RingPart.Slabs,

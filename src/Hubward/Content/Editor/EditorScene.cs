@@ -1,0 +1,66 @@
+namespace Hubward.Content;
+
+/// <summary>The level editor: the rings of a level template, its grid points and the editor's history, in a landscape window.</summary>
+public static class EditorScene
+{
+    public const string Name = "EditorScene";
+
+    public static readonly Vector2 ScreenSize = new(1920, 1080);
+
+    private const float CameraDistance = 14;
+
+    private static readonly Colour Backdrop = Colour.Hex(0x2B2D42);
+
+    public static void Build(SceneDraft scene)
+    {
+        var parts = new LevelParts(RingPalette.Of(LevelTheme.Meadow), 0);
+        var catalogue = new EditorCatalogue(parts);
+        EditorTemplates.Register();
+        EditorBackgrounds.Register();
+        catalogue.Register();
+
+        scene.Add(new SceneObject("Editor camera").At(0, 0, -CameraDistance)
+            .With(new Camera { FieldOfView = 40, Background = Backdrop }));
+        scene.Add(new SceneObject("Sun").Turned(Mood.SunAngles).With(new DirectionalLight()));
+
+        var dump = new SceneObject("Deleted").Inactive();
+        scene.Add(dump);
+        scene.Add(new SceneObject("History").With(
+            new PEActionManager { m_Dump = dump.Transform },
+            new PEInputManager { m_InputResponseTimeCurve = Curve.Linear((0, 0.35f), (1.5f, 0.08f)) },
+            new PEMeshSelecterManager(),
+            new PEPrefabsHolder { p_PathEndPointPrefab = Hub.Template }));
+
+        var debugText = Kit.Text("", TextSize.Caption, Palette.Paper, alignment: Alignment.Left)
+            .Pinned(Alignment.BottomLeft, 40, 30);
+        scene.Add(Kit.Canvas("Editor panels", 0, debugText));
+
+        var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
+        scene.Add(level);
+        scene.Add(new SceneObject("Editor").With(
+            new PEPathEditing { Enabled = false },
+            new PEMaster
+            {
+                m_AllGameInfoParent = level,
+                m_PathMetaParent = level.Transform.Children[0].Object,
+                m_PathPrefabs = EditorCatalogue.PathPrefabs(),
+                m_pPECorner = EditorCatalogue.CornerMarker,
+                m_Catalogue = catalogue,
+                m_DebugText = debugText.Require<Label>(),
+                m_Look = Look(),
+            }));
+    }
+
+    private static PEEditorLook Look() => new()
+    {
+        m_SelectedPoint = Colour.Hex(0x3DDC6A),
+        m_SpecialPoint = Colour.Hex(0x3D7BE0),
+        m_DefaultPoint = Colour.Hex(0xF2D03B),
+        m_OneTimePoint = Colour.Hex(0xE03DC8),
+        m_NotAStartPoint = Colour.Hex(0x101010),
+        m_UnselectedMeshTint = Colour.Hex(0x8A8A96),
+        m_SelectedMeshTint = Colour.Hex(0x9FE6FF),
+        m_WrongTint = Colour.Hex(0xFF6B5B),
+        m_SelectedPathColour = Colour.Hex(0xFF4040),
+    };
+}

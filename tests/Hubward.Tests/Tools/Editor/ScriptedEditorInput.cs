@@ -1,0 +1,57 @@
+namespace Hubward.Tests.Tools.Editor;
+
+/// <summary>The editor's input as a test gives it: keys and buttons are held until released, and pressed for one frame.</summary>
+public sealed class ScriptedEditorInput : IEditorInputSource
+{
+    private readonly HashSet<EditorKey> heldKeys = [];
+    private readonly HashSet<EditorKey> pressedKeys = [];
+    private readonly HashSet<MouseButton> heldButtons = [];
+    private readonly HashSet<MouseButton> pressedButtons = [];
+    private readonly HashSet<MouseButton> releasedButtons = [];
+
+    public Vector2 Pointer { get; set; }
+
+    public float Wheel { get; set; }
+
+    public bool KeyboardTaken { get; set; }
+
+    public bool PointerOverUI { get; set; }
+
+    public bool IsHeld(EditorKey key) => heldKeys.Contains(key);
+
+    public bool WasPressed(EditorKey key) => pressedKeys.Contains(key);
+
+    public bool IsHeld(MouseButton button) => heldButtons.Contains(button);
+
+    public bool WasPressed(MouseButton button) => pressedButtons.Contains(button);
+
+    public bool WasReleased(MouseButton button) => releasedButtons.Contains(button);
+
+    public void Hold(EditorKey key)
+    {
+        if (heldKeys.Add(key))
+            pressedKeys.Add(key);
+    }
+
+    public void Release(EditorKey key) => heldKeys.Remove(key);
+
+    public void Press(MouseButton button)
+    {
+        heldButtons.Add(button);
+        pressedButtons.Add(button);
+    }
+
+    public void Release(MouseButton button)
+    {
+        heldButtons.Remove(button);
+        releasedButtons.Add(button);
+    }
+
+    /// <summary>Ends the frame's presses and releases.</summary>
+    public void EndFrame()
+    {
+        pressedKeys.Clear();
+        pressedButtons.Clear();
+        releasedButtons.Clear();
+    }
+}
