@@ -158,7 +158,11 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
             e_OnTutorialEnded.Raise();
         m_Tutorial = null;
 
-        m_PendingCleanUp = StartRoutine(Functions.WaitOneFrameTo(ReleaseHolds));
+        // A dialogue that was switched off with its menu has let go of its blur and lock already, and runs no routines.
+        if (IsRunning)
+            m_PendingCleanUp = StartRoutine(Functions.WaitOneFrameTo(ReleaseHolds));
+        else
+            m_BlurOnEnabled = m_LockOnEnabled = false;
         SetupTimeout(m_TutorialEndAnimationTimeout, () =>
         {
             if (Object.Active && m_Tutorial is null)
