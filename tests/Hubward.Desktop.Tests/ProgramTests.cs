@@ -112,7 +112,8 @@ public sealed class ProgramTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs an X server.");
         const int Attempts = 12;
         const string Sound = "sound.raw";
-        var (leaveTitle, turn, place) = RehearseFirstLevel();
+        const int Lines = 5;
+        var (leaveTitle, readOn, turn, place) = RehearseFirstLevel();
         using var display = new VirtualDisplay();
         using var game = new GameProcess([], new()
         {
@@ -127,7 +128,9 @@ public sealed class ProgramTests
         bool IsWon() => game.Read(LocalServices.LogFile).Contains("progression Complete");
         for (var attempt = 0; attempt < Attempts && !IsWon() && !game.HasExited; attempt++)
         {
-            foreach (var (gesture, seconds) in new[] { (leaveTitle, 5), (turn, 1), (place, 10) })
+            // The first level's story brings the ball, and a line marked crucial takes no click for two seconds.
+            foreach (var (gesture, seconds) in (IEnumerable<(List<Vector2>, int)>)
+                [(leaveTitle, 5), .. Enumerable.Repeat((readOn, 3), Lines), (turn, 1), (place, 10)])
             {
                 display.Drag(gesture);
                 for (var tenth = 0; tenth < seconds * 10 && !IsWon(); tenth++)
@@ -165,7 +168,7 @@ public sealed class ProgramTests
     }
 
     /// <summary>Wins the first level without a window, to learn where on the screen its moves are made.</summary>
-    private static (List<Vector2> LeaveTitle, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
+    private static (List<Vector2> LeaveTitle, List<Vector2> ReadOn, List<Vector2> Turn, List<Vector2> Place) RehearseFirstLevel()
     {
         using var game = GameDriver.NewGame();
         List<Vector2> Record(Action gesture)
@@ -182,10 +185,14 @@ public sealed class ProgramTests
 
         game.Wait(seconds: 3);
         var leaveTitle = Record(() => game.Tap(Screen.Size * new Vector2(0.5f, 0.8f)));
+        game.WaitUntil(() => game.StoryHoldsTheScreen, "the first level's story");
+        game.Wait(seconds: 1);
+        var readOn = Record(() => game.Tap(GameDriver.CentreOf(GameDriver.DialogueGrabber()!)));
+        game.ReadStories();
         game.WaitUntilPlayable();
         var turn = Record(() => game.TurnRing(0, -1));
         var place = Record(() => game.PlaceBall(0));
         game.WaitForWin();
-        return (leaveTitle, turn, place);
+        return (leaveTitle, readOn, turn, place);
     }
 }

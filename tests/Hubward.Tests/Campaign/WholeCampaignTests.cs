@@ -29,6 +29,13 @@ public sealed class WholeCampaignTests
                 Play(game, key);
             }
 
+            // The game's last closing story leads to the credits.
+            if (world == Worlds)
+            {
+                game.TapButton("CreditsScreen/Close");
+                Assert.Equal("story_GameEnd", game.StoriesRead[^1]);
+            }
+
             foreach (var key in KeysOf(world, bonus: true))
             {
                 Assert.Contains(key, OpenButUnwon(game));
@@ -48,6 +55,7 @@ public sealed class WholeCampaignTests
         string[] expected =
         [
             "ach_Level101",
+            "ach_GameFinished",
             .. Enumerable.Range(1, Worlds).SelectMany(world => KeysOf(world, bonus: true)
                 .Select((_, index) => $"ach_W{world}Bonus{index + 1}")
                 .Concat([$"ach_World{world}Completed", $"ach_World{world}Bonus"])),

@@ -97,8 +97,8 @@ public sealed class StoryContentTests
     private static CStory Read(string path) => XmlRecords.Read<CStory>(File.ReadAllText(path), Path.GetFileName(path));
 
     /// <summary>
-    /// The names in the game's code: its constants that name a story, and those that the code still spells out where it
-    /// starts them. A name that ends in an underscore is completed at run time.
+    /// The names in the game's code: its constants that name a story. A name that ends in an underscore is completed at run
+    /// time.
     /// </summary>
     private static IEnumerable<string> NamesStartedByTheGame() =>
     [
@@ -107,13 +107,7 @@ public sealed class StoryContentTests
             .Where(field => field.IsLiteral && field.FieldType == typeof(string)
                 && field.Name.Contains("story", StringComparison.OrdinalIgnoreCase))
             .Select(field => (string)field.GetRawConstantValue()!),
-        .. Enumerable.Range(1, 4).Select(taunt => $"Taunt_SpecialLevelRetry_{taunt}"),
-        "1-01_placingFollower",
-        "1-04_turnRight",
-        "1-05_walkthroughs",
-        "1-07_collectibles",
-        "1-13_firstWorldEnd",
-        "story_GameEnd",
+        .. Enumerable.Range(1, StoryTutorialManager.TAUNT_COUNT).Select(taunt => $"{StoryTutorialManager.TAUNT_STORY_PREFIX}{taunt}"),
     ];
 
     private static bool IsToldByName(string name) =>

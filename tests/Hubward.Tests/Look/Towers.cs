@@ -36,9 +36,11 @@ public static class Towers
         game.WaitUntil(() => LevelScript.instance != before, "the level to load");
     }
 
+    /// <summary>Loads a level, and waits through its opening and the story it may open with.</summary>
     public static void Open(GameDriver game, string level, string key = GameDriver.FixtureLevel)
     {
         Begin(game, level, key);
         game.Wait(seconds: 3);
+        game.ReadStories();
     }
 }

@@ -23,6 +23,7 @@ internal sealed partial class RandomPlayer
                 Dismiss();
         });
 
+        AssertNoStoryLeftovers();
         Assert.True(Clock.Scale == 1, "The clock does not run as usual on the map.");
         Assert.True(game.CanTap("Settings"), "The map's buttons have not come back.");
         Count("map");
@@ -106,11 +107,36 @@ internal sealed partial class RandomPlayer
         }
     }
 
-    /// <summary>Closes the top screen, by its button or by the back key, or else taps a title card away.</summary>
+    /// <summary>
+    /// A story that has ended leaves nothing of its own behind: no lock, no screen hidden for it, no stopped clock. One that still
+    /// shows is read to its end first.
+    /// </summary>
+    private void AssertNoStoryLeftovers()
+    {
+        game.ReadStories(evenFree: true);
+        // The dialogue lets go of the screen a frame after its story, and closes a moment later.
+        game.Wait(SettleSeconds);
+        if (game.Story is not null)
+            return;
+
+        var dialogues = Stage.FindAll<StoryTutorialDisplay>(includeInactive: true).Select(dialogue => dialogue.Object).ToList();
+        Assert.DoesNotContain(LockManager.instance.Locks, held => dialogues.Contains(held.Owner!));
+        Assert.DoesNotContain(GameHUD.EHideReason.STORY, GameHUD.instance.OrNull()?.m_HideReasons ?? []);
+        Assert.DoesNotContain(GameScreenDisplay.s_CurrentScreens, entry => entry.game_screen is StoryTutorialDisplay);
+        Assert.True(OpenScreens().Count > 0 || Clock.Scale > 0, "A story has left the clock stopped.");
+        Count("no story leftovers");
+    }
+
+    /// <summary>Reads a story on, closes the top screen by its button or by the back key, or else taps a title card away.</summary>
     private void Dismiss()
     {
         game.WaitUntil(() => OpenScreens().Count == 0 || GameDriver.ReachableControls().Any(IsSeen), "a control to be seen");
-        if (Array.Find(WaysOut, game.CanTap) is { } button && Chance(0.6))
+        if (game.Story is not null && GameDriver.DialogueGrabber() is { } dialogue && Chance(0.8))
+        {
+            Note("read on");
+            game.Tap(GameDriver.CentreOf(dialogue));
+        }
+        else if (Array.Find(WaysOut, game.CanTap) is { } button && Chance(0.6))
             Tap(button);
         else if (OpenScreens().Count > 0)
             PressBack();

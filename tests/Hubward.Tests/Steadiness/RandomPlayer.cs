@@ -20,6 +20,7 @@ internal sealed partial class RandomPlayer : IDisposable
     private readonly List<string> moves = [];
     private LevelActionsInfo? lastWin;
     private LevelScript? lastLevel;
+    private CStoryTutorial? lastStory;
 
     public RandomPlayer(int seed)
     {
@@ -62,6 +63,7 @@ internal sealed partial class RandomPlayer : IDisposable
         {
             while (Seconds < seconds)
                 PlayRound();
+            AssertNoStoryLeftovers();
             Assert.DoesNotMatch("(?m)^(error|warning)|cannot", game.Output);
         }
         catch (Exception failure)
@@ -135,6 +137,8 @@ internal sealed partial class RandomPlayer : IDisposable
     private void Observe()
     {
         Seconds += Clock.RealDelta;
+        if (game.Story != lastStory && (lastStory = game.Story) is { } story)
+            Count($"story {story.m_Name}");
         if (!IsInLevel)
             return;
 

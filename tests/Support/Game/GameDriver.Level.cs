@@ -44,18 +44,24 @@ public sealed partial class GameDriver
     /// <summary>A ring's angle, anticlockwise, from 0 up to but not including 360.</summary>
     public float RingAngle(int ring) => MathF.Round(Level.GetCurrentRingRotation(ring), 3) % 360;
 
-    /// <summary>Sits through a new level's opening, tapping the first level's title card away.</summary>
+    /// <summary>
+    /// Sits through a new level's opening, tapping the first level's title card away and reading the stories that the level
+    /// opens with.
+    /// </summary>
     public void WaitUntilPlayable()
     {
         Wait(OpeningSeconds);
         if (!Holder.DuringPlay && LevelScript.IsCurrentLevelFirstGameLevel())
         {
             Tap(Screen.Size / 2);
+            // The first level's balls come only with its story.
+            WaitUntil(() => StoryHoldsTheScreen || Level.m_LevelFollowers.Count > 0, "the first level's story", seconds: 15);
+            ReadStories();
             WaitUntil(() => Level.m_LevelFollowers.Count > 0, "the first level's ball", seconds: 15);
             Wait(RetrySeconds);
         }
 
-        WaitUntil(() => Holder.DuringPlay && LockCount == 0, "the level's opening to end", seconds: 15);
+        WaitUntil(() => !ReadStories() && Holder.DuringPlay && LockCount == 0, "the level's opening to end", seconds: 15);
         Ball(0);
     }
 

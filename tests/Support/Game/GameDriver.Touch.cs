@@ -65,12 +65,18 @@ public sealed partial class GameDriver
         Frame();
     }
 
-    /// <summary>Waits until a finger can reach the button or other control of that name, and taps it.</summary>
+    /// <summary>
+    /// Waits until a finger can reach the button or other control of that name, and taps it. A story that stands in the way is
+    /// read first.
+    /// </summary>
     /// <param name="name">The control's object name, or "Ancestor/Name" to tell namesakes apart.</param>
     public void TapButton(string name, int finger = 0, float patience = 10)
     {
-        if (!TryWaitUntil(() => CanTap(name), patience))
-            throw new TimeoutException($"No button \"{name}\" can be reached. These can: {string.Join(", ", ReachableButtons())}.");
+        if (!TryWaitUntil(() => CanTap(name) || (ReadStories(evenFree: true) && CanTap(name)), patience))
+        {
+            throw new TimeoutException($"No button \"{name}\" can be reached. These can: {string.Join(", ", ReachableButtons())}."
+                + (Story is { } story ? $" The story {story.m_Name} shows." : ""));
+        }
 
         // A panel that is still flying in would slide away from under the finger.
         var control = FindControl(name)!;

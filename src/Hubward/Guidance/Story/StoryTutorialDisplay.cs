@@ -41,6 +41,7 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
     public EventList e_OnTutorialHide = new();
 
     private Routine? m_PendingCleanUp;
+    private LevelScript? m_ListenedLevel;
 
     private bool IsSmall => m_Tutorial is { m_Setup: EStoryTutorialSetup.SMALL };
 
@@ -82,10 +83,11 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
         m_LockOnEnabled = story.m_LockScreen;
         m_BlurOnEnabled = story.m_BlurScreen;
 
+        StopListeningToTheLevel();
         if (LevelGameHolder.IsInGame() && LevelScript.instance.Exists())
         {
-            LevelScript.instance.e_OnLevelEnd.Remove(OnLevelEnd);
-            LevelScript.instance.e_OnLevelEnd.Add(OnLevelEnd);
+            m_ListenedLevel = LevelScript.instance;
+            m_ListenedLevel.e_OnLevelEnd.Add(OnLevelEnd);
         }
         GameHUD.instance.OrNull()?.SetCanvasToOverlay();
 
@@ -151,6 +153,7 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
             return;
 
         StopAllRoutines();
+        StopListeningToTheLevel();
         if (IsTutorialHidingOtherGameScreens(story))
             ShowOtherGameScreens(true);
         StoryTutorialManager.instance.OrNull()?.TutorialEnded(story);
@@ -158,7 +161,11 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
             e_OnTutorialEnded.Raise();
         m_Tutorial = null;
 
-        m_PendingCleanUp = StartRoutine(Functions.WaitOneFrameTo(ReleaseHolds));
+        // A dialogue that was switched off with its menu has let go of its blur and lock already, and runs no routines.
+        if (IsRunning)
+            m_PendingCleanUp = StartRoutine(Functions.WaitOneFrameTo(ReleaseHolds));
+        else
+            m_BlurOnEnabled = m_LockOnEnabled = false;
         SetupTimeout(m_TutorialEndAnimationTimeout, () =>
         {
             if (Object.Active && m_Tutorial is null)
@@ -219,6 +226,13 @@ public sealed partial class StoryTutorialDisplay : GameScreenDisplay
     }
 
     private void OnLevelEnd(int stars) => EndActiveTutorial(false);
+
+    // An ended story leaves no listener on its level, which may go on to be retried many times.
+    private void StopListeningToTheLevel()
+    {
+        m_ListenedLevel.OrNull()?.e_OnLevelEnd.Remove(OnLevelEnd);
+        m_ListenedLevel = null;
+    }
 
     private void FillAnimators()
     {

@@ -8,8 +8,8 @@ namespace Hubward.Guidance;
 public sealed partial class StoryTutorialManager : Component
 {
     private const int TAUNT_CHANCE = 50;
-    private const int TAUNT_COUNT = 4;
-    private const string TAUNT_PREFIX = "Taunt_SpecialLevelRetry_";
+    public const int TAUNT_COUNT = 4;
+    public const string TAUNT_STORY_PREFIX = "Taunt_SpecialLevelRetry_";
     private const string FIRST_WORLD_END_STORY = "1-13_firstWorldEnd";
     private const string GAME_END_STORY = "story_GameEnd";
 
@@ -51,7 +51,7 @@ public sealed partial class StoryTutorialManager : Component
     public void ShowRandomBonusLevelTaunt()
     {
         if (Functions.RandomTest(TAUNT_CHANCE))
-            StartTutorial($"{TAUNT_PREFIX}{Functions.GetNextCounter() % TAUNT_COUNT + 1}");
+            StartTutorial($"{TAUNT_STORY_PREFIX}{Functions.GetNextCounter() % TAUNT_COUNT + 1}");
     }
 
     protected override void WhenCreated()

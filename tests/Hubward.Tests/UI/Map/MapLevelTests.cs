@@ -79,10 +79,11 @@ public sealed class MapLevelTests
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 3)]
-    [InlineData(4, 4)]
-    public void Finishing_a_world_raises_its_bonus_levels_once_and_leaves_the_map_usable(int world, int pageAfterwards)
+    [InlineData(1, 1, "1-13_firstWorldEnd")]
+    [InlineData(2, 3, "world2_end")]
+    [InlineData(4, 4, "story_GameEnd")]
+    public void Finishing_a_world_raises_its_bonus_levels_once_tells_its_closing_story_and_leaves_the_map_usable(int world,
+        int pageAfterwards, string closingStory)
     {
         using var game = WinningLastLevelOf(world);
         var bonusNodes = Map.m_MenuWorlds[world - 1].MenuLevels.Where(node => node.IsBonus).ToList();
@@ -91,7 +92,14 @@ public sealed class MapLevelTests
         Assert.False(Map.IsTouchEnabled());
         Assert.DoesNotContain(bonusNodes, IsUp);
 
-        game.WaitUntil(Map.IsTouchEnabled, "the reveal to end", seconds: 1);
+        var credits = Stage.Find<CreditsManager>(includeInactive: true)!.Object;
+        game.WaitUntil(() => !game.ReadStories() && (Map.IsTouchEnabled() || credits.Active), "the closing story to end", seconds: 1);
+        Assert.Contains(closingStory, game.StoriesRead);
+        // The game's last closing story leads to the credits.
+        Assert.Equal(world == 4, credits.Active);
+        if (credits.Active)
+            game.TapButton("Close");
+
         game.Wait(2 * SettleSeconds);
         Assert.Equal((pageAfterwards, 0), (Page, game.LockCount));
         Assert.Single(Stage.FindAll<MenuLevel>(), node => node.CurrentState == "Selected");
@@ -126,7 +134,7 @@ public sealed class MapLevelTests
     [Fact]
     public void Starting_a_level_during_the_bonus_reveal_leaves_no_lock()
     {
-        using var game = WinningLastLevelOf(world: 2);
+        using var game = WinningLastLevelOf(world: 2, told: "world2_end");
         game.Wait(SettleSeconds);
 
         game.Tap(Map.m_SelectedLevel!.Transform.Position);
@@ -204,10 +212,10 @@ public sealed class MapLevelTests
         }
     }
 
-    private static GameDriver WinningLastLevelOf(int world)
+    private static GameDriver WinningLastLevelOf(int world, params string[] told)
     {
         var map = File.ReadAllText(Path.Combine(GameDriver.ContentFolder, MapFile.PathOf(world)));
-        var game = Reaching(world, MapFile.Parse(map, "map").Nodes.Count(node => !node.Bonus));
+        var game = Reaching(world, MapFile.Parse(map, "map").Nodes.Count(node => !node.Bonus), told);
         game.TapButton("Play");
         game.WinAndReturn();
         return game;

@@ -16,10 +16,13 @@ internal static class MapPlay
     public static HostOptions WithEveryLevel(HostOptions options) => options with { ContentFolder = WholeCampaign.Value };
 
     /// <summary>Launches onto the map with everything before a normal level won, and that level chosen.</summary>
-    public static GameDriver Reaching(int world, int level)
+    /// <param name="told">Stories that the player has already been told.</param>
+    public static GameDriver Reaching(int world, int level, params string[] told)
     {
         var game = GameDriver.OnMap(progress =>
         {
+            foreach (var story in told)
+                progress.TryTrigger(story);
             var current = SerializationHelper.CreateLevelPath(world, level);
             var normalLevels = progress.Worlds.SelectMany(each => each.m_Levels).Where(each => !each.m_IsBonusLevel);
             foreach (var won in normalLevels.TakeWhile(each => each.m_Path != current))
