@@ -98,12 +98,16 @@ public sealed class WholeCampaignTests
 
     private static void ChooseOnMap(GameDriver game, string key)
     {
-        var (world, level) = (SerializationHelper.GetWorldIndex(key), SerializationHelper.GetLevelIndex(key));
+        var world = SerializationHelper.GetWorldIndex(key);
         game.Wait(RevealSeconds);
         game.TapButton($"Page{world}");
         game.Wait(MapPlay.SettleSeconds);
-        if (MapPlay.Map.m_SelectedLevel != MapPlay.Node(world, level))
-            game.TapNode(world, level);
+        var node = MapPlay.NodeOf(key);
+        if (MapPlay.Map.m_SelectedLevel != node)
+        {
+            game.Tap(node.Transform.Position);
+            game.Wait(MapPlay.SettleSeconds);
+        }
         game.TapButton("Play");
         game.WaitUntil(LevelGameHolder.IsInGame, key);
     }

@@ -10,7 +10,7 @@ public sealed class WalkthroughManagerTests
     [Fact]
     public void A_bonus_level_offers_no_walkthrough_although_it_shares_a_normal_levels_number()
     {
-        using var game = GameDriver.InLevel("Worlds/World_2/LevelBonus_7");
+        using var game = GameDriver.InLevel("Worlds/World_2/LevelBonus_16");
         game.Progress.AddTokens(500);
 
         Assert.Null(Manager.GetWalkthroughForCurrentLevel());
@@ -63,7 +63,7 @@ public sealed class WalkthroughManagerTests
     [Fact]
     public void The_recorder_acts_only_for_developers_and_stores_nothing_once_switched_off()
     {
-        using (var player = GameDriver.InLevel(FirstOffered))
+        using (var player = GameDriver.InLevel(FirstOffered, options => options with { Developer = false }))
         {
             Manager.ToggleRecorder(true);
             Assert.False(WalkthroughManager.IsRecorderActive());

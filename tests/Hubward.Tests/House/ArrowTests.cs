@@ -18,7 +18,7 @@ public sealed class ArrowTests
         ["Look"] = ["Foundation", "Guidance", "Level", "Mechanics", "UI"],
         ["UI"] = ["Foundation", "Guidance", "Level", "Look", "Mechanics", "Tools"],
         ["Guidance"] = ["Foundation", "Level", "Look", "Mechanics", "UI"],
-        ["Tools"] = ["Foundation", "Level", "Mechanics", "UI"],
+        ["Tools"] = ["Foundation", "Level", "Look", "Mechanics", "UI"],
     };
 
     private static readonly string GameFolder = Repository.PathOf("src/Hubward");

@@ -38,6 +38,10 @@ internal static class MapPlay
 
     public static MenuLevel Node(int world, int level) => Map.GetMenuLevel(world - 1, level - 1)!;
 
+    /// <summary>The node that leads into a level, wherever the world's map places it.</summary>
+    public static MenuLevel NodeOf(string key) =>
+        Map.m_MenuWorlds[SerializationHelper.GetWorldIndex(key) - 1].MenuLevels.Single(node => node.GetPath() == key);
+
     public static bool IsUp(MenuLevel node) => Vector3.Distance(node.Transform.Position, node.m_PositionUp) < 0.01f;
 
     public static bool IsUp(MenuWorld world) => Vector3.Distance(world.m_WorldBase!.Transform.Position, world.m_PositionUp) < 0.01f;
