@@ -7,7 +7,6 @@ public sealed class WalkthroughPlaybackTests
     private static readonly Dictionary<string, string> NotYetFollowable = new()
     {
         ["Worlds/World_3/Level_6"] = "its second turn waits for the patrol, which no recorded state shows",
-        ["Worlds/World_4/Level_2"] = "its second tap falls during a leap, which no recorded state matches",
     };
 
     public static TheoryData<string> Levels()
