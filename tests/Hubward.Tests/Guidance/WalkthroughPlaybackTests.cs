@@ -3,11 +3,10 @@ namespace Hubward.Tests.Guidance;
 /// <summary>Every shipped walkthrough, followed by touches through the real playback.</summary>
 public sealed class WalkthroughPlaybackTests
 {
-    // A recorded state holds only the player's balls: it cannot say "wait for the patrol", nor mark a spider in mid-leap.
+    // A recorded state holds only the player's balls, so it cannot say "wait for the patrol".
     private static readonly Dictionary<string, string> NotYetFollowable = new()
     {
         ["Worlds/World_3/Level_6"] = "its second turn waits for the patrol, which no recorded state shows",
-        ["Worlds/World_4/Level_2"] = "its second tap falls during a leap, which no recorded state matches",
     };
 
     public static TheoryData<string> Levels()

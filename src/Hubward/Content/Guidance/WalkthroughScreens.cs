@@ -11,6 +11,9 @@ internal static class WalkthroughScreens
     private const float BannerWidth = 960;
     private const float BannerHeight = 190;
     private const float TabWidth = 150;
+
+    // Wide enough for the longest language's "You have", and no wider, so that the balance stays beside it.
+    private const float BalanceCaptionWidth = 240;
     private const float TabHeight = 170;
     private const float CountdownSize = 170;
     private const float HandSize = 210;
@@ -111,10 +114,10 @@ internal static class WalkthroughScreens
     private static WalkthroughStartScreenDisplay StartScreen(GameShop? shop)
     {
         var price = Kit.Text("", TextSize.Heading, Palette.Ink, bold: true);
-        var balance = Kit.Text("", TextSize.Body, Palette.FadedInk, bold: true);
+        var balance = Kit.Text("", TextSize.Body, Palette.FadedInk, bold: true, Alignment.Left);
         var owned = Kit.Icon(Icons.Tick, 70, Palette.Teal);
         var notOwned = Kit.Icon(Icons.Lock, 70, Palette.FadedInk);
-        var icons = Kit.Area("Ownership", 80, 80, notOwned, owned).Pinned(Alignment.TopRight, -70, -70).OutsideLayout();
+        var icons = Kit.Area("Ownership", 80, 80, notOwned, owned).Pinned(Alignment.TopLeft, 70, -70).OutsideLayout();
 
         var screen = new WalkthroughStartScreenDisplay
         {
@@ -139,7 +142,8 @@ internal static class WalkthroughScreens
             Kit.Heading("$loc_Walkthrough"),
             Kit.Paragraph("$loc_WalkthroughOffer"),
             Kit.Row("Price", Kit.Icon(Icons.Token, 90), price.Sized(200, 100)),
-            Kit.Row("Balance", Kit.Caption("$loc_WalkthroughBalance"), Kit.Icon(Icons.Token, 50), balance.Sized(140, 60)),
+            Kit.Row("Balance", Kit.Caption("$loc_WalkthroughBalance").Sized(BalanceCaptionWidth, 60), Kit.Icon(Icons.Token, 50),
+                balance.Sized(120, 60)),
             buy,
             toShop,
             Kit.CloseButton(screen.ToggleWindow).Named("CloseWalkthrough"));

@@ -12,12 +12,12 @@ namespace Hubward.Foundation;
 /// marked <see cref="XmlAttributeAttribute"/> is an attribute, any other a child element, both named after the field; a list is
 /// an element whose children, named after the item type, are its items. Values that are absent keep the record's defaults, and
 /// names that the record does not know are passed over. Enumerations are read by their members' names only, booleans as
-/// "true" or "false", numbers in the invariant form.
+/// "true" or "false", numbers in the invariant form. A file whose names or opening differ says so in an <see cref="XmlRecordStyle"/>.
 /// </summary>
 public static class XmlRecords
 {
     /// <exception cref="XmlRecordException">The text does not hold a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text, string file) where T : new()
+    public static T Read<T>(string text, string file, XmlRecordStyle? style = null) where T : new()
     {
         XDocument document;
         try
@@ -32,12 +32,19 @@ public static class XmlRecords
         var root = document.Root!;
         if (root.Name.LocalName != typeof(T).Name)
             throw Refusal(file, root, $"the root is <{root.Name.LocalName}>, where <{typeof(T).Name}> was expected");
-        return (T)ReadRecord(root, typeof(T), file);
+        return (T)ReadRecord(root, typeof(T), file, style ?? XmlRecordStyle.Plain);
     }
 
     /// <summary>Every field in the order declared, so that a record gives the same text each time.</summary>
-    public static string Write<T>(T record) where T : notnull =>
-        new XElement(typeof(T).Name, Contents(record)).ToString() + Environment.NewLine;
+    public static string Write<T>(T record, XmlRecordStyle? style = null) where T : notnull
+    {
+        style ??= XmlRecordStyle.Plain;
+        var root = new XElement(typeof(T).Name,
+            style.RootNamespaces.Select(space => new XAttribute(XNamespace.Xmlns + space.Prefix, space.Address)),
+            Contents(record, style));
+        var declaration = style.Declared ? """<?xml version="1.0" encoding="utf-8"?>""" + Environment.NewLine : "";
+        return declaration + root + Environment.NewLine;
+    }
 
     private static IEnumerable<FieldInfo> Fields(Type type) => type
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
@@ -53,12 +60,15 @@ public static class XmlRecords
 
     private static bool IsValue(Type type) => type == typeof(string) || type.IsPrimitive || type.IsEnum;
 
-    private static object ReadRecord(XElement element, Type type, string file)
+    private static string NameOf(FieldInfo field, XmlRecordStyle style) =>
+        style.Names.GetValueOrDefault((field.DeclaringType!, field.Name), field.Name);
+
+    private static object ReadRecord(XElement element, Type type, string file, XmlRecordStyle style)
     {
         var record = Activator.CreateInstance(type)!;
         foreach (var field in Fields(type))
         {
-            var name = field.Name;
+            var name = NameOf(field, style);
             if (IsAttribute(field))
             {
                 if (element.Attribute(name) is { } attribute)
@@ -66,23 +76,23 @@ public static class XmlRecords
             }
             else if (element.Element(name) is { } child)
             {
-                field.SetValue(record, ReadElement(child, field.FieldType, file));
+                field.SetValue(record, ReadElement(child, field.FieldType, file, style));
             }
         }
 
         return record;
     }
 
-    private static object ReadElement(XElement element, Type type, string file)
+    private static object ReadElement(XElement element, Type type, string file, XmlRecordStyle style)
     {
         if (IsValue(type))
             return ReadValue(element.Value, type, file, element);
         if (ItemType(type) is not { } itemType)
-            return ReadRecord(element, type, file);
+            return ReadRecord(element, type, file, style);
 
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
         foreach (var item in element.Elements(ItemName(itemType)))
-            items.Add(ReadElement(item, itemType, file));
+            items.Add(ReadElement(item, itemType, file, style));
         if (!type.IsArray)
             return items;
 
@@ -131,26 +141,30 @@ public static class XmlRecords
     private static XmlRecordException Refusal(string file, IXmlLineInfo place, string reason) =>
         new(file, place.LineNumber, place.LinePosition, reason);
 
-    private static IEnumerable<XObject> Contents(object record)
+    private static IEnumerable<XObject> Contents(object record, XmlRecordStyle style)
     {
         var fields = Fields(record.GetType()).ToList();
         foreach (var field in fields.Where(IsAttribute))
-            yield return new XAttribute(field.Name, Text(field.GetValue(record)!));
+            yield return new XAttribute(NameOf(field, style), Text(field.GetValue(record)!));
         foreach (var field in fields.Where(field => !IsAttribute(field)))
         {
             if (field.GetValue(record) is { } value)
-                yield return Element(field.Name, value);
+                yield return Element(NameOf(field, style), value, style);
         }
     }
 
-    private static XElement Element(string name, object value)
+    private static XElement Element(string name, object value, XmlRecordStyle style)
     {
         var type = value.GetType();
         if (IsValue(type))
             return new XElement(name, Text(value));
         if (ItemType(type) is { } itemType)
-            return new XElement(name, ((IEnumerable)value).Cast<object>().Select(item => Element(ItemName(itemType), item)));
-        return new XElement(name, Contents(value));
+        {
+            return new XElement(name,
+                ((IEnumerable)value).Cast<object>().Select(item => Element(ItemName(itemType), item, style)));
+        }
+
+        return new XElement(name, Contents(value, style));
     }
 
     private static string Text(object value) => value switch

@@ -14,7 +14,7 @@ public sealed partial class WalkthroughDisplay
             if (ball.m_FollowingPath && action.m_LevelState.GetRequiredFollowerState(ball.m_GameID) is { } wanted
                 && wanted.IsSimilar(new PathFollower.State(ball)))
             {
-                ball.StopFollower();
+                ball.HoldAtSpot();
                 m_HeldBalls.Add(ball);
             }
         }

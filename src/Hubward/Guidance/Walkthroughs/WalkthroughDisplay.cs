@@ -160,11 +160,9 @@ public sealed partial class WalkthroughDisplay : GameScreenDisplay
 
     private void ReleaseHeldBalls()
     {
+        // A ball that leapt or was started again since is no longer held, and goes its own way.
         foreach (var ball in m_HeldBalls)
-        {
-            if (ball.OrNull() is { IsDespawning: false, HasFinished: false } held && held.m_CurrentPath is { Count: > 0 })
-                held.FollowingPath = true;
-        }
+            ball.OrNull()?.ReleaseFromSpot();
 
         m_HeldBalls.Clear();
     }

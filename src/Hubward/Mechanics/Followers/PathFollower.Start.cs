@@ -77,7 +77,7 @@ public partial class PathFollower
 
     public void JumpToCorner(PathCorner corner, float transition_time)
     {
-        m_ForceStopActive = false;
+        m_ForceStopActive = m_HeldAtSpot = false;
         StopMovement();
         Vector3 from = Transform.Position, heading = Transform.Forward;
         Tween.KillAll(Object);

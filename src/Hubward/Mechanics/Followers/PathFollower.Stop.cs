@@ -64,6 +64,22 @@ public partial class PathFollower
 
     public void StopFollower() => m_FollowingPath = false;
 
+    /// <summary>Stops a ball on its way until <see cref="ReleaseFromSpot"/>; a leap or a new run ends the hold.</summary>
+    public void HoldAtSpot()
+    {
+        m_FollowingPath = false;
+        m_HeldAtSpot = true;
+    }
+
+    public void ReleaseFromSpot()
+    {
+        if (!m_HeldAtSpot)
+            return;
+        m_HeldAtSpot = false;
+        if (!IsDespawning && !HasFinished && m_CurrentPath is { Count: > 0 })
+            m_FollowingPath = true;
+    }
+
     public void StopMovement()
     {
         m_FollowingPath = false;
@@ -125,7 +141,7 @@ public partial class PathFollower
         StopRoutine(m_CoDespawn);
         Tween.KillAll(Object);
         m_Teleportable?.Cancel();
-        m_FollowingPath = m_ForceStopActive = false;
+        m_FollowingPath = m_ForceStopActive = m_HeldAtSpot = false;
     }
 
     private void FinishDespawn()

@@ -26,6 +26,9 @@ public partial class PathFollower : Component
     public bool m_FollowingPath;
     public bool m_IsReversing;
     public bool m_ForceStopActive;
+
+    /// <summary>Stopped at a recorded spot by a walkthrough; still under way, so that a spider can leap from there.</summary>
+    public bool m_HeldAtSpot;
     public bool m_CanFollowFloating;
     public Transform? m_LastPosition_Helper;
     public Vector3 m_StartPosition;

@@ -27,7 +27,7 @@ public sealed class Grabbable : Component
 
     /// <summary>Whether the ball is on a path that it could leap from, rather than waiting, teleporting or finished.</summary>
     public bool IsUnderWay =>
-        m_Follower is { m_CurrentPathWrapper: not null } and ({ FollowingPath: true } or { m_ForceStopActive: true });
+        m_Follower is { m_CurrentPathWrapper: not null } and ({ FollowingPath: true } or { m_ForceStopActive: true } or { m_HeldAtSpot: true });
 
     protected override void WhenCreated()
     {
