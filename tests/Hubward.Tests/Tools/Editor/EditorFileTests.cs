@@ -61,9 +61,10 @@ public sealed class EditorFileTests
         {
             var ring = layout.Entry;
             var grid = file.Grid;
-            var parts = ring.Parts.Count == 0
-                ? "theme"
-                : string.Join(",", Enumerable.Range(0, grid.SlotCount(layout.Number)).Select(slot => ring.Parts[slot % ring.Parts.Count]));
+            // A part left to the theme and the same part written out are one surface to the game.
+            var parts = string.Join(",", Enumerable.Range(0, grid.SlotCount(layout.Number)).Select(slot => ring.Parts.Count == 0
+                ? RingMason.DefaultPart(grid, layout.Number)
+                : ring.Parts[slot % ring.Parts.Count]));
             text.AppendLine($"ring {layout.Number}: {ring.Rotation} {ring.IsFixed} {string.Join(",", ring.TurnsWith)} "
                 + $"{string.Join(",", ring.TurnsAgainst)} {parts}");
             text.AppendLine("  pieces " + string.Join("; ", layout.Pieces.Select(piece =>

@@ -118,13 +118,14 @@ public sealed class MapLevelTests
     [Fact]
     public void A_world_finished_from_the_title_page_has_its_reveal_and_Play_then_leads_into_the_next()
     {
-        using var game = Reaching(world: 2, level: 6);
+        var last = LastLevelOf(world: 2);
+        using var game = Reaching(world: 2, last);
         game.TapThrough("Page0", "PlayOn");
         game.WinAndReturn();
 
         game.Wait(1.5f);
         Assert.Equal((2, false), (Page, Map.IsTouchEnabled()));
-        AssertBallOn(Node(2, 6));
+        AssertBallOn(Node(2, last));
 
         game.WaitUntil(() => Page == 3, "the next world");
         game.TapThrough("Play");
@@ -214,11 +215,17 @@ public sealed class MapLevelTests
 
     private static GameDriver WinningLastLevelOf(int world, params string[] told)
     {
-        var map = File.ReadAllText(Path.Combine(GameDriver.ContentFolder, MapFile.PathOf(world)));
-        var game = Reaching(world, MapFile.Parse(map, "map").Nodes.Count(node => !node.Bonus), told);
+        var game = Reaching(world, LastLevelOf(world), told);
         game.TapButton("Play");
         game.WinAndReturn();
         return game;
+    }
+
+    /// <summary>The number of a world's last normal level, which its map has a node for.</summary>
+    private static int LastLevelOf(int world)
+    {
+        var map = File.ReadAllText(Path.Combine(GameDriver.ContentFolder, MapFile.PathOf(world)));
+        return MapFile.Parse(map, "map").Nodes.Count(node => !node.Bonus);
     }
 
     private static void AssertBallOn(MenuLevel node)
