@@ -80,7 +80,8 @@ public static class DialogueScreen
                 rightTag.Pinned(Alignment.TopRight, -70, 0, Alignment.Right),
                 Kit.Icon(Icons.Next, 56, Palette.Accent).Pinned(Alignment.BottomRight, -56, 46).Pulsing(1.15f, 1.2f));
 
-        var layout = Kit.Layer("Full", backdrop, sky, floor, grabber, left, right, sheet);
+        // The grabber lies over the sheet, since the line itself is where a player taps to read on.
+        var layout = Kit.Layer("Full", backdrop, sky, floor, left, right, sheet, grabber);
         Speakers(layout, [left, right], [leftTag, rightTag], soloX: 0);
         return layout.Add<StoryTutorialSetupHolder>();
     }
