@@ -19,8 +19,19 @@ public static class StoryRig
                 markers.Parent!.Object.AddChild(place.Object);
         }
 
+        StepAsideForTheFullDialogue(hud.m_TopRightCorner.Parent!.Object, overLevel);
+
         var stories = scene.Find<StoryTutorialManager>();
         scene.AfterAll(() => (stories.m_MenuDisplay, stories.m_GameDisplay) = (overMap, overLevel));
+    }
+
+    // The stars in the corner sit under the full dialogue's darkened sky, where they would show as a grey patch.
+    private static void StepAsideForTheFullDialogue(SceneObject corner, StoryTutorialDisplay dialogue)
+    {
+        var shown = new ComponentEventExpose();
+        shown.e_OnBecameEnabled.Wire(() => corner.Group.Alpha = 0);
+        shown.e_OnBecameDisabled.Wire(() => corner.Group.Alpha = 1);
+        dialogue.m_FullSetupParent.Object.Add(shown);
     }
 
     // Under the markers, so that a hint can point at something while its story is told.
