@@ -20,12 +20,14 @@ public static class StoryRig
         }
 
         StepAsideForTheFullDialogue(hud.m_TopRightCorner.Parent!.Object, overLevel);
+        StepAsideForTheFullDialogue(map.ScreenPagesHolder.Object, overMap);
 
         var stories = scene.Find<StoryTutorialManager>();
         scene.AfterAll(() => (stories.m_MenuDisplay, stories.m_GameDisplay) = (overMap, overLevel));
     }
 
-    // The stars in the corner sit under the full dialogue's darkened sky, where they would show as a grey patch.
+    // The stars in the level's corner would show as a grey patch under the full dialogue's darkened sky, and the map's page
+    // dots as a stray strip under its sheet.
     private static void StepAsideForTheFullDialogue(SceneObject corner, StoryTutorialDisplay dialogue)
     {
         var shown = new ComponentEventExpose();
