@@ -73,7 +73,8 @@ public static class HudRig
 
         var canvas = Kit.Canvas("HUD", CanvasOrder,
             hud.m_SpeedupScreen.Object,
-            stars.Object,
+            // A layer of their own, which a dialogue may fade without touching the stars' own motion.
+            Kit.Layer("StarsCorner", stars.Object),
             hud.m_StartLevelScreen.Object,
             hud.m_SpecialTaskInfo.Object,
             hud.m_HintDisplay.Object,

@@ -18,6 +18,8 @@ public static class DialogueScreen
     public const float BoxLineHeight = 222;
 
     private const float SheetBottom = 150;
+    private const float SkyHeight = 560;
+    private const float SkyHideShare = 0.3f;
     private const float PortraitSide = 520;
     private const float FaceSide = 230;
     private const float BoxMargin = 250;
@@ -45,7 +47,9 @@ public static class DialogueScreen
     {
         var backdrop = Kit.Backdrop();
         var sky = Kit.Box("Sky", Palette.Night.WithAlpha(0.55f)).Stretched(0, 0, 0, 0).Pinned(Alignment.Top, 0, 0, Alignment.Top)
-            .Sized(Screen.DefaultSize.X, 420);
+            .Sized(Screen.DefaultSize.X, SkyHeight);
+        // The band fades into the view below it, so that it reads as dusk and not as a panel.
+        sky.Require<Image>().BottomTint = Colour.White.WithAlpha(0);
         var floor = Kit.Box("Glow", Palette.Paper.WithAlpha(0.22f), Spacing.FullyRound, softness: 120)
             .Pinned(Alignment.Bottom, 0, SheetBottom + SheetHeight + PortraitSide / 2 - 60).Sized(1000, 640);
         display.m_OtherParams.m_BackgroundChange = new StoryTutorialBackgroundChange
@@ -53,7 +57,7 @@ public static class DialogueScreen
             m_Backdrop = backdrop,
             m_Elems =
             [
-                Piece(sky, EChangeType.MOVE_UP_BY_PERCENT, 0.25f),
+                Piece(sky, EChangeType.MOVE_UP_BY_PERCENT, SkyHideShare),
                 Piece(floor, EChangeType.SCALE_UP, 0),
             ],
         };
@@ -76,7 +80,8 @@ public static class DialogueScreen
                 rightTag.Pinned(Alignment.TopRight, -70, 0, Alignment.Right),
                 Kit.Icon(Icons.Next, 56, Palette.Accent).Pinned(Alignment.BottomRight, -56, 46).Pulsing(1.15f, 1.2f));
 
-        var layout = Kit.Layer("Full", backdrop, sky, floor, grabber, left, right, sheet);
+        // The grabber lies over the sheet, since the line itself is where a player taps to read on.
+        var layout = Kit.Layer("Full", backdrop, sky, floor, left, right, sheet, grabber);
         Speakers(layout, [left, right], [leftTag, rightTag], soloX: 0);
         return layout.Add<StoryTutorialSetupHolder>();
     }

@@ -19,8 +19,21 @@ public static class StoryRig
                 markers.Parent!.Object.AddChild(place.Object);
         }
 
+        StepAsideForTheFullDialogue(hud.m_TopRightCorner.Parent!.Object, overLevel);
+        StepAsideForTheFullDialogue(map.ScreenPagesHolder.Object, overMap);
+
         var stories = scene.Find<StoryTutorialManager>();
         scene.AfterAll(() => (stories.m_MenuDisplay, stories.m_GameDisplay) = (overMap, overLevel));
+    }
+
+    // The stars in the level's corner would show as a grey patch under the full dialogue's darkened sky, and the map's page
+    // dots as a stray strip under its sheet.
+    private static void StepAsideForTheFullDialogue(SceneObject corner, StoryTutorialDisplay dialogue)
+    {
+        var shown = new ComponentEventExpose();
+        shown.e_OnBecameEnabled.Wire(() => corner.Group.Alpha = 0);
+        shown.e_OnBecameDisabled.Wire(() => corner.Group.Alpha = 1);
+        dialogue.m_FullSetupParent.Object.Add(shown);
     }
 
     // Under the markers, so that a hint can point at something while its story is told.

@@ -150,6 +150,18 @@ public sealed class StoryTutorialDisplayTests
     }
 
     [Fact]
+    public void A_tap_on_the_line_of_the_full_dialogue_reads_on()
+    {
+        using var game = GameDriver.OnMap();
+        Display.Startup(Story(Line(), Line()));
+        game.Wait(0.5f);
+
+        game.Tap(Display.m_FullSetupParent.Transform.Child("Sheet")!.Object.Get<UIRect>()!.ScreenRect.Centre);
+
+        Assert.Equal(1, Display.m_CurrentActionNum);
+    }
+
+    [Fact]
     public void The_back_key_does_not_close_a_story()
     {
         using var game = GameDriver.OnMap();

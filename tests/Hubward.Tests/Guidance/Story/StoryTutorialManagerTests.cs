@@ -122,6 +122,28 @@ public class StoryTutorialManagerTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quiet_story_that_replaces_a_full_one_inherits_none_of_its_lock_its_hidden_screens_or_its_stopped_time(bool forced)
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_5");
+        const string quiet = "m_StopTime=\"false\" m_LockScreen=\"false\" m_ClickGrabbing=\"false\" m_BlurScreen=\"false\" m_Setup=\"SMALL\"";
+        game.Tell(Story("Full"), Story("Quiet", quiet, """<m_AutoInvoke m_Type="LEVEL_TIMER_START" />"""));
+        Manager.StartTutorial("Full");
+        game.Wait(seconds: 0.3f);
+
+        if (forced)
+            Manager.ForceStartTutorial("Quiet");
+        else
+            Manager.TryFindAutoInvoke(Manager.CreateLevelAutoInvoke(GameDriver.FirstLevel, EStoryAutoInvokeType.LEVEL_TIMER_START));
+        game.Wait(seconds: 1);
+
+        Assert.Equal(("Quiet", 1f, 0), (Current, Clock.Scale, game.LockCount));
+        Assert.DoesNotContain(GameHUD.EHideReason.STORY, GameHUD.instance.m_HideReasons);
+        Assert.True(Manager.m_GameDisplay!.Object.Active);
+    }
+
+    [Theory]
     [InlineData(false, null, null)]
     [InlineData(true, "1-13_firstWorldEnd", "story_GameEnd")]
     public void The_story_keys_work_only_for_developers(bool developer, string? afterF12, string? afterF11)
