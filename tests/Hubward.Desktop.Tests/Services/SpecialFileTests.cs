@@ -42,6 +42,19 @@ public sealed class SpecialFileTests : IDisposable
         Assert.False(File.Exists(save + AtomicFile.TemporarySuffix));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_copy_is_set_aside_and_the_next_save_copied()
+    {
+        var save = Path.Combine(Folder, "GameFiles", "PlayerProgress.sav");
+        Replace(save + SaveFile.BackupSuffix, Kind.Folder);
+
+        Assert.True(new SaveFile(save).TryWrite(new ProgressData { m_Tokens = 5 }));
+
+        Assert.Contains("is not a regular file", host.Output);
+        Assert.Equal(5, new SaveFile(save + SaveFile.BackupSuffix).Read()?.m_Tokens);
+        Assert.True(Directory.Exists(save + SaveFile.BackupSuffix + SaveFile.DamagedSuffix));
+    }
+
     [Theory]
     [InlineData(Kind.Pipe)]
     [InlineData(Kind.Endless)]
