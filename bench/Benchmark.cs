@@ -89,7 +89,7 @@ internal sealed class Benchmark(Viewer viewer)
 
     private FrameMeter SlowestMapPage(Action<PlayerProgress>? prepare)
     {
-        using var game = GameDriver.OnMap(prepare);
+        using var game = GameDriver.OnMap(prepare, Players.Host);
         List<FrameMeter> pages = [];
         foreach (var page in game.ReachableButtons().Where(name => name.StartsWith("Page", StringComparison.Ordinal)))
         {
@@ -106,7 +106,7 @@ internal sealed class Benchmark(Viewer viewer)
     private void MeasureFilters(string level)
     {
         List<Type> filters;
-        using (GameDriver.InLevel(level))
+        using (GameDriver.InLevel(level, Players.Host))
             filters = [.. Camera.Main!.GetAll<CameraEffect>().Select(effect => effect.GetType())];
 
         foreach (var filter in filters)
@@ -131,7 +131,7 @@ internal sealed class Benchmark(Viewer viewer)
             });
             Report.Note($"without the launch's profile: {unprepared.LaunchMilliseconds:F0} ms");
 
-            using var returning = GameDriver.OnMap();
+            using var returning = GameDriver.OnMap(configure: Players.Host);
             returning.Restart(whileClosed: () =>
             {
                 var later = MedianOf(() => Probe.OfGame(returning.DataFolder));

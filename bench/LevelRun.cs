@@ -16,7 +16,7 @@ internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter 
     public static LevelRun Of(
         string key, Viewer? viewer, int quality = FrameMeter.BestQuality, int drawEvery = 1, Type? filter = null)
     {
-        using var game = GameDriver.OnMap();
+        using var game = GameDriver.OnMap(configure: Players.Host);
         var load = Load(game, key, viewer, quality);
         game.WaitUntilPlayable();
         foreach (var effect in Camera.Main!.GetAll<CameraEffect>())

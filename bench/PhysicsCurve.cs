@@ -39,7 +39,7 @@ internal static class PhysicsCurve
 
     private static double MicrosecondsPerStep(int balls)
     {
-        using var game = GameDriver.OnMap();
+        using var game = GameDriver.OnMap(configure: Players.Host);
         var file = LevelFileReader.Read(Track, nameof(Track));
         file.Balls.AddRange(Enumerable.Repeat(file.Balls[0], balls - 1));
         var parts = new LevelParts(RingPalette.Of(LevelTheme.Meadow), 0);

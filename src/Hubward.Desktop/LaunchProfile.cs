@@ -1,4 +1,5 @@
 using System.Runtime;
+using Hubward.Desktop.Services;
 
 namespace Hubward.Desktop;
 
@@ -10,6 +11,9 @@ public static class LaunchProfile
 {
     public const string FileName = "launch.jitprofile";
 
+    // Some hundred kilobytes.
+    private const long LargestPlausibleSize = 16 << 20;
+
     public static void Start()
     {
         if (CacheFolder() is not { } cache)
@@ -17,6 +21,7 @@ public static class LaunchProfile
         try
         {
             var folder = Directory.CreateDirectory(cache);
+            DropIfOdd(Path.Combine(folder.FullName, FileName));
             ProfileOptimization.SetProfileRoot(folder.FullName);
             ProfileOptimization.StartProfile(FileName);
         }
@@ -47,6 +52,15 @@ public static class LaunchProfile
                 ? chosen
                 : Path.Combine(home, ".cache");
         return Rooted(Path.Combine(root, DesktopGame.Title));
+    }
+
+    // The runtime reads the note whole before the window opens, and writes it when the program ends, so a pipe in its place
+    // would hold up either and a link to a device would be read without end. It is only a cache: anything odd goes.
+    private static void DropIfOdd(string note)
+    {
+        var file = new FileInfo(note);
+        if (file.LinkTarget is not null || (file.Exists && (!SystemFiles.IsRegularFile(note) || file.Length > LargestPlausibleSize)))
+            file.Delete();
     }
 
     private static string? Rooted(string path) => Path.IsPathRooted(path) ? path : null;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hubward.Desktop.Services;
 
 namespace Hubward.Desktop.Tests;
@@ -39,6 +40,28 @@ public sealed class ProgramTests
         using var game = new GameProcess([]);
 
         AssertEndsWithOneLine(game, 1, "no display");
+    }
+
+    // The runtime reads the launch note before the window opens and writes it when the program ends.
+    [Fact]
+    public void A_pipe_in_place_of_the_launch_note_holds_up_nothing()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a pipe.");
+        var caches = Directory.CreateTempSubdirectory("hubward-caches-");
+        try
+        {
+            var note = Path.Combine(caches.FullName, DesktopGame.Title, LaunchProfile.FileName);
+            Directory.CreateDirectory(Path.GetDirectoryName(note)!);
+            using (var mkfifo = Process.Start("mkfifo", [note]))
+                mkfifo.WaitForExit();
+            using var game = new GameProcess([], new() { ["XDG_CACHE_HOME"] = caches.FullName });
+
+            AssertEndsWithOneLine(game, 1, "no display");
+        }
+        finally
+        {
+            caches.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -11,7 +11,10 @@ public static class AtomicFile
         var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever was left under the temporary name goes, and a new file takes its place: opened for writing, a pipe
+            // would wait for a reader that never comes, and a link would lead the contents, and then the file, elsewhere.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);

@@ -42,6 +42,19 @@ public sealed class SpecialFileTests : IDisposable
         Assert.False(File.Exists(save + AtomicFile.TemporarySuffix));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_copy_is_set_aside_and_the_next_save_copied()
+    {
+        var save = Path.Combine(Folder, "GameFiles", "PlayerProgress.sav");
+        Replace(save + SaveFile.BackupSuffix, Kind.Folder);
+
+        Assert.True(new SaveFile(save).TryWrite(new ProgressData { m_Tokens = 5 }));
+
+        Assert.Contains("is not a regular file", host.Output);
+        Assert.Equal(5, new SaveFile(save + SaveFile.BackupSuffix).Read()?.m_Tokens);
+        Assert.True(Directory.Exists(save + SaveFile.BackupSuffix + SaveFile.DamagedSuffix));
+    }
+
     [Theory]
     [InlineData(Kind.Pipe)]
     [InlineData(Kind.Endless)]
@@ -81,6 +94,33 @@ public sealed class SpecialFileTests : IDisposable
         Assert.True(Path.Exists(Path.Combine(Folder, file + ServiceLog.DamagedSuffix)));
     }
 
+    // What a crash or a hand leaves under the name that a file is written to first, before it takes the file's place.
+    [Theory]
+    [InlineData(Kind.Pipe, "GameFiles/PlayerProgress.sav")]
+    [InlineData(Kind.Endless, "GameFiles/PlayerProgress.sav")]
+    [InlineData(Kind.Pipe, "GameFiles/PlayerProgress.sav.bak")]
+    [InlineData(Kind.Pipe, Preferences.FileName)]
+    [InlineData(Kind.Pipe, LocalServices.AchievementsFile)]
+    public void A_special_file_left_beside_a_file_holds_up_no_write_of_it(Kind kind, string file)
+    {
+        var save = Path.Combine(Folder, "GameFiles", "PlayerProgress.sav");
+        var services = LocalServices.Create(Folder, Outside.Device);
+        Replace(Path.Combine(Folder, file + AtomicFile.TemporarySuffix), kind);
+
+        Within(() =>
+        {
+            Assert.True(new SaveFile(save).TryWrite(new ProgressData { m_Tokens = 5 }));
+            Preferences.SetInt("music", 0);
+            Preferences.Save();
+            services.Achievements.Submit(6, (_, error) => Assert.Equal(AchievementError.None, error));
+            return 0;
+        });
+
+        Assert.Equal(5, new SaveFile(save + SaveFile.BackupSuffix).Read()?.m_Tokens);
+        Assert.True(SystemFiles.IsRegularFile(Path.Combine(Folder, file)));
+        Assert.False(Path.Exists(Path.Combine(Folder, file + AtomicFile.TemporarySuffix)));
+    }
+
     // A regression would hang for ever, or read until memory runs out; either way the test must end.
     private static T Within<T>(Func<T> work)
     {
@@ -92,8 +132,8 @@ public sealed class SpecialFileTests : IDisposable
     private static void Replace(string path, Kind kind)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a pipe and /dev/zero.");
-        File.Delete(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
         switch (kind)
         {
             case Kind.Pipe:

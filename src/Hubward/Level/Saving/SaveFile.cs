@@ -87,8 +87,17 @@ public sealed class SaveFile(string path)
         }
     }
 
-    private void WriteCopy(byte[] contents) =>
-        TryOnDisk(() => AtomicFile.Write(BackupPath, contents), "The copy of the save could not be written");
+    // A folder in the copy's place would refuse every copy, and leave nothing to fall back on.
+    private void WriteCopy(byte[] contents) => TryOnDisk(() =>
+    {
+        if (Directory.Exists(BackupPath))
+        {
+            var kept = PlayerFile.SetAside(BackupPath, DamagedSuffix);
+            Log.Report($"The copy \"{BackupPath}\" is not a regular file. It is kept as \"{Path.GetFileName(kept)}\".");
+        }
+
+        AtomicFile.Write(BackupPath, contents);
+    }, "The copy of the save could not be written");
 
     // The copy is copied, never moved: if the disk refuses, it is still there, and a missing save is recovered from it.
     private void Restore(ProgressData lastGood) =>
