@@ -60,6 +60,12 @@ public static class DeviceMeshes
         .Paint(Web).Dashes(0.23f, 0.075f, 4, -0.07f, share: 0.7f)
         .Build("Target");
 
+    /// <summary>A ring of short dashes round a corner that a leap may reach, fainter than the target itself.</summary>
+    public static Mesh LandingSpot => field ??= new MeshBuilder()
+        .Paint(Ink).Band(0.2f, 0.29f, -0.065f)
+        .Paint(Web).Dashes(0.245f, 0.055f, 8, -0.07f, share: 0.55f)
+        .Build("Landing spot");
+
     public static Mesh TeleporterPad(int number) => Variant($"Teleporter {number}", mesh => mesh
         .Paint(Ink).Puck(0.285f, PadTop)
         .Paint(Pair(number).Colour).Sector(0.19f, 0.26f, 0, 360, PadTop - 0.025f, PadTop));

@@ -79,7 +79,8 @@ public static partial class Devices
             .With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new GrabbableAreaTrigger());
 
         // The area turns itself so that its +y is up, while the models have theirs along -z.
+        var area = new GrabbableArea { m_Radius = radius, m_Handle = handle.Transform };
         return new SceneObject("GrabArea", new SceneObject("Look", handle, reach).Turned(90, 0, 0), trigger)
-            .With(new GrabbableArea { m_Radius = radius, m_Handle = handle.Transform });
+            .With(area, new LandingSpots { m_Area = area });
     }
 }
