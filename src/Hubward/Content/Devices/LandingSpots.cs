@@ -2,7 +2,8 @@ namespace Hubward.Content;
 
 /// <summary>
 /// Rings faintly every corner within a post's reach, so that the places where a leap across it may land can be read before a
-/// spider comes near. The corner that a spider will take is marked brightly once it is in reach.
+/// spider comes near; the centre only while no cage closes it. The corner that a spider will take is marked brightly once it
+/// is in reach.
 /// </summary>
 public sealed class LandingSpots : Component
 {
@@ -18,9 +19,11 @@ public sealed class LandingSpots : Component
     protected override void AfterFrame()
     {
         var shown = 0;
+        var caged = CollectibleManager.instance.OrNull() is { IsCentreCaged: true };
         foreach (var corner in LevelScript.instance.OrNull()?.allCorners ?? [])
         {
-            if (Vector3.Distance(corner.Transform.Position, m_Area.Transform.Position) > m_Area.m_Radius)
+            if (Vector3.Distance(corner.Transform.Position, m_Area.Transform.Position) > m_Area.m_Radius
+                || (caged && corner.IsEndCorner))
                 continue;
             if (shown == spots.Count)
                 spots.Add(Spot.Instantiate(m_Area.m_Handle.Parent));

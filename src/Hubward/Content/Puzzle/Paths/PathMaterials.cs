@@ -37,7 +37,7 @@ public static class PathMaterials
         var rail = MathF.Abs(MathF.Abs(point.Y) - 0.34f);
         var rim = Over(Ink.WithAlpha(0.35f), Ink, rail - 0.16f);
         var rails = Over(rim, Lever, rail - 0.11f);
-        return Over(rails, Ivory, Box(new(point.X, rail), 0.25f, 0.035f));
+        return Over(rails, Ivory, rail - 0.045f);
     });
 
     public static Material Snowy { get; } = Patterned("Snowy path", 3.5f, point =>
