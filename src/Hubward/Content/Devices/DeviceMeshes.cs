@@ -5,8 +5,6 @@ namespace Hubward.Content;
 /// <summary>The models of the devices that stand on paths, each with its top towards -z.</summary>
 public static class DeviceMeshes
 {
-    public const int FlameTongues = 7;
-
     private const float PadTop = -0.04f;
     private const float Ground = 0.03f;
 
@@ -39,10 +37,11 @@ public static class DeviceMeshes
 
     public static Mesh Hearth => field ??= ModelHearth();
 
-    public static Mesh Flames => field ??= new MeshBuilder()
-        .Paint(Colour.Hex(0xF0402A)).Polygon(Outlines.Star(0.27f, 0.17f, FlameTongues), -0.12f)
-        .Paint(Colour.Hex(0xFF9F26)).Polygon(Outlines.Star(0.19f, 0.12f, FlameTongues), -0.16f)
-        .Paint(Colour.Hex(0xFFF08A)).Polygon(Outlines.Star(0.11f, 0.075f, FlameTongues), -0.2f)
+    // Three tongues of flame on a dark hearth, with pale hearts, so that the fire reads by its shape also in grey and on a
+    // light path.
+    public static Mesh Flames => field ??= FlameTongue(FlameTongue(new MeshBuilder()
+            .Paint(Ink).Disc(new(0, 0, -0.12f), Vector3.Back, 0.29f, 24),
+            Colour.Hex(0xFF4A1C), 1, -0.2f), Colour.Hex(0xFFE36A), 0.45f, -0.21f)
         .Build("Flames");
 
     public static Mesh Pit => field ??= new MeshBuilder()
@@ -60,6 +59,12 @@ public static class DeviceMeshes
         .Paint(Ink).Band(0.17f, 0.29f, -0.06f)
         .Paint(Web).Dashes(0.23f, 0.075f, 4, -0.07f, share: 0.7f)
         .Build("Target");
+
+    /// <summary>A ring of short dashes round a corner that a leap may reach, fainter than the target itself.</summary>
+    public static Mesh LandingSpot => field ??= new MeshBuilder()
+        .Paint(Ink).Band(0.2f, 0.29f, -0.065f)
+        .Paint(Web).Dashes(0.245f, 0.055f, 8, -0.07f, share: 0.55f)
+        .Build("Landing spot");
 
     public static Mesh TeleporterPad(int number) => Variant($"Teleporter {number}", mesh => mesh
         .Paint(Ink).Puck(0.285f, PadTop)
@@ -105,6 +110,22 @@ public static class DeviceMeshes
         return mesh;
     }
 
+    /// <summary>A tall tongue with a shorter one leaning out on either side, grown by <paramref name="scale"/>.</summary>
+    private static MeshBuilder FlameTongue(MeshBuilder mesh, Colour colour, float scale, float z) => mesh.Paint(colour)
+        .Polygon(FlameDrop(scale, 0, Vector2.Zero), z)
+        .Polygon(FlameDrop(scale * 0.62f, -38, new(0.12f, -0.05f)), z)
+        .Polygon(FlameDrop(scale * 0.62f, 38, new(-0.12f, -0.05f)), z);
+
+    /// <summary>A drop with its point along +y: a round foot and two flanks that meet in a tip.</summary>
+    private static Vector2[] FlameDrop(float scale, float degrees, Vector2 offset)
+    {
+        Vector2[] right = [new(0, 0.26f), new(0.06f, 0.17f), new(0.11f, 0.08f), new(0.13f, 0)];
+        var foot = Outlines.Circle(0.13f, 16).Where(point => point.Y <= 0).OrderByDescending(point => point.X);
+        var outline = right.Concat(foot).Concat(right[1..].Reverse().Select(point => point with { X = -point.X }));
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        return Outlines.Anticlockwise([.. outline.Select(point => Vector2.Transform(point * scale, turn) + offset)]);
+    }
+
     private static (Colour Colour, Vector2[] Symbol) Pair(int number) => Pairs[(int)Scalar.Repeat(number - 1, Pairs.Length)];
 
     private static Mesh Variant(string name, Action<MeshBuilder> model) => Variants.GetOrAdd(name, _ =>
@@ -117,7 +138,8 @@ public static class DeviceMeshes
     private static Mesh ModelHearth()
     {
         const int stones = 9;
-        var mesh = new MeshBuilder().Paint(Colour.Hex(0x2E2838)).Puck(0.23f, PadTop).Paint(Colour.Hex(0x7A7388));
+        var mesh = new MeshBuilder().Paint(Ink).Band(0.27f, 0.33f, PadTop + 0.02f)
+            .Paint(Colour.Hex(0x2E2838)).Puck(0.23f, PadTop).Paint(Colour.Hex(0x7A7388));
         for (var i = 0; i < stones; i++)
             mesh.Rock(new(Outlines.Polar(0.225f, 360f * i / stones), -0.03f), new(0.07f), seed: i, detail: 0);
         return mesh.Build("Hearth");

@@ -39,8 +39,7 @@ public static partial class Devices
     {
         var tongues = DeviceParts.Light("Tongues", DeviceMeshes.Flames).Object;
         tongues.Add<Animator>().AddState("Flickering", new Clip(0.9f).Looping()
-            .Scale(tongues.Transform, (0, 1), (0.15f, 1.12f), (0.3f, 0.94f), (0.5f, 1.08f), (0.7f, 0.9f), (0.9f, 1))
-            .Angles(tongues.Transform, (0, Vector3.Zero), (0.9f, new(0, 0, 360f / DeviceMeshes.FlameTongues))).Eased(Ease.Linear));
+            .Scale(tongues.Transform, (0, 1), (0.15f, 1.12f), (0.3f, 0.94f), (0.5f, 1.08f), (0.7f, 0.9f), (0.9f, 1)));
         var embers = Particles.Dots(Colour.White, size: (0.12f, 0.24f), lifetime: (0.45f, 0.8f), speed: (0.1f, 0.3f));
         (embers.Rate, embers.Radius, embers.WorldSpace, embers.Gravity) = (20, 0.13f, true, new Vector3(0, 1.1f, -1));
         embers.ColourOverLife = new((0, Colour.Hex(0xFFF2A6)), (0.4f, Colour.Hex(0xFFA92E)), (1, Colour.Hex(0xF0402A)));
@@ -80,7 +79,8 @@ public static partial class Devices
             .With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new GrabbableAreaTrigger());
 
         // The area turns itself so that its +y is up, while the models have theirs along -z.
+        var area = new GrabbableArea { m_Radius = radius, m_Handle = handle.Transform };
         return new SceneObject("GrabArea", new SceneObject("Look", handle, reach).Turned(90, 0, 0), trigger)
-            .With(new GrabbableArea { m_Radius = radius, m_Handle = handle.Transform });
+            .With(area, new LandingSpots { m_Area = area });
     }
 }

@@ -30,10 +30,14 @@ public static class PathMaterials
         return Over(solid, Ivory, MathF.Abs(point.X) * 0.83f + MathF.Abs(point.Y) - 0.24f);
     });
 
+    // Hollow: the open path's violet as two bright rails round an empty middle, each rail outlined in ink, so that it stands out
+    // on the night sky as well as on stone.
     public static Material ConditionalOff { get; } = Patterned("Closed conditional path", 4, point =>
     {
-        var rails = Over(Ink.WithAlpha(0.1f), Ink, 0.27f - MathF.Abs(point.Y));
-        return Over(rails, Lever, Box(new(point.X, MathF.Abs(point.Y) - 0.385f), 0.3f, 0.06f));
+        var rail = MathF.Abs(MathF.Abs(point.Y) - 0.34f);
+        var rim = Over(Ink.WithAlpha(0.35f), Ink, rail - 0.16f);
+        var rails = Over(rim, Lever, rail - 0.11f);
+        return Over(rails, Ivory, rail - 0.045f);
     });
 
     public static Material Snowy { get; } = Patterned("Snowy path", 3.5f, point =>
