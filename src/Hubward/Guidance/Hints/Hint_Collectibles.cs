@@ -9,8 +9,7 @@ public sealed class Hint_Collectibles : Hint
 
     public override List<Transform> GetHintPositions() =>
         LevelScript.instance.OrNull() is { } level
-            ? [.. level.Converter.m_SpecialObjectParents.SelectMany(parent => parent.FindAllBelow<Collectible>(includeInactive: true))
-                .Select(collectible => collectible.Transform)]
+            ? [.. level.GetSpecialObjectsComponents<Collectible>().Select(collectible => collectible.Transform)]
             : [];
 
     public override void StartupParams() => m_CreateSelectionOnStart = false;
