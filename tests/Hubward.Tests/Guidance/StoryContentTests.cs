@@ -31,6 +31,13 @@ public sealed class StoryContentTests
     {
         ["Every story that the game starts by name exists"] = () =>
             NamesStartedByTheGame().Where(name => !IsToldByName(name)).Select(name => $"no story is called \"{name}\""),
+        ["Every hint kind has its repeat story"] = () =>
+            from type in Enum.GetValues<EHintType>()
+            let hint = HintManager.NewHint(type)
+            where hint is not null and not SpecialHint_TurnRightReminder
+            let name = hint.GetHintRepeatableStory()
+            where !IsToldByName(name)
+            select $"no story is called \"{name}\", which the hint of {type} tells",
         ["Every follow-up exists"] = () =>
             from told in Stories
             where told.Story.m_NextTutorial != "" && !IsToldByName(told.Story.m_NextTutorial)

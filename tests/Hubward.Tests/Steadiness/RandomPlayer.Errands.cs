@@ -8,6 +8,9 @@ internal sealed partial class RandomPlayer
 
     private static readonly string[] WaysOut = ["Collect", "ShowMode", "Understood", "Leave", "Continue", "Close"];
 
+    /// <summary>Whether a hint keeps locks of its own, as it does while it waits for the move that it marks.</summary>
+    private static bool HintHoldsTheGame => LockManager.instance.Locks.Any(held => held.Owner.Has<Hint>());
+
     private bool IsUnobstructed => OpenScreens().Count == 0 && game.LockCount == 0;
 
     private void ReturnToMap()
@@ -24,6 +27,7 @@ internal sealed partial class RandomPlayer
         });
 
         AssertNoStoryLeftovers();
+        Assert.False(HintHoldsTheGame, "A hint holds the game on the map.");
         Assert.True(Clock.Scale == 1, "The clock does not run as usual on the map.");
         Assert.True(game.CanTap("Settings"), "The map's buttons have not come back.");
         Count("map");
@@ -90,6 +94,7 @@ internal sealed partial class RandomPlayer
         Note("play the solution");
         var outcome = new SolutionPlayer(game).Play(Solution.Of(game.Progress.CurrentLevel).Winning);
         Assert.True(game.IsWon, $"The solution does not win after a retry: {outcome}");
+        Assert.False(HintHoldsTheGame, "A hint holds the game after the win.");
     }
 
     private void StepUntil(Func<bool> isDone, string aim, Action step)
@@ -136,6 +141,8 @@ internal sealed partial class RandomPlayer
             Note("read on");
             game.Tap(GameDriver.CentreOf(dialogue));
         }
+        else if (IsInLevel && HintHoldsTheGame && HintFollower.Marked is not null && Chance(0.8))
+            Note(new HintFollower(game).FollowMarker() ?? "follow the hint");
         else if (Array.Find(WaysOut, game.CanTap) is { } button && Chance(0.6))
             Tap(button);
         else if (OpenScreens().Count > 0)

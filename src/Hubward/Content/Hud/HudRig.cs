@@ -47,7 +47,7 @@ public static class HudRig
             m_SpecialTaskInfo = SpecialTaskBadge.Build(),
             m_StartLevelScreen = LevelTitle.Build(),
             m_SpeedupScreen = SpeedButton.Build(),
-            m_HintDisplay = Kit.Layer("Hint").Inactive().Add<HintDisplay>(),
+            m_HintDisplay = HintButton.Build(),
             m_TutorialHolder = Kit.Layer("Tutorials").Transform,
             m_OverlayArea = Kit.Layer("Markers").Transform,
             m_ClickBlockerButton = Kit.Blocker("ClickBlocker").Inactive(),

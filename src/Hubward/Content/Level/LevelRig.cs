@@ -11,7 +11,8 @@ public static class LevelRig
         var ballsAnchor = new SceneObject("BallsAnchor");
         scene.Add(new SceneObject("LevelGameHolder", levels, ballsAnchor).With(
             new LevelGameHolder { levelHolderGO = levels, p_RingSparklesPrefab = RingSparkles.Template },
-            new ObjectsRearanger { m_BallsTransform = ballsAnchor.Transform }));
+            new ObjectsRearanger { m_BallsTransform = ballsAnchor.Transform },
+            new HintManager()));
 
         var shared = scene.Find<StaticInfo>().m_PrefabsInfo;
         shared.p_StartPointMesh = StartPoints.Plain;

@@ -1,11 +1,76 @@
 namespace Hubward.Guidance;
 
-/// <summary>The HUD's place for a hint. It keeps the hint it is given and shows nothing yet.</summary>
+/// <summary>
+/// The HUD's part of a hint: it tells the hint's story, places its markers, and stays on the level as the button that tells
+/// the hint again.
+/// </summary>
 public sealed class HintDisplay : Component
 {
+    public static readonly int ON_SIMPLIFY = NameHash.Of("OnSimplify");
+    public static readonly int ON_START = NameHash.Of("OnStart");
+    public static readonly int ON_START_SIMPLE = NameHash.Of("OnStartSimple");
+    public static readonly int ON_START_SPECIAL = NameHash.Of("OnStartSpecial");
+    public static readonly int ON_END = NameHash.Of("OnEnd");
+
+    public EventList e_Simplify = new();
+    public Animator? m_Animator;
+
+    /// <summary>The hint shown last, which the button tells again.</summary>
     public CHintInfo? Info { get; private set; }
 
-    public void Startup(CHintInfo info) => Info = info;
+    protected override void WhenCreated() => m_Animator = Get<Animator>();
 
-    public void End() => Info = null;
+    public void Startup(CHintInfo info) => Show(info, again: false);
+
+    /// <summary>Tells the current hint again: its repeat story, and its markers.</summary>
+    public void ShowAgain()
+    {
+        if (HintManager.instance.OrNull()?.GetShownAgainInfo() is { } info)
+            Show(info, again: true);
+    }
+
+    public void Simplify()
+    {
+        if (!Object.ActiveInScene)
+            return;
+        GameHUD.instance.OrNull()?.e_OnClickGrabberClicked.Remove(Simplify);
+        SelectionManager.instance.OrNull()?.DeselectAll();
+        m_Animator?.SetTrigger(ON_SIMPLIFY);
+    }
+
+    // Ending a hint switches its button off, so that nothing offers to tell a hint that has done its job.
+    public void End()
+    {
+        GameHUD.instance.OrNull()?.e_OnClickGrabberClicked.Remove(Simplify);
+        m_Animator?.SetTrigger(ON_END);
+        Info = null;
+    }
+
+    public static int GetStartAnimationHash(CHintInfo info) =>
+        info.m_HintStartType == EHintStartType.Special ? ON_START_SPECIAL
+        : info.m_WorldPositions.Count > 0 ? ON_START
+        : ON_START_SIMPLE;
+
+    public void AnimationSimplification() => e_Simplify.Raise();
+
+    private void Show(CHintInfo info, bool again)
+    {
+        if (!Object.ActiveInScene)
+            return;
+        Info = info;
+        m_Animator?.SetTrigger(GetStartAnimationHash(info));
+
+        if (GameHUD.instance.OrNull() is { } hud)
+        {
+            hud.e_OnClickGrabberClicked.Remove(Simplify);
+            hud.e_OnClickGrabberClicked.Add(this, Simplify);
+        }
+
+        var stories = StoryTutorialManager.instance.OrNull();
+        var told = !again && info.m_MainStory != "" && stories?.StartTutorial(info.m_MainStory, safe: true) == true;
+        if (!told && (again || info.m_Hint is { m_AlwaysStartOnAnimationEnd: true }))
+            stories?.StartTutorial(info.m_HintStory);
+        if (info.m_Hint is { m_CreateSelectionOnStart: true })
+            HintManager.instance.OrNull()?.ShowCurrentHintSelection(info);
+    }
 }

@@ -106,6 +106,7 @@ public sealed partial class WalkthroughManager : Component
 
     public void EndOtherHelpers()
     {
+        HintManager.instance.OrNull()?.EndHintOnLevel();
         StoryTutorialManager.instance.OrNull()?.PrematurelyEndCurrentTutorial(false);
         SelectionManager.instance.OrNull()?.DeselectAll();
     }
