@@ -51,6 +51,29 @@ public sealed class TutorialFollower(GameDriver game)
     /// <summary>Watches the hand once and makes the same move.</summary>
     public string Follow(float patience = 10) => Copy(WatchMovement(patience));
 
+    /// <summary>The arrow that a tutorial draws over the board, as seen on the screen, if one shows.</summary>
+    public static List<Vector2>? Arrow => Stage.FindAll<ArrowRenderLine>().FirstOrDefault(arrow => arrow.IsRunning) is { } arrow
+        ? [.. arrow.m_LineRenderer.Points.Select(point => GameDriver.OnScreen(point))]
+        : null;
+
+    /// <summary>
+    /// Waits for the game to slow down at a crossing with an arrow over it, and answers the arrow and how slow the game ran.
+    /// </summary>
+    public (List<Vector2> Arrow, float Speed) WatchCrossing(float patience = 30)
+    {
+        game.WaitUntil(() => Arrow is not null, "an arrow over the board", patience);
+        return (Arrow!, Clock.Scale);
+    }
+
+    /// <summary>Which way an arrow bends, seen from the way it comes in: "right", "left" or "straight on".</summary>
+    public static string Bend(List<Vector2> arrow)
+    {
+        Vector2 into = arrow[1] - arrow[0], onward = arrow[^1] - arrow[1];
+        var turn = into.X * onward.Y - into.Y * onward.X;
+        var sine = turn / (into.Length() * onward.Length());
+        return sine < -0.5f ? "right" : sine > 0.5f ? "left" : "straight on";
+    }
+
     /// <summary>What a player would take the hand to point at: a ball, a start point or a ring, by what is seen there.</summary>
     public string WhatIsAt(Vector2 point)
     {

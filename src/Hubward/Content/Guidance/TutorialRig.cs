@@ -11,6 +11,10 @@ public static class TutorialRig
     private const float PressSeconds = 0.45f;
     private const float LiftSeconds = 0.45f;
 
+    // A ring turns by the length of the swipe, faster than the finger goes round: a finger that copies the hand along this much of
+    // the outer ring turns it by a quarter.
+    private const float QuarterTurnGesture = 55;
+
     // Where a finger would take the outer ring of the first level: its middle, to the upper right, clear of the balls' terrace.
     private static readonly Vector3 FirstRingGrip = Outlines.Polar(2.35f, 35).ToVector3(0);
 
@@ -36,7 +40,7 @@ public static class TutorialRig
             p_ObjectUI = hand,
             m_TargetRotation = Vector3.Zero,
             m_TutorialRotationStartPoint = FirstRingGrip,
-            m_RotationAngle = 90,
+            m_RotationAngle = QuarterTurnGesture,
         },
         new TutorialSwipe { p_ObjectUI = hand });
 

@@ -33,4 +33,26 @@ public sealed class FirstLessonsTests
         Assert.Null(TutorialFollower.Hand);
         Assert.Equal("", game.Reports);
     }
+
+    [Fact]
+    public void At_the_crossing_of_1_04_the_game_slows_and_shows_the_ball_turning_right_and_the_player_then_wins()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_4");
+        var player = new TutorialFollower(game);
+        (List<Vector2> Arrow, float Speed, bool RingAnswers)? seen = null;
+        game.FrameEnded += () => seen ??= TutorialFollower.Arrow is { } arrow
+            ? (arrow, Clock.Scale, !LockManager.IsLocked(game.Wheel(0).Object))
+            : null;
+
+        // The obvious first try, which the crossing explains as it fails.
+        var first = Solution.Of("Worlds/World_1/Level_4").Failing[0];
+        new SolutionPlayer(game).Play(first);
+        Assert.NotNull(seen);
+        Assert.Equal(("right", 0.25f, false), (TutorialFollower.Bend(seen.Value.Arrow), seen.Value.Speed, seen.Value.RingAnswers));
+
+        game.Retry();
+        var outcome = new SolutionPlayer(game).Play(Solution.Of("Worlds/World_1/Level_4").Winning);
+        Assert.True(outcome.IsWon, outcome.ToString());
+        Assert.Equal("", game.Reports);
+    }
 }
