@@ -152,9 +152,13 @@ public sealed class StoryContentTests
         {
             foreach (var step in told.Story.m_Actions.Where(step => step.m_Type == EStoryActionType.INVOKE))
             {
-                if (step.m_Singleton.GetSingleton() is not { } manager)
+                // A tutorial's manager lives only on a level that has a tutorial.
+                var receivers = step.m_Singleton == ESingletonType.TUTORIAL_MANAGER
+                    ? [typeof(TutorialManager)]
+                    : step.m_Singleton.GetSingleton()?.Components.Select(component => component.GetType()).ToList();
+                if (receivers is null)
                     yield return $"{told}: there is no {step.m_Singleton} for \"{step.m_Content}\"";
-                else if (!manager.Components.Any(component => TakesWithoutArgument(component.GetType(), step.m_Content)))
+                else if (!receivers.Any(type => TakesWithoutArgument(type, step.m_Content)))
                     yield return $"{told}: nothing on {step.m_Singleton} takes \"{step.m_Content}\" without an argument";
             }
         }

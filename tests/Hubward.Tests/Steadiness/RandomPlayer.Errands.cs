@@ -11,7 +11,8 @@ internal sealed partial class RandomPlayer
     /// <summary>Whether a hint keeps locks of its own, as it does while it waits for the move that it marks.</summary>
     private static bool HintHoldsTheGame => LockManager.instance.Locks.Any(held => held.Owner.Has<Hint>());
 
-    private bool IsUnobstructed => OpenScreens().Count == 0 && game.LockCount == 0;
+    // A tutorial's lock leaves free what it teaches.
+    private bool IsUnobstructed => OpenScreens().Count == 0 && GameDriver.OnlyTutorialLocks;
 
     private void ReturnToMap()
     {
@@ -28,6 +29,7 @@ internal sealed partial class RandomPlayer
 
         AssertNoStoryLeftovers();
         Assert.False(HintHoldsTheGame, "A hint holds the game on the map.");
+        AssertNoTutorialLeftovers();
         Assert.True(Clock.Scale == 1, "The clock does not run as usual on the map.");
         Assert.True(game.CanTap("Settings"), "The map's buttons have not come back.");
         Count("map");
@@ -44,6 +46,8 @@ internal sealed partial class RandomPlayer
             return;
 
         Assert.True(Clock.Scale > 0, "The clock stays stopped.");
+        Assert.True(Clock.Scale >= 1 || Stage.FindAll<TutorialTurnRight>().Exists(step => step.IsSlowingDown),
+            "A tutorial has left the game slowed.");
         Assert.False(game.CanTap("Resume"), "The pause menu stays open.");
         Assert.DoesNotContain(game.Level.m_LevelFollowers, ball => game.Placer(ball.m_GameID).m_DuringTouch);
         for (var ring = 0; ring < game.Level.levelRings.Count; ring++)
@@ -130,6 +134,15 @@ internal sealed partial class RandomPlayer
         Assert.DoesNotContain(GameScreenDisplay.s_CurrentScreens, entry => entry.game_screen is StoryTutorialDisplay);
         Assert.True(OpenScreens().Count > 0 || Clock.Scale > 0, "A story has left the clock stopped.");
         Count("no story leftovers");
+    }
+
+    /// <summary>A tutorial goes with its level: on the map no lock, hand or slowed clock of one is left.</summary>
+    private void AssertNoTutorialLeftovers()
+    {
+        Assert.Null(TutorialManager.instance.OrNull());
+        Assert.DoesNotContain(LockManager.instance.Locks, held => held.Owner.Get<TutorialManager>() is not null || held.Owner.IsDestroyed);
+        Assert.Empty(GameHUD.instance.OrNull()?.m_TutorialHolder.FindAllBelow<TutorialHelper>(includeInactive: true) ?? []);
+        Count("no tutorial leftovers");
     }
 
     /// <summary>Reads a story on, closes the top screen by its button or by the back key, or else taps a title card away.</summary>

@@ -18,6 +18,9 @@ public sealed partial class GameDriver
 
     public int LockCount => LockManager.instance.Locks.Count;
 
+    /// <summary>Whether nothing holds the level but a tutorial, which leaves free what it teaches.</summary>
+    public static bool OnlyTutorialLocks => LockManager.instance.Locks.All(entry => entry.Owner.Get<TutorialManager>() is not null);
+
     /// <summary>A ball by its place in the level file. One that is home can still be asked for.</summary>
     public PathFollower Ball(int ball)
     {
@@ -61,7 +64,7 @@ public sealed partial class GameDriver
             Wait(RetrySeconds);
         }
 
-        WaitUntil(() => !ReadStories() && Holder.DuringPlay && LockCount == 0, "the level's opening to end", seconds: 15);
+        WaitUntil(() => !ReadStories() && Holder.DuringPlay && OnlyTutorialLocks, "the level's opening to end", seconds: 15);
         Ball(0);
     }
 

@@ -18,7 +18,7 @@ public static class FoundationRig
         var stories = new StoryTutorialManager { m_StoriesToLoad = [.. StoryFiles] };
         var walkthroughs = new WalkthroughsHolder();
         scene.Add(new SceneObject("Guidance").With(
-            stories, new CustomSequenceManager(), new TutorialManager(), walkthroughs,
+            stories, new CustomSequenceManager(), walkthroughs,
             new WalkthroughManager { m_Holder = walkthroughs }));
 
         var touch = new GameTouchManager();

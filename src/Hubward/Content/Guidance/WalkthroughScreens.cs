@@ -77,13 +77,13 @@ internal static class WalkthroughScreens
 
     private static WADisplay_MoveFollower BallGuide()
     {
-        var (hand, helper) = Swiping("BallHand");
+        var (hand, helper) = Markers.SwipingHand("BallHand");
         return Guide("BallGuide", hand).Add(new WADisplay_MoveFollower { m_Helper = helper });
     }
 
     private static WADisplay_ChangeCondition LeverGuide()
     {
-        var (hand, helper) = Swiping("LeverHand");
+        var (hand, helper) = Markers.SwipingHand("LeverHand");
         return Guide("LeverGuide", hand).Add(new WADisplay_ChangeCondition { m_Helper = helper });
     }
 
@@ -92,13 +92,6 @@ internal static class WalkthroughScreens
         var marker = Markers.Tap();
         return Guide("TapGuide", marker)
             .Add(new WADisplay_ClickSpecialFollower { m_ClickHelper = marker.Require<SelectionRepresentationUI>() });
-    }
-
-    private static (SceneObject Hand, AutoSwipePreview Helper) Swiping(string name)
-    {
-        var hand = HandPicture();
-        var holder = new SceneObject(name, hand.Object).With(new UIRect());
-        return (holder, holder.Add(new AutoSwipePreview { m_MovablePart = hand.Transform }));
     }
 
     private static Image HandPicture() => Markers.Picture("Hand", Markers.Hand, HandSize, Fingertip);

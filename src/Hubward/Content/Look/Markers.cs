@@ -8,7 +8,7 @@ public static class Markers
     private const float SwipeLength = 190;
 
     private static readonly Colour Ink = Colour.Hex(0x33304F);
-    private static readonly Vector2 Fingertip = new(0.41f, 0.9f);
+    internal static readonly Vector2 Fingertip = new(0.41f, 0.9f);
     private static readonly Vector2[] ArrowOutline =
         [new(0, 0), new(0.3f, 0.34f), new(0.12f, 0.34f), new(0.12f, 0.62f), new(-0.12f, 0.62f), new(-0.12f, 0.34f),
             new(-0.3f, 0.34f)];
@@ -23,7 +23,7 @@ public static class Markers
     internal static Sprite Hand =>
         field ??= new VectorSprite("Hand", new VectorLayer(HandShape(6), Ink), new VectorLayer(HandShape(0), Colour.White));
 
-    private static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
+    internal static Sprite Ripple => field ??= new VectorSprite("Ripple", new VectorShape().Ring(50, 50, 42, 9));
 
     public static SelectionManager DraftManager()
     {
@@ -78,6 +78,14 @@ public static class Markers
             .Position(hand.Transform, (0, Vector3.Zero), (0.35f, Vector3.Zero), (1.1f, end), (1.5f, end)).Eased(Ease.InOutSine)
             .Float(alpha => hand.Colour = Colour.White.WithAlpha(alpha), (0, 0), (0.2f, 1), (1.2f, 1), (1.5f, 0))
             .Eased(Ease.Linear));
+    }
+
+    /// <summary>A hand that a swipe demonstration moves, in a holder of its own.</summary>
+    internal static (SceneObject Hand, AutoSwipePreview Helper) SwipingHand(string name)
+    {
+        var hand = Picture("Hand", Hand, HandSize, Fingertip);
+        var holder = new SceneObject(name, hand.Object).With(new UIRect());
+        return (holder, holder.Add(new AutoSwipePreview { m_MovablePart = hand.Transform }));
     }
 
     internal static Image Picture(string name, Sprite sprite, float size, Vector2 pivot) => new SceneObject(name)

@@ -13,6 +13,7 @@ public static class MainScene
         DeviceRig.Build(scene);
         MapRig.Build(scene);
         HudRig.Build(scene);
+        TutorialRig.Build(scene);
         ScreensRig.Build(scene);
         StoryRig.Build(scene);
     }

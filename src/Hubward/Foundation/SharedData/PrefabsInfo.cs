@@ -16,5 +16,5 @@ public sealed class PrefabsInfo
     public Template p_FirstLevelAdditionals = null!;
     public Template p_FirstLevelBallParticle = null!;
     public Template p_DefaultTouchEffect = null!;
-    public Template? p_AutoSwipeHelper;
+    public Template p_AutoSwipeHelper = null!;
 }

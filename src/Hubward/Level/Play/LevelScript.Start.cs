@@ -19,7 +19,8 @@ public sealed partial class LevelScript
             return false;
 
         var path = progress.CurrentLevel;
-        return SerializationHelper.GetWorldIndex(path) == 1
+        return !SerializationHelper.IsBonusLevel(path)
+            && SerializationHelper.GetWorldIndex(path) == 1
             && SerializationHelper.GetLevelIndex(path) == 1
             && SerializationHelper.GetLevel(path) is not { m_IsCompleted: true };
     }
