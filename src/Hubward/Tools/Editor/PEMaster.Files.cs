@@ -30,6 +30,7 @@ public sealed partial class PEMaster
     public LevelFile CreateLevelFile()
     {
         var grid = Grid ?? throw new InvalidOperationException("No level template is loaded.");
+        m_PreviewRotations.OrNull()?.Reset();
         var rings = m_Circles.Select((circle, ring) => CreateRingEntry(grid, circle, ring, corners: [])).ToList();
         var file = CreateLevelFile(grid, rings);
         for (var ring = 0; ring < rings.Count; ring++)
