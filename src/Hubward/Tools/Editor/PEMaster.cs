@@ -49,6 +49,9 @@ public sealed partial class PEMaster : Component
     public EventList e_OnChangeToWorldCreating = new();
     public EventList<SceneObject> e_OnLevelCreated = new();
     public EventList<SceneObject> e_OnLevelLoaded = new();
+
+    /// <summary>Raised with an object that the designer picks up, for the panel of its options.</summary>
+    public EventList<PEPlacableObject> e_OnObjectPicked = new();
     public PEEditorLook m_Look = new();
     public PEPreviewRotations? m_PreviewRotations;
     public PEPreviewCamera? m_PreviewCamera;

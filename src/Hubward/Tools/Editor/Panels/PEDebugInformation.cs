@@ -11,8 +11,6 @@ public sealed class PEDebugInformation : Component
 
     private bool over;
 
-    protected override void WhenStarted() => MouseExit();
-
     protected override void EachFrame()
     {
         var now = UISystem.IsUnderPointer(Transform);
