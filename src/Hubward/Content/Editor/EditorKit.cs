@@ -60,7 +60,9 @@ public static class EditorKit
     public static SceneObject Choice(string name, IEnumerable<string> options, int chosen = 0, Action<int>? onChanged = null)
     {
         var dropdown = Shrink(Kit.Dropdown(name, options, chosen, onChanged), LineHeight);
-        dropdown.Require<Dropdown>().MakeRow = ChoiceRow;
+        var control = dropdown.Require<Dropdown>();
+        control.MakeRow = ChoiceRow;
+        control.List!.Require<ColumnLayout>().StretchesChildren = true;
         var chevron = dropdown.Transform.Children.First(child => child.Object.Name == "Icon").Object;
         chevron.Sized(LineHeight * 0.5f).Pinned(Alignment.Right, -Gap);
         return dropdown;

@@ -33,7 +33,7 @@ public static class EditorPanels
                 _ => PEMaster.ToggleStickToPathPoints()).WithTooltip("A dragged object snaps onto a grid point"), 70),
             EditorKit.Labelled("Editing paths", EditorKit.Switch("Editing paths", false,
                 on => PEMaster.instance.SetEditingPaths(on)).WithTooltip("Click a path, arrows step, Delete removes it"), 70),
-            EditorKit.Caption("Drag into the level; click for the next kind"),
+            EditorKit.Caption("Drag one in; a click shows the next"),
             EditorKit.Row("Catalogue", Tile("Walls", placers[0]), Tile("Devices", placers[1]), Tile("Decorations", placers[2])),
             EditorKit.Row("Panels",
                 EditorKit.Button("Info (F1)", () => PEMaster.instance.e_OnToggleLevelInfo.Raise()).Flexible(),
@@ -124,8 +124,7 @@ public static class EditorPanels
             stars[0], stars[1], stars[2]);
         var right = Column("Rings and balls", 700,
             EditorKit.Heading("Balls and rings"),
-            EditorKit.Labelled("", ballText, 120),
-            ballCount,
+            EditorKit.Row("Ball count", ballText.With(new LayoutElement { PreferredWidth = 140 }), ballCount.Flexible()),
             balls,
             EditorKit.Row("Header", EditorKit.Caption("Ring").With(new LayoutElement { PreferredWidth = 80 }),
                 EditorKit.Caption("Start").With(new LayoutElement { PreferredWidth = 150 }),
@@ -158,9 +157,10 @@ public static class EditorPanels
                 EditorKit.Button("Close (F1)", () => Stage.Find<LevelInfoConverter>()?.SetInvisible(), ButtonStyle.Primary)
                     .Sized(240, EditorKit.LineHeight + 8).Pinned(Alignment.BottomRight, -30, 30, Alignment.BottomRight))
             .Pinned(Alignment.Centre);
-        panel.m_Window = window;
         panel.m_TimerConverter = timer;
-        return Kit.Layer("Level information", window).With(panel, timer);
+        var shown = Kit.Layer("Shown", Kit.Backdrop(), window);
+        panel.m_Window = shown;
+        return Kit.Layer("Level information", shown).With(panel, timer);
     }
 
     public static SceneObject LoadDialog()
@@ -175,14 +175,15 @@ public static class EditorPanels
                 Kit.Scroller("List", 636, 620, rows),
                 EditorKit.Button("Close (Escape)", () => PEMaster.instance.e_OnLoadDialog.Raise(false)))
             .Pinned(Alignment.Centre);
+        var shown = Kit.Layer("Shown", Kit.Backdrop(), window);
         var dialog = new LoadLevelDialog
         {
-            m_Window = window,
+            m_Window = shown,
             m_Holder = rows.Transform,
             m_pDialogOption = new Template("File row", FileRow),
             m_Input = filter.Require<TextField>(),
         };
-        return Kit.Layer("Load dialog", window).With(dialog);
+        return Kit.Layer("Load dialog", shown).With(dialog);
     }
 
     public static SceneObject ErrorWindow()

@@ -79,11 +79,15 @@ public sealed partial class PEMaster
 
         try
         {
-            var path = write(CreateLevelFile());
+            var file = CreateLevelFile();
+
+            // What the game would refuse to read is not saved, so that a level that opens in the editor also plays.
+            LevelFileReader.Read(LevelFileWriter.Write(file), file.Name);
+            var path = write(file);
             SetDebugText("Saved " + path);
             return path;
         }
-        catch (Exception refused) when (refused is ArgumentException or LevelFileException or IOException)
+        catch (Exception refused) when (refused is ArgumentException or LevelFileException or ContentException or IOException)
         {
             SetDebugText(refused.Message);
             return null;
