@@ -13,6 +13,7 @@ public static class HubwardGame
         new(LoadingSceneName, LoadingScreen.Build),
         new(MainSceneName, MainScene.Build),
         new(EditorScene.Name, EditorScene.Build, EditorScene.ScreenSize),
+        new(GameScene.Name, GameScene.Build),
     ];
 
     /// <summary>The logical screen of a scene that has its own, as the editors have.</summary>

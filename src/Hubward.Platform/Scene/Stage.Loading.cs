@@ -3,6 +3,7 @@ namespace Hubward.Platform.Scene;
 public static partial class Stage
 {
     private static readonly Queue<SceneLoad> PendingLoads = [];
+    private static readonly Dictionary<SceneObject, string> SceneOfRoot = [];
 
     /// <summary>The scene that was last loaded in place of another.</summary>
     public static string SceneName { get; private set; } = "";
@@ -38,8 +39,18 @@ public static partial class Stage
             SceneName = name;
         }
 
+        foreach (var root in draft.Roots)
+            SceneOfRoot[root] = name;
         PlaceRoots(draft.Roots);
+        SceneOfRoot.Keys.Where(root => !root.Exists()).ToList().ForEach(gone => SceneOfRoot.Remove(gone));
     }
+
+    /// <summary>Destroys at once what a load of the scene placed, keeping whatever was let outlive loads.</summary>
+    public static void Unload(string name) =>
+        DestroyRoots(root => !root.SurvivesLoads && SceneOfRoot.TryGetValue(root, out var scene) && scene == name);
+
+    /// <summary>Makes an additively loaded scene the one that <see cref="SceneName"/> names.</summary>
+    public static void SetActiveScene(string name) => SceneName = Definition(name).Name;
 
     internal static void FinishLoads()
     {

@@ -12,6 +12,7 @@ public static partial class Stage
         RootList.Clear();
         Doomed.Clear();
         PendingLoads.Clear();
+        SceneOfRoot.Clear();
         SceneName = "";
     });
 

@@ -139,7 +139,8 @@ public sealed class TextField : Control
         if (Label.Transform.Parent?.Get<UIRect>() is { } window)
         {
             // Scrolls only as far as keeps the caret in the window, and back as the text shortens.
-            var room = window.Size.X - (CaretMark?.Size.X ?? 0);
+            // A window that layout has not yet widened has no room at all, not less than none.
+            var room = Math.Max(0, window.Size.X - (CaretMark?.Size.X ?? 0));
             scroll = Math.Clamp(scroll, Math.Min(0, room - XAt(Text.Length)), 0);
             scroll = Math.Clamp(scroll, -caretX, room - caretX);
             Label.UIRect.AnchoredPosition = Label.UIRect.AnchoredPosition with { X = scroll };

@@ -19,8 +19,8 @@ public static class EditorScene
         EditorBackgrounds.Register();
         catalogue.Register();
 
-        scene.Add(new SceneObject("Editor camera").At(0, 0, -CameraDistance)
-            .With(new Camera { FieldOfView = 40, Background = Backdrop }));
+        var camera = new Camera { FieldOfView = 40, Background = Backdrop };
+        scene.Add(new SceneObject("Editor camera").At(0, 0, -CameraDistance).With(camera));
         scene.Add(new SceneObject("Sun").Turned(Mood.SunAngles).With(new DirectionalLight()));
 
         var dump = new SceneObject("Deleted").Inactive();
@@ -31,13 +31,21 @@ public static class EditorScene
             new PEMeshSelecterManager(),
             new PEPrefabsHolder { p_PathEndPointPrefab = Hub.Template }));
 
-        var debugText = Kit.Text("", TextSize.Caption, Palette.Paper, alignment: Alignment.Left)
-            .Pinned(Alignment.BottomLeft, 40, 30);
-        scene.Add(Kit.Canvas("Editor panels", 0, debugText));
+        var preview = new PEPreviewCamera { m_PerspCamera = camera };
+        scene.Add(Kit.Canvas("Editor panels", 0,
+            EditorPanels.Tools(out _),
+            EditorPanels.Side(out var previews),
+            EditorPanels.Status(out var debugText)));
+        scene.Add(Kit.Canvas("Editor windows", 1,
+            EditorPanels.LevelInformation(preview),
+            EditorPanels.LoadDialog(),
+            EditorPanels.ErrorWindow(),
+            EditorPanels.FakeLoading(out var loading)));
 
         var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
         scene.Add(level);
         scene.Add(new SceneObject("Editor").With(
+            preview,
             new PEPathEditing { Enabled = false },
             new PEMaster
             {
@@ -46,7 +54,11 @@ public static class EditorScene
                 m_PathPrefabs = EditorCatalogue.PathPrefabs(),
                 m_pPECorner = EditorCatalogue.CornerMarker,
                 m_Catalogue = catalogue,
-                m_DebugText = debugText.Require<Label>(),
+                m_DebugText = debugText,
+                m_PreviewCamera = preview,
+                m_PreviewRotations = previews,
+                m_FakeLoading = loading,
+                m_PlayableLevel = file => LevelLoader.FromText(LevelFileWriter.Write(file), file.Name),
                 m_Look = Look(),
             }));
     }

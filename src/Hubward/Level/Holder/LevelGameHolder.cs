@@ -86,7 +86,8 @@ public sealed partial class LevelGameHolder : Component
     protected override void WhenStarted()
     {
         onGameLoaded.Raise();
-        if (m_TestMap)
+        // A test scene opened with a level in it plays that one; one that the editor loads is handed its level later.
+        if (m_TestMap && LevelScript.instance.Exists())
         {
             e_OnLevelCreated.Raise(LevelScript.instance);
             Startup(null);

@@ -9,7 +9,9 @@ public sealed partial class PathCorner
 
     public void UpdateReferenceWidth(bool highlight)
     {
-        if (PEMaster.instance.Exists() || !IsEdge || paths is not [{ HasConnectionWithVisualization: true } path, ..])
+        // A piece that maps no point of its path, as a two-point dead end cut at a marker has, has no end to narrow.
+        if (PEMaster.instance.Exists() || !IsEdge || paths is not [{ HasConnectionWithVisualization: true } path, ..]
+            || path.Reference is not { m_PointsMapping: [var end, ..] } reference)
             return;
 
         var previous = path.m_WidthPercent;
@@ -18,7 +20,7 @@ public sealed partial class PathCorner
         if (highlight && StaticInfo.StaticData.GetCurve("PathWidthAnim") is { } shape)
             width = shape.Evaluate(width);
         if (MathF.Abs(width - previous) >= SmallestWidthChange)
-            path.Reference!.m_Path.SetWidthAtPoint(path.Reference.m_PointsMapping[0], width);
+            reference.m_Path.SetWidthAtPoint(end, width);
     }
 
     public void UpdatePathsConnectionVisualization(bool highlight)

@@ -30,6 +30,7 @@ public sealed partial class PEMaster
     public LevelFile CreateLevelFile()
     {
         var grid = Grid ?? throw new InvalidOperationException("No level template is loaded.");
+        m_PreviewRotations.OrNull()?.Reset();
         var rings = m_Circles.Select((circle, ring) => CreateRingEntry(grid, circle, ring, corners: [])).ToList();
         var file = CreateLevelFile(grid, rings);
         for (var ring = 0; ring < rings.Count; ring++)
@@ -78,11 +79,15 @@ public sealed partial class PEMaster
 
         try
         {
-            var path = write(CreateLevelFile());
+            var file = CreateLevelFile();
+
+            // What the game would refuse to read is not saved, so that a level that opens in the editor also plays.
+            LevelFileReader.Read(LevelFileWriter.Write(file), file.Name);
+            var path = write(file);
             SetDebugText("Saved " + path);
             return path;
         }
-        catch (Exception refused) when (refused is ArgumentException or LevelFileException or IOException)
+        catch (Exception refused) when (refused is ArgumentException or LevelFileException or ContentException or IOException)
         {
             SetDebugText(refused.Message);
             return null;

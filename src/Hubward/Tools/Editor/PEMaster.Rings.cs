@@ -86,6 +86,7 @@ public sealed partial class PEMaster
         m_Pe2levelConverter.UpdateConverter(m_Circles.Count);
         RefreshCurrentPathPoints(true);
         TurnMeshSelectors(false);
+        m_PreviewRotations.OrNull()?.Startup();
         StartRoutine(ShowCurrentRingSoon());
     }
 

@@ -44,6 +44,16 @@ public sealed partial class PEMaster
         m_Pe2levelConverter.m_BackgroundCylinder = m_BackgroundCylinder;
     }
 
+    public void SetTheme(LevelTheme? theme) => Record($"Background ({m_Theme} -> {theme})", m_Theme, theme, value =>
+    {
+        m_Theme = value;
+        ShowBackground();
+    });
+
+    public void SetNote(string note) => Record("Note", m_Note, note, value => m_Note = value);
+
+    public void SetAllowsSpeedUp(bool allows) => Record($"Speed-up ({allows})", m_AllowsSpeedUp, allows, value => m_AllowsSpeedUp = value);
+
     public void SetRingFixed(int ring, bool isFixed) =>
         Record($"Fix ring {ring} ({isFixed})", m_Circles[ring].m_IsFixed, isFixed, value => m_Circles[ring].m_IsFixed = value);
 

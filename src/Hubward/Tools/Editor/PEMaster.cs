@@ -49,7 +49,12 @@ public sealed partial class PEMaster : Component
     public EventList e_OnChangeToWorldCreating = new();
     public EventList<SceneObject> e_OnLevelCreated = new();
     public EventList<SceneObject> e_OnLevelLoaded = new();
+
+    /// <summary>Raised with an object that the designer picks up, for the panel of its options.</summary>
+    public EventList<PEPlacableObject> e_OnObjectPicked = new();
     public PEEditorLook m_Look = new();
+    public PEPreviewRotations? m_PreviewRotations;
+    public PEPreviewCamera? m_PreviewCamera;
 
     /// <summary>What a level file says besides its rings and its level information.</summary>
     public List<EBallType> m_Balls = [EBallType.Default];
@@ -93,7 +98,7 @@ public sealed partial class PEMaster : Component
         m_DebugText?.Text = text;
     }
 
-    public List<Camera> GetEditorCameras() => [Camera.Main];
+    public List<Camera> GetEditorCameras() => [m_PreviewCamera.OrNull()?.GetCurrentActive() ?? Camera.Main];
 
     protected override void WhenCreated()
     {
@@ -106,5 +111,6 @@ public sealed partial class PEMaster : Component
     {
         SetLevelTemplate(0);
         ShowBackground();
+        ReturnFromTest();
     }
 }

@@ -17,6 +17,11 @@ public sealed class ScriptedEditorInput : IEditorInputSource
 
     public bool PointerOverUI { get; set; }
 
+    /// <summary>The drag of this frame, with whichever button is held.</summary>
+    public Vector2 Drag { get; set; }
+
+    public Vector2 DragDelta(MouseButton button) => heldButtons.Contains(button) ? Drag : Vector2.Zero;
+
     public bool IsHeld(EditorKey key) => heldKeys.Contains(key);
 
     public bool WasPressed(EditorKey key) => pressedKeys.Contains(key);
@@ -51,6 +56,7 @@ public sealed class ScriptedEditorInput : IEditorInputSource
     public void EndFrame()
     {
         pressedKeys.Clear();
+        Drag = Vector2.Zero;
         pressedButtons.Clear();
         releasedButtons.Clear();
     }

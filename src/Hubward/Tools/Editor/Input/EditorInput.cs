@@ -14,6 +14,8 @@ public static class EditorInput
 
     public static float Wheel => Source.PointerOverUI ? 0 : Source.Wheel;
 
+    public static Vector2 DragDelta(MouseButton button) => Source.DragDelta(button);
+
     public static bool IsHeld(EditorKey key) => !Source.KeyboardTaken && Source.IsHeld(key);
 
     public static bool WasPressed(EditorKey key) => !Source.KeyboardTaken && Source.WasPressed(key);

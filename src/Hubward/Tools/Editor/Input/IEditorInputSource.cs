@@ -15,6 +15,9 @@ public interface IEditorInputSource
     /// <summary>Whether the pointer is over a panel, so that its clicks do not reach the level behind it.</summary>
     bool PointerOverUI { get; }
 
+    /// <summary>How far the pointer moved with the button held since the last frame.</summary>
+    Vector2 DragDelta(MouseButton button);
+
     bool IsHeld(EditorKey key);
 
     bool WasPressed(EditorKey key);

@@ -8,7 +8,7 @@ public sealed class PEObjectPlacer : Component
     public int m_CurrentIndex = -1;
     public Template? m_pObjectPrefab;
     public Label? m_PlacingText;
-    public IDropdown? m_Dropdown;
+    public Dropdown? m_Dropdown;
     public string m_ResourcePath = "Obstacles/Walls";
     public EventList m_OnObjectPlaced = new();
 

@@ -146,6 +146,7 @@ public class PEPlacableObject : Component, IEditorMouseTarget
         m_Selected = true;
         SetState(RenderState.SELECTED);
         m_CurrentSnapshot = CTransformSnapshot.TakeSnapshot(Transform);
+        PEMaster.instance.e_OnObjectPicked.Raise(this);
     }
 
     public virtual void OnMouseOver()
