@@ -7,6 +7,7 @@ public sealed class WalkthroughPlaybackTests
     private static readonly Dictionary<string, string> NotYetFollowable = new()
     {
         ["Worlds/World_3/Level_6"] = "its second turn waits for the patrol, which no recorded state shows",
+        ["Worlds/World_3/Level_9"] = "its drop waits for the patrol to turn back, which no recorded state shows",
     };
 
     public static TheoryData<string> Levels()

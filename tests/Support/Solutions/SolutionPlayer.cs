@@ -8,7 +8,11 @@ public sealed class SolutionPlayer(GameDriver game)
 
     // For each "has run" step, the distance that its ball had run a slack earlier, as last seen in a punctual play.
     private readonly Dictionary<SolutionStep, float> earlyDistances = new(ReferenceEqualityComparer.Instance);
+
+    // For each "patrol turns back" step, how far the patrol had walked since the play began when it turned, in a punctual play.
+    private readonly Dictionary<SolutionStep, float> turnDistances = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PathFollower, List<float>> history = [];
+    private readonly Dictionary<DummyFollower, float> patrolsAtStart = [];
     private LevelActionsInfo play = null!;
     private PlayTrace trace = null!;
 
@@ -34,6 +38,9 @@ public sealed class SolutionPlayer(GameDriver game)
         play = game.Level.m_LevelActionsInfo;
         using var recording = trace = new PlayTrace(game);
         history.Clear();
+        patrolsAtStart.Clear();
+        foreach (var patrol in game.Level.FindAllBelow<DummyFollower>())
+            patrolsAtStart[patrol] = patrol.m_DistanceTravelled_SinceSpawn;
         game.FrameEnded += RememberDistances;
         try
         {
@@ -96,6 +103,11 @@ public sealed class SolutionPlayer(GameDriver game)
             case StepKind.Wait:
                 game.TryWaitUntil(() => IsOver, step.Amount + timing * Slack);
                 return null;
+            case StepKind.WhenPatrolTurns:
+                var turned = AwaitPatrolTurn(step, timing);
+                if (timing > 0)
+                    game.Wait(Slack);
+                return turned;
             default:
                 var problem = AwaitBall(step, timing);
                 if (timing > 0)
@@ -121,6 +133,41 @@ public sealed class SolutionPlayer(GameDriver game)
 
         if (timing == 0 && step.Kind == StepKind.WhenRun)
             earlyDistances[step] = history[ball].SkipLast((int)MathF.Round(Slack / GameDriver.FrameSeconds)).LastOrDefault();
+        return null;
+    }
+
+    // The patrol turns back where its walk along the ring's own frame reverses; a slack early is the walk of a punctual turn,
+    // shortened by a slack at the patrol's speed.
+    private string? AwaitPatrolTurn(SolutionStep step, int timing)
+    {
+        if (game.Level.FindAllBelow<DummyFollower>().ElementAtOrDefault(step.Subject) is not { m_StartCorner: { } corner } patrol)
+            return "the level has no such patrol";
+
+        var atStart = patrolsAtStart[patrol];
+        float Walked() => patrol.m_DistanceTravelled_SinceSpawn - atStart;
+        if (timing < 0)
+        {
+            var due = turnDistances[step] - Slack * patrol.m_Speed;
+            return game.TryWaitUntil(() => IsOver || Walked() >= due, Patience) ? null : "the patrol stands";
+        }
+
+        Vector3 Place() => corner.Transform.PointToLocal(patrol.Transform.Position);
+        var (last, heading) = (Place(), Vector3.Zero);
+        bool Turned()
+        {
+            var now = Place();
+            var moved = now - last;
+            last = now;
+            if (moved.LengthSquared() < 1e-8f)
+                return false;
+            var reversed = heading != Vector3.Zero && Vector3.Dot(heading, moved) < 0;
+            heading = moved;
+            return reversed;
+        }
+
+        if (!game.TryWaitUntil(() => IsOver || Turned(), Patience))
+            return "the patrol does not turn back";
+        turnDistances[step] = Walked();
         return null;
     }
 

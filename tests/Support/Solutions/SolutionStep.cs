@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Hubward.Tests.Support;
 
 /// <summary>One line of a solution.</summary>
-/// <param name="Subject">The ring or the ball.</param>
+/// <param name="Subject">The ring, the ball or the patrol.</param>
 /// <param name="Amount">The steps to turn, the start point, the seconds or the distance.</param>
 public sealed record SolutionStep(StepKind Kind, int Subject, float Amount, string Text)
 {
@@ -18,6 +18,7 @@ public sealed record SolutionStep(StepKind Kind, int Subject, float Amount, stri
         (StepKind.WhenRun, "when ball N has run AMOUNT"),
         (StepKind.WhenHome, "when ball N is home"),
         (StepKind.WhenBack, "when ball N is back"),
+        (StepKind.WhenPatrolTurns, "when patrol N turns back"),
     ];
 
     /// <summary>Whether the line sets the moment of the next move, which a person will hit only roughly.</summary>

@@ -11,4 +11,5 @@ public enum StepKind
     WhenRun,
     WhenHome,
     WhenBack,
+    WhenPatrolTurns,
 }
