@@ -78,6 +78,9 @@ internal sealed partial class RandomPlayer : IDisposable
     private static string CopyContentWithLinks()
     {
         var (source, copy) = (GameDriver.ContentFolder, Path.Combine(AppContext.BaseDirectory, "linked-content"));
+        // A copy left by an earlier build may hold levels that have since moved.
+        if (Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
             var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(source, file)));
