@@ -23,6 +23,7 @@ public static class DialogueScreen
     private const float PortraitSide = 520;
     private const float FaceSide = 230;
     private const float BoxMargin = 250;
+    private const float FoldSide = 92;
     private const float Listening = 0.55f;
     private const float SlideSeconds = 0.5f;
 
@@ -101,8 +102,9 @@ public static class DialogueScreen
                 .Pinned(Alignment.BottomLeft, BoxMargin + 30, 28, Alignment.BottomLeft));
         var paper = Kit.Sheet("Paper", BoxWidth, BoxHeight, Spacing.PanelRadius * 0.75f).Stretched();
 
-        var fold = Kit.RoundButton("Fold", Icons.Down, display.SimplifyClicked, ButtonStyle.Primary, size: 92)
-            .Pinned(Alignment.TopRight, -20, -20);
+        var fold = Kit.RoundButton("Fold", Icons.Down, display.SimplifyClicked, ButtonStyle.Primary, size: FoldSide);
+        var foldInset = new Vector2(Spacing.Small) + fold.UIRect.Size / 2;
+        fold.Pinned(Alignment.TopRight, -foldInset.X, -foldInset.Y);
         display.m_OtherParams.m_SimplificationButtons = [fold];
 
         var box = Kit.Area("Box", BoxWidth, BoxHeight, paper, Grabber(display, "BoxClickGrabber"), words, left, right, fold);
