@@ -24,6 +24,9 @@ public static class DialogueScreen
     private const float FaceSide = 230;
     private const float BoxMargin = 250;
     private const float FoldSide = 92;
+
+    // Just under the round buttons in the screen's top corners.
+    private const float BoxTop = Spacing.CornerInset + Spacing.RoundButton / 2 + Spacing.Small;
     private const float Listening = 0.55f;
     private const float SlideSeconds = 0.5f;
 
@@ -111,7 +114,7 @@ public static class DialogueScreen
         BoxMotions(box, paper, words, fold);
 
         var down = Kit.Area("Down", 0, 0).Pinned(Alignment.Bottom, 0, 50 + BoxHeight / 2);
-        var up = Kit.Area("Up", 0, 0).Pinned(Alignment.Top, 0, -330 - BoxHeight / 2);
+        var up = Kit.Area("Up", 0, 0).Pinned(Alignment.Top, 0, -BoxTop - BoxHeight / 2);
         var holder = box.Add(new SimplePositionSetter { m_Positions = [down.Transform, up.Transform] });
         display.m_AllignementHolders.Add(holder);
 
