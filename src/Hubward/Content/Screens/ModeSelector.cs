@@ -3,12 +3,15 @@ namespace Hubward.Content;
 /// <summary>The screen-mode selector: a strip of cards over the darkened game, and the buttons to use or buy one.</summary>
 internal static class ModeSelector
 {
-    private const float StripLift = 130;
+    // The cards stand low enough to stay clear of the small story box at the top, which covers only the heading.
+    private const float StripLift = 60;
+    private const float ButtonsAt = -790;
     private const float ButtonWidth = 620;
 
     public static SceneObject Build()
     {
-        var name = Kit.Text("", TextSize.Heading, Colour.White, bold: true).Sized(960, 110).Pinned(Alignment.Centre, 0, -430);
+        var name = Kit.Text("", TextSize.Heading, Colour.White, bold: true).Sized(960, 110)
+            .Pinned(Alignment.Centre, 0, StripLift - 560);
         var selector = new ScreenModesSelectorDisplay
         {
             m_ScreenType = GameHUD.EHideReason.SCREEN_MODE_SELECTION,
@@ -18,7 +21,7 @@ internal static class ModeSelector
             m_AvailableScreenColor = Palette.Gold,
             m_ScreenModesVD = [.. ModePreviews.All],
             m_LockedScreenSprite = ModePreviews.Locked,
-            m_PaginationHolder = Kit.Row("Dots").Pinned(Alignment.Centre, 0, -560),
+            m_PaginationHolder = Kit.Row("Dots").Pinned(Alignment.Centre, 0, StripLift - 685),
             p_PaginationPrefab = new Template("Dot", ModeCards.Dot),
         };
         selector.p_ScreenModeDisplay = new Template("Card", () => ModeCards.Card(selector));
@@ -30,8 +33,8 @@ internal static class ModeSelector
             Strip(selector).Pinned(Alignment.Centre, 0, StripLift),
             name,
             selector.m_PaginationHolder,
-            Activation(selector).Pinned(Alignment.Centre, 0, -750),
-            Purchase(selector).Pinned(Alignment.Centre, 0, -750),
+            Activation(selector).Pinned(Alignment.Centre, 0, ButtonsAt),
+            Purchase(selector).Pinned(Alignment.Centre, 0, ButtonsAt),
             Kit.RoundButton("Close", Icons.Close, () => selector.OnHideCalled(GameHUD.EHideReason.BACK_BUTTON), sound: null)
                 .Pinned(Alignment.TopRight, -Spacing.CornerInset, -Spacing.CornerInset));
 

@@ -23,6 +23,10 @@ public static class DialogueScreen
     private const float PortraitSide = 520;
     private const float FaceSide = 230;
     private const float BoxMargin = 250;
+    private const float FoldSide = 92;
+
+    // Just under the round buttons in the screen's top corners.
+    private const float BoxTop = Spacing.CornerInset + Spacing.RoundButton / 2 + Spacing.Small;
     private const float Listening = 0.55f;
     private const float SlideSeconds = 0.5f;
 
@@ -101,15 +105,16 @@ public static class DialogueScreen
                 .Pinned(Alignment.BottomLeft, BoxMargin + 30, 28, Alignment.BottomLeft));
         var paper = Kit.Sheet("Paper", BoxWidth, BoxHeight, Spacing.PanelRadius * 0.75f).Stretched();
 
-        var fold = Kit.RoundButton("Fold", Icons.Down, display.SimplifyClicked, ButtonStyle.Primary, size: 92)
-            .Pinned(Alignment.TopRight, -20, -20);
+        var fold = Kit.RoundButton("Fold", Icons.Down, display.SimplifyClicked, ButtonStyle.Primary, size: FoldSide);
+        var foldInset = new Vector2(Spacing.Small) + fold.UIRect.Size / 2;
+        fold.Pinned(Alignment.TopRight, -foldInset.X, -foldInset.Y);
         display.m_OtherParams.m_SimplificationButtons = [fold];
 
         var box = Kit.Area("Box", BoxWidth, BoxHeight, paper, Grabber(display, "BoxClickGrabber"), words, left, right, fold);
         BoxMotions(box, paper, words, fold);
 
         var down = Kit.Area("Down", 0, 0).Pinned(Alignment.Bottom, 0, 50 + BoxHeight / 2);
-        var up = Kit.Area("Up", 0, 0).Pinned(Alignment.Top, 0, -330 - BoxHeight / 2);
+        var up = Kit.Area("Up", 0, 0).Pinned(Alignment.Top, 0, -BoxTop - BoxHeight / 2);
         var holder = box.Add(new SimplePositionSetter { m_Positions = [down.Transform, up.Transform] });
         display.m_AllignementHolders.Add(holder);
 

@@ -18,10 +18,18 @@ public sealed partial class StoryTutorialBackgroundChange
 
         public void RecordShowValue() => m_ShowValue = m_Type switch
         {
-            EChangeType.MOVE_UP_BY_PERCENT or EChangeType.MOVE_DOWN_BY_PERCENT => m_Element.LocalPosition.Y,
+            EChangeType.MOVE_UP_BY_PERCENT or EChangeType.MOVE_DOWN_BY_PERCENT => LaidOutY(),
             EChangeType.FADE => m_Element.Object.Get<Image>()?.Colour.A ?? 1,
             _ => m_Element.LocalScale.X,
         };
+
+        // A dialogue is created before the layout has first placed its pieces, and a piece that slid back to where it stood
+        // unplaced would hang in the middle of the view.
+        private float LaidOutY()
+        {
+            m_Element.Object.Get<UIRect>()?.LayOutNow();
+            return m_Element.LocalPosition.Y;
+        }
 
         public void ChangeTo(EState state)
         {

@@ -33,4 +33,29 @@ public sealed class DialogueScreenTests
             Display.EndActiveTutorial(true);
         }
     }
+
+    [Fact]
+    public void A_line_without_background_slides_the_sky_wholly_off_the_top_and_back()
+    {
+        using var game = GameDriver.OnMap();
+        // As in a new game, the small box shows first, while the full layout is switched off.
+        Display.Startup(Story(EStoryTutorialSetup.SMALL, Line()));
+        game.Wait(1);
+        Display.EndActiveTutorial(true);
+        var hidden = Line("Under the open sky.");
+        hidden.m_BackgroundState = StoryTutorialBackgroundChange.EState.HIDDEN;
+        Display.Startup(Story(Line(), hidden, Line()));
+        var sky = Display.m_OtherParams.m_BackgroundChange!.m_Elems[0].m_Element.Object.UIRect;
+        game.Wait(1);
+        var shownTop = sky.ScreenRect.Max.Y;
+
+        ReadOn(game);
+        game.Wait(1);
+        Assert.True(sky.ScreenRect.Min.Y >= Screen.Height, $"The sky's lower edge stays at {sky.ScreenRect.Min.Y}.");
+
+        ReadOn(game);
+        game.Wait(1);
+        Assert.Equal(Screen.Height, shownTop, tolerance: 1);
+        Assert.Equal(shownTop, sky.ScreenRect.Max.Y, tolerance: 1);
+    }
 }
