@@ -11,6 +11,9 @@ internal sealed partial class RandomPlayer
     /// <summary>Whether a hint keeps locks of its own, as it does while it waits for the move that it marks.</summary>
     private static bool HintHoldsTheGame => LockManager.instance.Locks.Any(held => held.Owner.Has<Hint>());
 
+    private static float ChosenSpeed =>
+        Stage.FindAll<SpeedUpDisplay>().FirstOrDefault() is { } speed ? speed.m_SpeedupValues[speed.m_CurrentSpeedup] : 1;
+
     // A tutorial's lock leaves free what it teaches.
     private bool IsUnobstructed => OpenScreens().Count == 0 && GameDriver.OnlyTutorialLocks;
 
@@ -46,7 +49,8 @@ internal sealed partial class RandomPlayer
             return;
 
         Assert.True(Clock.Scale > 0, "The clock stays stopped.");
-        Assert.True(Clock.Scale >= 1 || Stage.FindAll<TutorialTurnRight>().Exists(step => step.IsSlowingDown),
+        // Half speed is one of the speed button's own settings.
+        Assert.True(Clock.Scale >= 1 || Clock.Scale == ChosenSpeed || Stage.FindAll<TutorialTurnRight>().Exists(step => step.IsSlowingDown),
             "A tutorial has left the game slowed.");
         Assert.False(game.CanTap("Resume"), "The pause menu stays open.");
         Assert.DoesNotContain(game.Level.m_LevelFollowers, ball => game.Placer(ball.m_GameID).m_DuringTouch);
