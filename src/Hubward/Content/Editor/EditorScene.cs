@@ -35,6 +35,12 @@ public static class EditorScene
             .Pinned(Alignment.BottomLeft, 40, 30);
         scene.Add(Kit.Canvas("Editor panels", 0, debugText));
 
+        scene.Add(new SceneObject("Level table").With(new CreateLevelsFromExcel
+        {
+            WorldsDefinitionPrefab = ProgressRig.Worlds(LevelsHashes.Load, readAtOnce: false),
+            m_LevelFactory = LevelLoader.FromFile,
+        }));
+
         var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
         scene.Add(level);
         scene.Add(new SceneObject("Editor").With(
