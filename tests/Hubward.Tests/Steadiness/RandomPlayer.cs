@@ -26,8 +26,10 @@ internal sealed partial class RandomPlayer : IDisposable
     {
         this.seed = seed;
         random = new Random(seed);
+        // Careless play is a player's, and a player's game has no debug menu to open.
         HostOptions Configure(HostOptions options) => options with
         {
+            Developer = false,
             Seed = seed,
             Calendar = new Calendar(this),
             ContentFolder = seed % 3 == 0 ? options.ContentFolder : LinkedContent.Value,

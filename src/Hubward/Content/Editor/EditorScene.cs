@@ -42,6 +42,12 @@ public static class EditorScene
             EditorPanels.ErrorWindow(),
             EditorPanels.FakeLoading(out var loading)));
 
+        scene.Add(new SceneObject("Level table").With(new CreateLevelsFromExcel
+        {
+            WorldsDefinitionPrefab = ProgressRig.Worlds(LevelsHashes.Load, readAtOnce: false),
+            m_LevelFactory = LevelLoader.FromFile,
+        }));
+
         var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
         scene.Add(level);
         scene.Add(new SceneObject("Editor").With(

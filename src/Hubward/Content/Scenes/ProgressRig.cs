@@ -20,15 +20,23 @@ public static class ProgressRig
 
     public static void Build(SceneDraft scene) => scene.Add(new SceneObject(
         "Player",
-        new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = Worlds(LevelsHashes.Load()) }),
+        new SceneObject("Progress").With(new PlayerProgress { m_WorldsDefinitionPrefab = Worlds(LevelsHashes.Load) }),
         new SceneObject("Settings").With(new PlayerSettingsInfo())));
 
-    // The table is read before anything is created: without a catalogue the game must not start, or it could save an empty one.
-    private static Template Worlds(LevelsHashes table) => new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
+    /// <summary>The list of worlds, whose fingerprints <paramref name="table"/> reads.</summary>
+    /// <remarks>
+    /// The game's table is read before anything is created: without a catalogue the game must not start, or it could save an
+    /// empty one. The importer reads it afresh for each run, as it rewrites it.
+    /// </remarks>
+    public static Template Worlds(Func<LevelsHashes> table, bool readAtOnce = true)
     {
-        m_Version = CatalogueVersion,
-        m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
-        m_LevelsUids = table,
-        m_MovedLevels = [.. MovedLevels],
-    }));
+        var read = readAtOnce ? table() : null;
+        return new("Worlds", () => new SceneObject("Worlds").With(new WorldsDefinition
+        {
+            m_Version = CatalogueVersion,
+            m_Worlds = [.. WorldNames.Select(name => new WorldData { m_Name = name })],
+            m_LevelsUids = read ?? table(),
+            m_MovedLevels = [.. MovedLevels],
+        }));
+    }
 }

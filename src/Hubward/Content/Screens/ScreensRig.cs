@@ -14,6 +14,11 @@ public static class ScreensRig
 
         OverMap(scene, shop, notes);
         OverLevel(scene.Find<GameHUD>(), shop, scene.Find<WalkthroughManager>());
+        if (Host.Current.Options.Developer)
+        {
+            var top = scene.Find<MenuWorldManager>().m_MenuOverlays.Parent!.Child(MapCanvas.TopBarName)!.Object;
+            DebugScreens.Build(scene, scene.Find<MenuManager>(), top, scene.Find<GameHUD>());
+        }
     }
 
     public static void RegisterAssets() => Assets.Register("Sprites/Emblem", () => Emblem.Picture);

@@ -55,6 +55,20 @@ public static class LevelFileWriter
         return SaveTo(file, Path.Combine(folder, name.EndsWith(extension, StringComparison.Ordinal) ? name : name + extension));
     }
 
+    /// <summary>
+    /// The members of a level but its rings, and those of each ring, each value as this writer puts it on one line. A member at
+    /// its default is left out, as in a written file.
+    /// </summary>
+    internal static (Dictionary<string, string> Level, List<Dictionary<string, string>> Rings) InlineMembers(LevelFile file)
+    {
+        var level = Level(file);
+        var rings = level["rings"]!.AsArray()
+            .Select(ring => ring!.AsObject().ToDictionary(member => member.Key, member => Inline(member.Value!)))
+            .ToList();
+        return (level.Where(member => member.Key != "rings").ToDictionary(member => member.Key, member => Inline(member.Value!)),
+            rings);
+    }
+
     private static string SaveTo(LevelFile file, string path)
     {
         AtomicFile.Write(path, Encoding.UTF8.GetBytes(Write(file)));

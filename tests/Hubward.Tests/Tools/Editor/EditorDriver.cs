@@ -8,14 +8,15 @@ public sealed class EditorDriver : IDisposable
     private readonly List<Exception> exceptions = [];
     private readonly StringWriter output = new();
 
-    public EditorDriver()
+    public EditorDriver(Func<HostOptions, HostOptions>? configure = null)
     {
-        Host = HubwardGame.Start(new HostOptions
+        var options = new HostOptions
         {
             DataFolder = Directory.CreateTempSubdirectory("hubward-").FullName,
             ContentFolder = Repository.PathOf("content"),
             ErrorOutput = output,
-        }, EditorScene.Name);
+        };
+        Host = HubwardGame.Start(configure?.Invoke(options) ?? options, EditorScene.Name);
         Log.ExceptionCaught += exceptions.Add;
         EditorInput.Source = Input;
         Frame(2);

@@ -4,6 +4,9 @@ namespace Hubward.Tests.UI;
 
 public sealed class HudTests
 {
+    // The buttons that a player can reach, without those that a developer's game adds.
+    private static HostOptions AsPlayer(HostOptions options) => options with { Developer = false };
+
     private const string SpeedUp = "\"speedUp\": true,";
     private const string NoSpeedUp = "\"speedUp\": false,";
 
@@ -82,7 +85,7 @@ public sealed class HudTests
     [Fact]
     public void A_new_player_can_pause_once_the_title_card_is_gone()
     {
-        using var game = GameDriver.NewGame();
+        using var game = GameDriver.NewGame(AsPlayer);
         game.Wait(2);
         Assert.Equal(["Start"], game.ReachableButtons());
         Assert.False(Hud.m_StartLevelScreen.IsRunning);
@@ -163,7 +166,7 @@ public sealed class HudTests
     [Fact]
     public void A_retry_after_a_fast_win_is_at_normal_speed_with_the_pause_button_back()
     {
-        using var game = GameDriver.InLevel(Spokes.Round(SpeedUp));
+        using var game = GameDriver.InLevel(Spokes.Round(SpeedUp), AsPlayer);
         game.PlaceBall(0);
         game.TapButton("Speed");
         game.WaitForWin();

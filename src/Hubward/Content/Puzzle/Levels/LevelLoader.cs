@@ -22,17 +22,26 @@ public static class LevelLoader
         return new Template(Path.GetFileNameWithoutExtension(source), () => LevelConversion.CreateLevelGameObject(file, parts));
     }
 
+    /// <summary>A level from the text of the file at <paramref name="fileName"/>, in the look of the world whose folder holds it.</summary>
+    /// <exception cref="ContentException">The text is not a playable level.</exception>
+    public static Template FromFile(string json, string fileName) => FromText(json, fileName, ThemeOf(fileName));
+
     private static Template? Load(string path)
     {
         var fileName = path + ".json";
         if (!path.StartsWith(WorldFolder, StringComparison.Ordinal)
-            || !int.TryParse(path[WorldFolder.Length..].Split('/')[0], out var world)
+            || !int.TryParse(path[WorldFolder.Length..].Split('/')[0], out _)
             || !ContentFiles.Exists(fileName))
         {
             return null;
         }
 
-        var theme = Enum.IsDefined((LevelTheme)world) ? (LevelTheme)world : LevelTheme.Meadow;
-        return FromText(ContentFiles.ReadText(fileName), fileName, theme);
+        return FromFile(ContentFiles.ReadText(fileName), fileName);
     }
+
+    private static LevelTheme ThemeOf(string fileName) =>
+        fileName.StartsWith(WorldFolder, StringComparison.Ordinal)
+        && int.TryParse(fileName[WorldFolder.Length..].Split('/')[0], out var world) && Enum.IsDefined((LevelTheme)world)
+            ? (LevelTheme)world
+            : LevelTheme.Meadow;
 }
