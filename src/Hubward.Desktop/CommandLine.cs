@@ -6,7 +6,8 @@ public sealed record CommandLine
     public const string Usage = """
         Usage: Hubward.Desktop [options]
 
-          --data-dir DIR   Keep saves and settings in DIR, not in the per-user data folder.
+          --data-dir DIR   Keep saves and settings in DIR, not in the per-user data folder. The developers' scenes
+                           (EditorScene, GameScene) otherwise keep them in a new temporary folder.
           --scene NAME     Start in the scene NAME.
           --developer      Turn on the developers' keys, menus and tools, and keep the log on.
           --help           Show this text.
@@ -16,6 +17,9 @@ public sealed record CommandLine
     public string DataFolder { get; private init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Hubward");
+
+    /// <summary>Whether <see cref="DataFolder"/> was named with --data-dir, and is not the per-user default.</summary>
+    public bool NamesDataFolder { get; private init; }
 
     public string? Scene { get; private init; }
 
@@ -34,7 +38,7 @@ public sealed record CommandLine
         {
             parsed = option switch
             {
-                "--data-dir" => parsed with { DataFolder = FolderAt(ValueOf(option, rest)) },
+                "--data-dir" => parsed with { DataFolder = FolderAt(ValueOf(option, rest)), NamesDataFolder = true },
                 "--scene" => parsed with { Scene = ValueOf(option, rest) },
                 "--developer" => parsed with { Developer = true },
                 "--help" or "-h" => parsed with { WantsHelp = true },
@@ -45,6 +49,15 @@ public sealed record CommandLine
 
         return parsed;
     }
+
+    /// <summary>
+    /// The folder to play in. A developers' scene that was given none gets a new, empty one, so that a test play or a tool
+    /// never writes to the player's own saves.
+    /// </summary>
+    public string DataFolderToUse() =>
+        NamesDataFolder || !HubwardGame.IsToolScene(Scene)
+            ? DataFolder
+            : Directory.CreateTempSubdirectory("hubward-tools-").FullName;
 
     private static string FolderAt(string path) =>
         File.Exists(path) ? throw new UsageException($"The data folder \"{path}\" is a file.") : Path.GetFullPath(path);

@@ -23,14 +23,15 @@ public sealed class DesktopGame : IDisposable
         Window = new GameWindow(
             Title, HubwardGame.ScreenSizeOf(options.Scene) ?? Screen.DefaultSize, showLibraryLog: options.Developer);
         Log.ExceptionCaught += exception => missingContent ??= exception as ContentException;
+        var dataFolder = options.DataFolderToUse();
         Host = HubwardGame.Start(
             new HostOptions
             {
-                DataFolder = options.DataFolder,
+                DataFolder = dataFolder,
                 Seed = Random.Shared.Next(),
                 Developer = options.Developer,
                 IsRegularFile = SystemFiles.IsRegularFile,
-                Services = LocalServices.Create(options.DataFolder, new DesktopDevice(Window.Context.Gl)),
+                Services = LocalServices.Create(dataFolder, new DesktopDevice(Window.Context.Gl)),
             },
             options.Scene);
         Renderer = new FrameRenderer(Window.Context.Gl);

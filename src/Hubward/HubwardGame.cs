@@ -16,6 +16,11 @@ public static class HubwardGame
         new(GameScene.Name, GameScene.Build),
     ];
 
+    /// <summary>The scenes that only developers open: the editors and the test scene in which the editor plays a level.</summary>
+    public static IReadOnlyList<string> ToolScenes { get; } = [EditorScene.Name, GameScene.Name, "ToolsScene", "ArrangementTesting"];
+
+    public static bool IsToolScene(string? scene) => scene is not null && ToolScenes.Contains(scene);
+
     /// <summary>The logical screen of a scene that has its own, as the editors have.</summary>
     public static Vector2? ScreenSizeOf(string? scene) => Scenes.FirstOrDefault(definition => definition.Name == scene)?.ScreenSize;
 

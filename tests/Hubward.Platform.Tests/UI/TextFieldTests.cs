@@ -87,6 +87,20 @@ public sealed class TextFieldTests
         Assert.Equal(0, label.AnchoredPosition.X);
     }
 
+    // A field that layout has not yet given any width is narrower than its own caret.
+    [Fact]
+    public void A_field_that_has_no_width_yet_keeps_its_text_where_it_starts()
+    {
+        var (field, board) = Field("abc", width: 0);
+        using var _ = board;
+
+        field.Focus();
+        board.Host.Frame();
+        Press(board, Key.Home);
+
+        Assert.Equal((0, 0f), (field.Caret, field.Label!.UIRect.AnchoredPosition.X));
+    }
+
     private static void Type(Board board, string text)
     {
         board.Host.Input.Type(text);
@@ -100,8 +114,8 @@ public sealed class TextFieldTests
         board.Host.Frame();
     }
 
-    /// <summary>A field 400 wide whose label fills it, and so scrolls within it.</summary>
-    private (TextField, Board) Field(string text)
+    /// <summary>A field, 400 wide unless said, whose label fills it, and so scrolls within it.</summary>
+    private (TextField, Board) Field(string text, float width = 400)
     {
         var label = new Label { FontSize = 40, Wraps = false, Alignment = Alignment.Left };
         var caret = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(0, 0.5f), Pivot = new(0, 0.5f), SizeDelta = new(4, 40) };
@@ -110,6 +124,6 @@ public sealed class TextFieldTests
         var field = new TextField { Text = text, Label = label, CaretMark = caret };
         field.Changed.Add(heard.Add);
         field.Committed.Add(kept => heard.Add("kept " + kept));
-        return (field, new Board(Box(400, 80, new Image(), new Mask(), field).Holding(labelObject)));
+        return (field, new Board(Box(width, 80, new Image(), new Mask(), field).Holding(labelObject)));
     }
 }

@@ -71,6 +71,10 @@ public sealed partial class GameDriver : IDisposable
         game.OpenLevel(level);
     });
 
+    /// <summary>Launches the level editor, in which a test play brings up the test scene.</summary>
+    public static GameDriver InEditor(Func<HostOptions, HostOptions>? configure = null) =>
+        Begin(configure, game => game.Launch(scene: EditorScene.Name));
+
     /// <summary>Quits, and launches again on the same data.</summary>
     /// <param name="whileClosed">Runs between the two, for instance to damage a file.</param>
     public void Restart(Action? whileClosed = null)
@@ -157,10 +161,10 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    private void Launch(Action? beforeFirstFrame = null)
+    private void Launch(Action? beforeFirstFrame = null, string scene = HubwardGame.MainSceneName)
     {
         Log.ExceptionCaught += exceptions.Add;
-        Host = HubwardGame.Start(options, HubwardGame.MainSceneName);
+        Host = HubwardGame.Start(options, scene);
         beforeFirstFrame?.Invoke();
         Frame(2);
     }

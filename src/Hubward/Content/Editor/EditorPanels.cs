@@ -166,8 +166,10 @@ public static class EditorPanels
     public static SceneObject LoadDialog()
     {
         var filter = EditorKit.Field("Filter", "", "Type to filter");
-        var rows = Kit.Column("Files", []).With(new ColumnLayout { Spacing = 6, StretchesChildren = true });
-        rows.Sized(620, 0);
+        // The rows are made without a width of their own, so the column's layout must give them its own.
+        var rows = Kit.Column("Files", []).Sized(620, 0);
+        var layout = rows.Require<ColumnLayout>();
+        (layout.Spacing, layout.StretchesChildren) = (6, true);
         var window = EditorKit.Sheet("Window", 680,
                 EditorKit.Heading("Load a level"),
                 EditorKit.Caption("The editor's own levels, then the worlds'"),

@@ -5,5 +5,9 @@ public static class GameScene
 {
     public const string Name = "GameScene";
 
-    public static void Build(SceneDraft scene) => MainScene.Build(scene);
+    public static void Build(SceneDraft scene)
+    {
+        MainScene.Build(scene);
+        scene.Add(new SceneObject("Test progress").With(new PETestSceneProgress()));
+    }
 }

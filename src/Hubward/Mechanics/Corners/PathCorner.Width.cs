@@ -9,9 +9,10 @@ public sealed partial class PathCorner
 
     public void UpdateReferenceWidth(bool highlight)
     {
-        // A piece that maps no point of its path, as a two-point dead end cut at a marker has, has no end to narrow.
+        // A piece that maps no point of its path has no end to narrow, and nor has a path that was built while the editor was
+        // open, as one of the test scene can be, which leaves its width undivided.
         if (PEMaster.instance.Exists() || !IsEdge || paths is not [{ HasConnectionWithVisualization: true } path, ..]
-            || path.Reference is not { m_PointsMapping: [var end, ..] } reference)
+            || path.Reference is not { m_PointsMapping: [var end, ..] } reference || !reference.m_Path.HasWidthAt(end))
             return;
 
         var previous = path.m_WidthPercent;

@@ -100,6 +100,9 @@ public sealed partial class PathScript : Component
         material.SetFloat(InfluenceProperty, eased);
     }
 
+    /// <summary>Whether the drawn width can be set at a point of <see cref="fullPath"/>.</summary>
+    public bool HasWidthAt(int point) => point >= 0 && point < widthKeys.Length;
+
     /// <summary>Sets the drawn width, as a fraction, at one point of <see cref="fullPath"/>.</summary>
     public void SetWidthAtPoint(int point, float width) => widthKeys[point].Value = width;
 

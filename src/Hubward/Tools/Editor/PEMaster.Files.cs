@@ -84,7 +84,8 @@ public sealed partial class PEMaster
             // What the game would refuse to read is not saved, so that a level that opens in the editor also plays.
             LevelFileReader.Read(LevelFileWriter.Write(file), file.Name);
             var path = write(file);
-            SetDebugText("Saved " + path);
+            // The status line is narrow; the folder is the editor's own or the one that the designer chose.
+            SetDebugText("Saved " + Path.GetFileName(path));
             return path;
         }
         catch (Exception refused) when (refused is ArgumentException or LevelFileException or ContentException or IOException)

@@ -75,4 +75,24 @@ public sealed class EditorPanelTests
         Click(editor, behind);
         Assert.Contains(point, editor.Master.m_CurrentPathPoints);
     }
+
+    [Fact]
+    public void The_load_dialogs_rows_fill_its_list_and_a_save_names_only_its_file()
+    {
+        using var editor = new EditorDriver();
+        EditorInput.Source = new PlatformEditorInput();
+        Press(editor, Key.F2);
+        var dialog = Stage.Find<LoadLevelDialog>()!;
+        editor.Frame();
+
+        var list = dialog.m_Holder.Object.Require<UIRect>().ScreenRect;
+        var row = Assert.IsType<LoadLevelDialogOption>(dialog.m_Options[0]).Require<UIRect>().ScreenRect;
+        Assert.Equal((list.X, list.Width), (row.X, row.Width));
+
+        var folder = Directory.CreateTempSubdirectory("hubward-levels-").FullName;
+        editor.Open(TwoPaths);
+        var path = editor.Master.SaveLevel(folder);
+        Directory.Delete(folder, recursive: true);
+        Assert.Equal("Saved " + Path.GetFileName(path), editor.Master.m_DebugText!.Text);
+    }
 }
