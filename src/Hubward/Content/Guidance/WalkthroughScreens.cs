@@ -17,6 +17,8 @@ internal static class WalkthroughScreens
     private const float TabHeight = 170;
     private const float CountdownSize = 170;
     private const float HandSize = 210;
+    private const float RingHandFullRadius = 260;
+    private const float RingHandSmallestScale = 0.55f;
 
     private static readonly Vector2 Fingertip = new(0.41f, 0.9f);
 
@@ -72,7 +74,12 @@ internal static class WalkthroughScreens
         var line = arc.Add(new LineMovementDisplay { m_VerticesDensity = 24 });
         var pivot = new SceneObject("Pivot", hand.Object).With(new UIRect());
         var helper = pivot.Add(new AutoRotationPreview { m_MovablePart = hand.Transform, m_LineDisplay = line });
-        return Guide("RingGuide", arc, pivot).Add(new WADisplay_RotateRing { m_Helper = helper });
+        return Guide("RingGuide", arc, pivot).Add(new WADisplay_RotateRing
+        {
+            m_Helper = helper,
+            m_FullHandRadius = RingHandFullRadius,
+            m_SmallestHandScale = RingHandSmallestScale,
+        });
     }
 
     private static WADisplay_MoveFollower BallGuide()

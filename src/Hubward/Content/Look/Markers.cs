@@ -6,6 +6,7 @@ public static class Markers
     private const float HandSize = 210;
     private const float RippleSize = 170;
     private const float SwipeLength = 190;
+    private const float TapEdgeShare = 0.8f;
 
     private static readonly Colour Ink = Colour.Hex(0x33304F);
     internal static readonly Vector2 Fingertip = new(0.41f, 0.9f);
@@ -58,6 +59,7 @@ public static class Markers
 
             // The hand hangs below its fingertip, and must reach in from the middle of the screen.
             m_Adjustement = { m_LeftLower = 150, m_LeftUpper = 45, m_RightUpper = -45, m_RightLower = -150 },
+            m_ControlEdgeShare = TapEdgeShare,
         });
         return Looping(marker, new Clip(1.2f)
             .Position(hand.Transform, (0, new(0, -45, 0)), (0.35f, Vector3.Zero), (0.55f, Vector3.Zero), (1.2f, new(0, -45, 0)))

@@ -18,6 +18,12 @@ public sealed class SelectionRepresentationUI : SelectionRepresentation
     /// <summary>The marker's angle in each corner.</summary>
     public AdjustementRotation m_Adjustement = new();
 
+    /// <summary>
+    /// How far from a marked control's centre the marker rests, towards the side that faces the middle of the screen, as a share
+    /// of its half-width: 0 is its centre, 1 its edge.
+    /// </summary>
+    public float m_ControlEdgeShare;
+
     private readonly AdjustementRotation m_Current = new();
     private Camera? m_CurrentCamera;
     private bool m_TrackingUIObject;
@@ -37,12 +43,21 @@ public sealed class SelectionRepresentationUI : SelectionRepresentation
         if (m_SelectedObject.OrNull() is not { } selected)
             return;
         if (m_TrackingUIObject)
-            m_MovablePart.Position = selected.Transform.Position;
+            m_MovablePart.Position = selected.Get<UIRect>() is { } rect ? TowardsTheMiddle(rect) : selected.Transform.Position;
         else if (m_CurrentCamera is not null)
             m_MovablePart.Position = m_CurrentCamera.WorldToScreen(selected.Transform.Position).WithZ(0);
 
         if (m_AllignablePart is not null)
             Align(m_AllignablePart);
+    }
+
+    // A hand that rests on a wide button's centre hides its picture and its words; on the inner edge it hides neither.
+    private Vector3 TowardsTheMiddle(UIRect rect)
+    {
+        var screen = rect.ScreenRect;
+        var side = MathF.Sign(Screen.Size.X / 2 - screen.Centre.X);
+        var centre = screen.Centre + new Vector2(side * screen.Width / 2 * m_ControlEdgeShare, 0);
+        return new Vector3(centre, rect.Transform.Position.Z);
     }
 
     private void Align(Transform part)

@@ -17,6 +17,12 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
     public AutoRotationPreview m_Helper = null!;
     public List<MeshRenderer> m_RingMeshes = [];
 
+    /// <summary>The radius on the screen of the smallest ring over which the hand keeps its full size; 0 keeps it always.</summary>
+    public float m_FullHandRadius;
+
+    /// <summary>The hand's smallest scale, over the smallest rings.</summary>
+    public float m_SmallestHandScale = 1;
+
     private LevelScript? m_Subscribed;
 
     private RotatingWheel? Wheel => m_Action?.m_RotationParams is { } rotation ? Level?.GetWheelForRing(rotation.m_RingNum) : null;
@@ -81,6 +87,11 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
         var centre = level.m_IsRectangular ? new Vector3(0, SquareCentreLift, 0) : Vector3.Zero;
         var offset = new Vector3(0, level.GetRingExtents(rotation.m_RingNum).max.Y - HandInset, 0);
         m_Helper.SetNeededPositions(centre, offset);
+
+        // A hand of full size over a small ring would hide the very paths that it turns.
+        var radius = Vector3.Distance(m_Helper.m_MovablePart.Position, m_Helper.Transform.Position);
+        var scale = m_FullHandRadius > 0 ? Math.Clamp(radius / m_FullHandRadius, m_SmallestHandScale, 1) : 1;
+        m_Helper.m_MovablePart.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private bool CheckIfFullfilled(RingRotationInfo rotation)
