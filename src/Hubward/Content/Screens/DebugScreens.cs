@@ -27,16 +27,16 @@ internal static class DebugScreens
         menus.m_DebugMenu = menu.Object;
         scene.Add(menu.Object);
 
-        topBar.AddChild(OpenButton(menus));
+        topBar.AddChild(OpenButton(menus, new(Spacing.CornerInset + Spacing.RoundButton + Spacing.Small, -Spacing.CornerInset)));
 
-        // During a level the menu opens beside the pause button, which is where a level's own commands are.
-        hud.Object.AddChild(OpenButton(menus));
+        // During a level the menu opens under the pause button, where it leaves the hint button beside pause free.
+        hud.Object.AddChild(OpenButton(menus, new(Spacing.CornerInset, -(Spacing.CornerInset + Spacing.RoundButton + Spacing.Small))));
     }
 
-    private static SceneObject OpenButton(MenuManager menus)
+    private static SceneObject OpenButton(MenuManager menus, Vector2 corner)
     {
         var button = Kit.RoundButton("Debug", Icons.Info, menus.OnDebugMenuLoad, sound: null)
-            .Pinned(Alignment.TopLeft, Spacing.CornerInset + Spacing.RoundButton + Spacing.Small, -Spacing.CornerInset);
+            .Pinned(Alignment.TopLeft, corner.X, corner.Y);
         button.Require<UIButton>().m_Lockable = true;
         return button;
     }
