@@ -8,14 +8,22 @@ public sealed class WalkthroughManagerTests
     private static WalkthroughManager Manager => WalkthroughManager.instance;
 
     [Fact]
-    public void A_bonus_level_offers_no_walkthrough_although_it_shares_a_normal_levels_number()
+    public void A_bonus_level_neither_offers_nor_records_a_walkthrough_although_it_shares_a_normal_levels_number()
     {
-        using var game = GameDriver.InLevel("Worlds/World_2/LevelBonus_16");
+        const string bonus = "Worlds/World_2/LevelBonus_16";
+        using var game = GameDriver.OnMap(configure: options => options with { Developer = true });
+        var file = Manager.m_Holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        Manager.ToggleRecorder(true);
+        game.OpenLevel(bonus);
         game.Progress.AddTokens(500);
 
         Assert.Null(Manager.GetWalkthroughForCurrentLevel());
         Assert.False(Manager.StartCurrentLevelWalkthrough());
         Assert.Equal(500, game.Progress.GetTokensLeftCount());
+
+        Assert.True(new SolutionPlayer(game).Play(Solution.Of(bonus).Winning).IsWon);
+        game.Wait(1);
+        Assert.False(File.Exists(file));
     }
 
     [Theory]
