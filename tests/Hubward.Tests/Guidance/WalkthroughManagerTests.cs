@@ -27,6 +27,38 @@ public sealed class WalkthroughManagerTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walkthrough_key_starts_one_only_for_developers(bool developer)
+    {
+        using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = developer });
+        game.Progress.AddTokens(100);
+
+        game.Host.Input.PressKey(Key.F6);
+        game.Frame();
+        game.Host.Input.ReleaseKey(Key.F6);
+        game.Frame();
+
+        Assert.Equal(developer, Manager.IsPlayingWalkthrough);
+        Assert.Equal(developer ? 100 - game.Level.levelInfo.m_Price : 100, game.Progress.GetTokensLeftCount());
+    }
+
+    [Fact]
+    public void A_recording_made_after_the_file_could_not_be_read_leaves_the_file_alone()
+    {
+        using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = true });
+        var holder = Manager.m_Holder;
+        var recording = Manager.GetWalkthroughForCurrentLevel()!;
+        var file = holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        File.WriteAllText(file, "every other level's walkthrough");
+        holder.m_WalkthroughsAsset = "Texts/texts.tsv";
+        holder.Load();
+
+        Assert.False(Manager.RecordWalkthrough(recording));
+        Assert.Equal("every other level's walkthrough", File.ReadAllText(file));
+    }
+
+    [Theory]
     [InlineData("empty")]
     [InlineData("misfit")]
     [InlineData("unknown ball")]
