@@ -101,6 +101,24 @@ public sealed class WalkthroughManagerTests
     }
 
     [Fact]
+    public void The_leave_button_works_under_the_moves_lock_and_the_back_key_leaves_the_walkthrough_alone()
+    {
+        using var game = GameDriver.InLevel(FirstOffered);
+        game.Progress.AddTokens(100);
+        Assert.True(Manager.StartCurrentLevelWalkthrough());
+        game.WaitUntil(() => WalkthroughFollower.Display.IsActionShown, "the first move's guide");
+
+        game.PressBack();
+        Assert.True(Manager.IsPlayingWalkthrough);
+        game.TapButton("LeaveWalkthrough");
+        game.Wait(1);
+
+        Assert.Equal((false, 0, 1f), (Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+        game.PressBack();
+        Assert.Contains(GameHUD.EHideReason.LEVEL_PAUSE, GameHUD.instance.m_HideReasons);
+    }
+
+    [Fact]
     public void The_recorder_acts_only_for_developers_and_stores_nothing_once_switched_off()
     {
         using (var player = GameDriver.InLevel(FirstOffered, options => options with { Developer = false }))
