@@ -88,6 +88,13 @@ public sealed class WalkthroughManagerTests
     {
         using var game = GameDriver.InLevel(FirstOffered);
         game.Progress.AddTokens(100);
+        var listener = new WalkthroughEventListener();
+        Stage.Place(new SceneObject("Listener").With(listener));
+        var heard = "";
+        listener.e_OnWalkthroughStarted.Wire(() => heard += "started ");
+        listener.e_OnWalkthroughEnded.Wire(() => heard += "ended ");
+        listener.e_OnWalkthroughEndedPrematurely.Wire(() => heard += "prematurely");
+        game.Frame();
         Assert.True(Manager.StartCurrentLevelWalkthrough());
         game.Wait(0.1f);
 
@@ -95,6 +102,7 @@ public sealed class WalkthroughManagerTests
         game.Wait(1);
 
         Assert.Equal((false, 0, 1f), (Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+        Assert.Equal("started ended prematurely", heard.Trim());
         Assert.Empty(GameHUD.instance.m_HideReasons);
         Assert.True(Manager.StartCurrentLevelWalkthrough());
         Assert.Equal(100 - game.Level.levelInfo.m_Price, game.Progress.GetTokensLeftCount());
