@@ -8,14 +8,54 @@ public sealed class WalkthroughManagerTests
     private static WalkthroughManager Manager => WalkthroughManager.instance;
 
     [Fact]
-    public void A_bonus_level_offers_no_walkthrough_although_it_shares_a_normal_levels_number()
+    public void A_bonus_level_neither_offers_nor_records_a_walkthrough_although_it_shares_a_normal_levels_number()
     {
-        using var game = GameDriver.InLevel("Worlds/World_2/LevelBonus_16");
+        const string bonus = "Worlds/World_2/LevelBonus_16";
+        using var game = GameDriver.OnMap(configure: options => options with { Developer = true });
+        var file = Manager.m_Holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        Manager.ToggleRecorder(true);
+        game.OpenLevel(bonus);
         game.Progress.AddTokens(500);
 
         Assert.Null(Manager.GetWalkthroughForCurrentLevel());
         Assert.False(Manager.StartCurrentLevelWalkthrough());
         Assert.Equal(500, game.Progress.GetTokensLeftCount());
+
+        Assert.True(new SolutionPlayer(game).Play(Solution.Of(bonus).Winning).IsWon);
+        game.Wait(1);
+        Assert.False(File.Exists(file));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walkthrough_key_starts_one_only_for_developers(bool developer)
+    {
+        using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = developer });
+        game.Progress.AddTokens(100);
+
+        game.Host.Input.PressKey(Key.F6);
+        game.Frame();
+        game.Host.Input.ReleaseKey(Key.F6);
+        game.Frame();
+
+        Assert.Equal(developer, Manager.IsPlayingWalkthrough);
+        Assert.Equal(developer ? 100 - game.Level.levelInfo.m_Price : 100, game.Progress.GetTokensLeftCount());
+    }
+
+    [Fact]
+    public void A_recording_made_after_the_file_could_not_be_read_leaves_the_file_alone()
+    {
+        using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = true });
+        var holder = Manager.m_Holder;
+        var recording = Manager.GetWalkthroughForCurrentLevel()!;
+        var file = holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        File.WriteAllText(file, "every other level's walkthrough");
+        holder.m_WalkthroughsAsset = "Texts/texts.tsv";
+        holder.Load();
+
+        Assert.False(Manager.RecordWalkthrough(recording));
+        Assert.Equal("every other level's walkthrough", File.ReadAllText(file));
     }
 
     [Theory]
@@ -48,6 +88,13 @@ public sealed class WalkthroughManagerTests
     {
         using var game = GameDriver.InLevel(FirstOffered);
         game.Progress.AddTokens(100);
+        var listener = new WalkthroughEventListener();
+        Stage.Place(new SceneObject("Listener").With(listener));
+        var heard = "";
+        listener.e_OnWalkthroughStarted.Wire(() => heard += "started ");
+        listener.e_OnWalkthroughEnded.Wire(() => heard += "ended ");
+        listener.e_OnWalkthroughEndedPrematurely.Wire(() => heard += "prematurely");
+        game.Frame();
         Assert.True(Manager.StartCurrentLevelWalkthrough());
         game.Wait(0.1f);
 
@@ -55,9 +102,28 @@ public sealed class WalkthroughManagerTests
         game.Wait(1);
 
         Assert.Equal((false, 0, 1f), (Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+        Assert.Equal("started ended prematurely", heard.Trim());
         Assert.Empty(GameHUD.instance.m_HideReasons);
         Assert.True(Manager.StartCurrentLevelWalkthrough());
         Assert.Equal(100 - game.Level.levelInfo.m_Price, game.Progress.GetTokensLeftCount());
+    }
+
+    [Fact]
+    public void The_leave_button_works_under_the_moves_lock_and_the_back_key_leaves_the_walkthrough_alone()
+    {
+        using var game = GameDriver.InLevel(FirstOffered);
+        game.Progress.AddTokens(100);
+        Assert.True(Manager.StartCurrentLevelWalkthrough());
+        game.WaitUntil(() => WalkthroughFollower.Display.IsActionShown, "the first move's guide");
+
+        game.PressBack();
+        Assert.True(Manager.IsPlayingWalkthrough);
+        game.TapButton("LeaveWalkthrough");
+        game.Wait(1);
+
+        Assert.Equal((false, 0, 1f), (Manager.IsPlayingWalkthrough, game.LockCount, Clock.Scale));
+        game.PressBack();
+        Assert.Contains(GameHUD.EHideReason.LEVEL_PAUSE, GameHUD.instance.m_HideReasons);
     }
 
     [Fact]

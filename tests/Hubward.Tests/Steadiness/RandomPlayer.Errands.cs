@@ -6,7 +6,7 @@ internal sealed partial class RandomPlayer
     private const int MostSteps = 20;
     private const float SettleSeconds = 1.3f;
 
-    private static readonly string[] WaysOut = ["Collect", "ShowMode", "Understood", "Leave", "Continue", "Close"];
+    private static readonly string[] WaysOut = ["Collect", "ShowMode", "Understood", "Leave", "LeaveWalkthrough", "Continue", "Close"];
 
     /// <summary>Whether a hint keeps locks of its own, as it does while it waits for the move that it marks.</summary>
     private static bool HintHoldsTheGame => LockManager.instance.Locks.Any(held => held.Owner.Has<Hint>());

@@ -20,13 +20,6 @@ public sealed partial class WalkthroughDisplay
 
     public override void OnHideCalled(EHideReason reason)
     {
-        // The back key is the way out of a walkthrough, as it is out of every other screen.
-        if (reason == EHideReason.BACK_BUTTON && m_CurrentWalkthrough is not null)
-        {
-            EndWalkthroughPrematurely();
-            return;
-        }
-
         if (reason is not (EHideReason.LEVEL_PAUSE or EHideReason.STORY) || Manager?.IsWalkthroughForCurrentLevelAvailable() != true)
             return;
         Log.Info("Hide walkthroughs, reason: " + reason);

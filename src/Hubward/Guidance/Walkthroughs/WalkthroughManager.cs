@@ -124,10 +124,15 @@ public sealed partial class WalkthroughManager : Component
         e_OnWalkthroughEndedPrematurely.Raise();
     }
 
+    /// <summary>A new recording of the current normal level; a bonus level's would take the place of its namesake's.</summary>
     public Walkthrough? CreateWalkthroughForCurrentLevel()
     {
-        if (Progress is not { } progress || LevelScript.instance.OrNull() is not { } level)
+        if (Progress is not { } progress || LevelScript.instance.OrNull() is not { } level
+            || SerializationHelper.IsBonusLevel(progress.CurrentLevel))
+        {
             return null;
+        }
+
         var key = progress.CurrentLevel;
         return new Walkthrough(SerializationHelper.GetWorldIndex(key), SerializationHelper.GetLevelIndex(key), level);
     }
