@@ -84,6 +84,21 @@ public sealed class HintLockTests
         Assert.Empty(HintLocks(game));
     }
 
+    [Fact]
+    public void After_a_retry_the_teleport_hint_ends_when_the_new_first_ball_teleports()
+    {
+        using var game = GameDriver.InLevel(ShippedLevels.Keys["3-03"]);
+        var first = game.Ball(0).FindBelow<Ball>()!;
+        game.Retry();
+        Assert.True(HintFollower.IsShown);
+
+        var replaced = game.Ball(0).FindBelow<Ball>()!;
+        Assert.NotSame(first, replaced);
+        replaced.m_OnTeleportStart.Raise();
+
+        Assert.False(HintFollower.IsShown);
+    }
+
     [Theory]
     [InlineData(SpeedUpLevel)]
     [InlineData(ExplodingLevel)]
