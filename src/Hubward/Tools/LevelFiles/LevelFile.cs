@@ -1,7 +1,7 @@
 namespace Hubward.Tools;
 
 /// <summary>All that a designer decides about a level, in the order of its file. The playable level is derived from it.</summary>
-public sealed class LevelFile
+public sealed record LevelFile
 {
     public required LevelGrid Grid { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Hubward.Tools;
 
 /// <summary>One ring of a <see cref="LevelFile"/>. Its points are given as they lie while the ring is not turned.</summary>
-public sealed class RingEntry
+public sealed record RingEntry
 {
     /// <summary>How far the ring is turned at the start, in degrees anticlockwise.</summary>
     public float Rotation { get; init; }

@@ -65,22 +65,16 @@ public static class LevelTableRows
 
         var star = row.m_StarsTimes;
         float[] starTimes = [star.X, star.Y, star.Z];
-        return new LevelFile
+        return file with
         {
-            Grid = file.Grid,
-            Note = file.Note,
             Name = row.m_Name,
-            Theme = file.Theme,
             Balls = [.. row.m_Balls.Select(FromLetter)],
-            Rings = [.. file.Rings.Select((ring, number) => WithRotation(ring, row.m_RingsRotations[number]))],
+            Rings = [.. file.Rings.Select((ring, number) => ring with { Rotation = row.m_RingsRotations[number] })],
             IsBonus = row.m_LevelType == LevelType.Bonus,
             StarTimes = file.StarTimes is null && starTimes.SequenceEqual(DefaultStarTimes) ? null : [.. starTimes],
             LevelTime = star.W,
             Achievement = row.m_Achievement,
-            Hint = file.Hint,
-            HintRestarts = file.HintRestarts,
             Price = row.m_Price,
-            AllowsSpeedUp = file.AllowsSpeedUp,
         };
     }
 
@@ -113,20 +107,6 @@ public static class LevelTableRows
         var times = file.StarTimes ?? [.. DefaultStarTimes];
         return new(times[0], times[1], times[2], file.LevelTime);
     }
-
-    private static RingEntry WithRotation(RingEntry ring, float rotation) => new()
-    {
-        Rotation = rotation,
-        IsFixed = ring.IsFixed,
-        TurnsWith = ring.TurnsWith,
-        TurnsAgainst = ring.TurnsAgainst,
-        Paths = ring.Paths,
-        Corners = ring.Corners,
-        StartPoints = ring.StartPoints,
-        Parts = ring.Parts,
-        Objects = ring.Objects,
-        Decorations = ring.Decorations,
-    };
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 

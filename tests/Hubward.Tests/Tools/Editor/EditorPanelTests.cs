@@ -2,18 +2,6 @@ namespace Hubward.Tests.Tools.Editor;
 
 public sealed class EditorPanelTests
 {
-    private const string TwoPaths = """
-        {
-          "name": "Two paths",
-          "template": "Round2",
-          "balls": ["Default"],
-          "rings": [
-            { "paths": [{ "points": ["outer 270", "middle 270", "middle 0", "inner 0"] }, { "points": ["outer 90", "middle 90"] }] },
-            { "paths": [{ "points": ["outer 0", "centre"] }] }
-          ]
-        }
-        """;
-
     /// <summary>Clicks with the mouse as the window reports it: the left button and the first finger together.</summary>
     private static void Click(EditorDriver editor, Vector2 at)
     {
@@ -43,7 +31,7 @@ public sealed class EditorPanelTests
     public void Keys_typed_into_a_field_fire_no_shortcut_and_a_click_on_a_panel_does_not_reach_the_level_behind_it()
     {
         using var editor = new EditorDriver();
-        editor.Open(TwoPaths);
+        editor.Open(EditorLevels.TwoPaths);
         EditorInput.Source = new PlatformEditorInput();
         editor.Master.SetEditingPaths(true);
         editor.Master.m_PathEditing.SelectNext(+1);
@@ -90,7 +78,7 @@ public sealed class EditorPanelTests
         Assert.Equal((list.X, list.Width), (row.X, row.Width));
 
         var folder = Directory.CreateTempSubdirectory("hubward-levels-").FullName;
-        editor.Open(TwoPaths);
+        editor.Open(EditorLevels.TwoPaths);
         var path = editor.Master.SaveLevel(folder);
         Directory.Delete(folder, recursive: true);
         Assert.Equal("Saved " + Path.GetFileName(path), editor.Master.m_DebugText!.Text);

@@ -2,18 +2,6 @@ namespace Hubward.Tests.Tools.Editor;
 
 public sealed class EditorTestPlayTests
 {
-    private const string TwoPaths = """
-        {
-          "name": "Two paths",
-          "template": "Round2",
-          "balls": ["Default"],
-          "rings": [
-            { "paths": [{ "points": ["outer 270", "middle 270", "middle 0", "inner 0"] }, { "points": ["outer 90", "middle 90"] }] },
-            { "paths": [{ "points": ["outer 0", "centre"] }] }
-          ]
-        }
-        """;
-
     /// <summary>Starts a test play of a level from the editor and waits until the level under test can be played.</summary>
     internal static GameDriver TestPlaying(string level)
     {
@@ -38,7 +26,7 @@ public sealed class EditorTestPlayTests
     [InlineData(false)]
     public void A_test_play_goes_straight_into_the_edited_level_and_back_to_the_editor_when_it_is_won_or_left(bool win)
     {
-        using var game = TestPlaying(TwoPaths);
+        using var game = TestPlaying(EditorLevels.TwoPaths);
         Assert.Equal(PETestPlay.TestLevelPath, game.Progress.CurrentLevel);
         Assert.Null(Stage.FindObject("TitleCard"));
         Assert.Null(game.Story);
@@ -66,7 +54,7 @@ public sealed class EditorTestPlayTests
     [InlineData(new[] { 1000 })]
     public void A_dead_end_corner_whose_piece_has_no_end_to_narrow_is_drawn_on_without_throwing(int[] mapping)
     {
-        using var game = GameDriver.InLevel(TwoPaths);
+        using var game = GameDriver.InLevel(EditorLevels.TwoPaths);
         var corners = game.Level.FindAllBelow<PathCorner>().Where(corner => corner is { IsEdge: true, IsDeadEnd: true }).ToList();
         Assert.NotEmpty(corners);
         foreach (var corner in corners)
