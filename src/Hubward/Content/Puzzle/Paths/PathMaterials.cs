@@ -26,7 +26,7 @@ public static class PathMaterials
 
     public static Material ConditionalOn { get; } = Patterned("Open conditional path", 4, point =>
     {
-        var solid = Over(Ink, Lever, MathF.Abs(point.Y) - 0.33f);
+        var solid = Over(Ink, Lever, MathF.Abs(point.Y) - 0.27f);
         return Over(solid, Ivory, MathF.Abs(point.X) * 0.83f + MathF.Abs(point.Y) - 0.24f);
     });
 
