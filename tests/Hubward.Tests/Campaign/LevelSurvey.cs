@@ -6,7 +6,7 @@ namespace Hubward.Tests.Campaign;
 /// </summary>
 public sealed class LevelSurvey(ITestOutputHelper output)
 {
-    private const int MostPositions = 600;
+    private const int MostPositions = 1000;
 
     [Theory(Explicit = true)]
     [MemberData(nameof(ShippedLevels.Chosen), MemberType = typeof(ShippedLevels))]

@@ -17,7 +17,9 @@ public sealed class WholeCampaignTests
     public void The_campaign_is_played_in_order_and_earns_all_its_rewards()
     {
         var achievements = new EarnedAchievements();
-        using var game = GameDriver.NewGame(options => options with { Services = new ServiceSet { Achievements = achievements } });
+        // A player's game, which has no debug menu to lean on.
+        using var game = GameDriver.NewGame(options =>
+            options with { Developer = false, Services = new ServiceSet { Achievements = achievements } });
         var bonusLevelsWon = 0;
 
         for (var world = 1; world <= Worlds; world++)

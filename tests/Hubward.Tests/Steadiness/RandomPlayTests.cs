@@ -23,6 +23,19 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_careless_player_who_wins_what_opens_the_way_reaches_every_level_from_a_new_game()
+    {
+        using var player = new RandomPlayer(seed: 9, tour: true);
+
+        player.Tour();
+
+        output.WriteLine($"{player.Seconds:F0} s, {player.Entered.Count} levels: "
+            + string.Join("; ", player.Tally.Where(each => !each.Key.StartsWith("level ")).Select(each => $"{each.Key}={each.Value}")));
+        Assert.Equal(player.AllLevels.Order(), player.Entered.Order());
+        Assert.Contains("story story_GameEnd", player.Tally.Keys);
+    }
+
+    [Fact]
     public void The_same_seed_and_touches_give_the_same_play()
     {
         static (int Poses, float NextRoll) FingerprintOf(int seed)

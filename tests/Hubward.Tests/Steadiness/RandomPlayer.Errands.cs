@@ -6,6 +6,8 @@ internal sealed partial class RandomPlayer
     private const int MostSteps = 20;
     private const float SettleSeconds = 1.3f;
 
+    private static readonly float[] ThinkingPauses = [0, 0, 1, 1.5f, 2];
+
     private static readonly string[] WaysOut = ["Collect", "ShowMode", "Understood", "Leave", "LeaveWalkthrough", "Continue", "Close"];
 
     /// <summary>Whether a hint keeps locks of its own, as it does while it waits for the move that it marks.</summary>
@@ -68,7 +70,12 @@ internal sealed partial class RandomPlayer
 
     private void StartLevel()
     {
-        var node = AnyOf([.. Map.FindAllBelow<MenuLevel>(includeInactive: true).Where(IsOffered)]);
+        List<MenuLevel> offered = [.. Map.FindAllBelow<MenuLevel>(includeInactive: true).Where(IsOffered)];
+        // A tour makes for a level that it has not seen, else for one that it has yet to win.
+        var node = !isTour ? AnyOf(offered)
+            : offered.FindAll(level => !Entered.Contains(level.GetPath()!)) is { Count: > 0 } unseen ? AnyOf(unseen)
+            : offered.FindAll(level => !IsWonBefore(level.GetPath()!)) is { Count: > 0 } unwon ? AnyOf(unwon)
+            : AnyOf(offered);
         Note($"make for {node.GetPath()}");
         StepUntil(() => IsInLevel, "start a level", () =>
         {
@@ -100,7 +107,9 @@ internal sealed partial class RandomPlayer
         game.Retry();
         game.WaitUntilPlayable();
         Note("play the solution");
-        var outcome = new SolutionPlayer(game).Play(Solution.Of(game.Progress.CurrentLevel).Winning);
+        // Pauses of a thinking player, which must cost neither the win nor the stars.
+        float[] pauses = [.. Enumerable.Range(0, 3).Select(_ => AnyOf(ThinkingPauses))];
+        var outcome = new SolutionPlayer(game) { Pauses = pauses }.Play(Solution.Of(game.Progress.CurrentLevel).Winning);
         Assert.True(game.IsWon, $"The solution does not win after a retry: {outcome}");
         Assert.False(HintHoldsTheGame, "A hint holds the game after the win.");
     }

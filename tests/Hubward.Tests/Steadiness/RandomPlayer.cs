@@ -4,7 +4,9 @@ namespace Hubward.Tests.Steadiness;
 
 /// <summary>
 /// Plays the whole game by seeded chance, in rounds: a spell of careless moves, then the way back to the map, then a level.
-/// Any exception, any number that is not finite and any dead end fails the round, with the last moves in the message.
+/// Any exception, any number that is not finite and any dead end fails the round, with the last moves in the message. On a
+/// tour it begins a new game, makes for levels that it has not entered yet, and wins each new normal level by its solution,
+/// after careless moves and with pauses of its own, since nothing else opens the next one.
 /// </summary>
 internal sealed partial class RandomPlayer : IDisposable
 {
@@ -15,6 +17,7 @@ internal sealed partial class RandomPlayer : IDisposable
     private static readonly Lazy<string> LinkedContent = new(CopyContentWithLinks);
 
     private readonly int seed;
+    private readonly bool isTour;
     private readonly Random random;
     private readonly GameDriver game;
     private readonly List<string> moves = [];
@@ -22,9 +25,10 @@ internal sealed partial class RandomPlayer : IDisposable
     private LevelScript? lastLevel;
     private CStoryTutorial? lastStory;
 
-    public RandomPlayer(int seed)
+    public RandomPlayer(int seed, bool tour = false)
     {
         this.seed = seed;
+        isTour = tour;
         random = new Random(seed);
         // Careless play is a player's, and a player's game has no debug menu to open.
         HostOptions Configure(HostOptions options) => options with
@@ -35,11 +39,11 @@ internal sealed partial class RandomPlayer : IDisposable
             ContentFolder = seed % 3 == 0 ? options.ContentFolder : LinkedContent.Value,
             Services = new RecordingServices { IsOnline = seed % 5 != 0 }.AsSet(),
         };
-        game = seed % 4 == 0 ? GameDriver.NewGame(Configure) : GameDriver.OnMap(Advance, Configure);
+        game = tour || seed % 4 == 0 ? GameDriver.NewGame(Configure) : GameDriver.OnMap(Advance, Configure);
         game.FrameEnded += Observe;
 
         // Launching on a save that has not seen this version brings up the patch notes.
-        if (seed % 4 == 1)
+        if (!tour && seed % 4 == 1)
         {
             game.Progress.m_Progress.m_Triggers.Clear();
             game.Progress.ForceSaveProgress();
@@ -55,15 +59,35 @@ internal sealed partial class RandomPlayer : IDisposable
 
     public double Seconds { get; private set; }
 
+    /// <summary>The keys of the levels that the player has entered.</summary>
+    public HashSet<string> Entered { get; } = [];
+
+    /// <summary>The keys of every level of the campaign.</summary>
+    public List<string> AllLevels => [.. game.Progress.Worlds.SelectMany(world => world.m_Levels).Select(level => level.m_Path)];
+
     private static MenuWorldManager Map => Stage.Find<MenuWorldManager>(includeInactive: true)!;
 
     private static bool IsInLevel => LevelGameHolder.IsInGame();
 
-    public void Play(double seconds)
+    public void Play(double seconds) => Play(() => Seconds < seconds);
+
+    /// <summary>Plays rounds until every level has been entered, and fails if some are still out of reach after many.</summary>
+    public void Tour()
+    {
+        var rounds = 0;
+        Play(() =>
+        {
+            var left = AllLevels.Except(Entered).ToList();
+            Assert.True(left.Count == 0 || rounds++ < 2 * AllLevels.Count, $"Still not entered: {string.Join(", ", left)}.");
+            return left.Count > 0;
+        });
+    }
+
+    private void Play(Func<bool> goesOn)
     {
         try
         {
-            while (Seconds < seconds)
+            while (goesOn())
                 PlayRound();
             AssertNoStoryLeftovers();
             Assert.DoesNotMatch("(?m)^(error|warning)|cannot", game.Output);
@@ -110,15 +134,19 @@ internal sealed partial class RandomPlayer : IDisposable
             ResumeLevel();
         ReturnToMap();
         StartLevel();
-        if (Chance(0.7))
+        if (isTour || Chance(0.7))
             PlayCarelessly();
         if (Chance(0.5))
             ResumeLevel();
 
         // Whatever was done to a level, a retry must make it as good as new.
-        if (IsInLevel && Chance(0.5))
+        if (IsInLevel && (Chance(0.5) || isTour && !IsWonBefore(game.Progress.CurrentLevel)))
             RetryAndWin();
     }
+
+    // A bonus level opens nothing, so a tour need not win it to go on.
+    private bool IsWonBefore(string key) =>
+        SerializationHelper.IsBonusLevel(key) || SerializationHelper.GetLevel(key) is { m_IsCompleted: true };
 
     /// <summary>Wins a part of the campaign beforehand, so that a short run meets late levels and has tokens to spend.</summary>
     private void Advance(PlayerProgress progress)
@@ -154,6 +182,7 @@ internal sealed partial class RandomPlayer : IDisposable
             level.e_OnFollowerPlacedInfoSend.Add(_ => Count("ball placed"));
             level.e_OnRingRotationInfoSend.Add(_ => Count("ring turned"));
             Count($"level {game.Progress.CurrentLevel}");
+            Entered.Add(game.Progress.CurrentLevel);
             Count(level.m_IsRectangular ? "square level" : "round level");
             Count(level.IsBonusLevel ? "bonus level" : "normal level");
         }

@@ -62,8 +62,8 @@ public static class DeviceMeshes
 
     /// <summary>A ring of short dashes round a corner that a leap may reach, fainter than the target itself.</summary>
     public static Mesh LandingSpot => field ??= new MeshBuilder()
-        .Paint(Ink).Band(0.2f, 0.29f, -0.065f)
-        .Paint(Web).Dashes(0.245f, 0.055f, 8, -0.07f, share: 0.55f)
+        .Paint(Ink).Band(0.15f, 0.215f, -0.065f)
+        .Paint(Web).Dashes(0.1825f, 0.04f, 8, -0.07f, share: 0.55f)
         .Build("Landing spot");
 
     public static Mesh TeleporterPad(int number) => Variant($"Teleporter {number}", mesh => mesh

@@ -26,18 +26,18 @@ public static class PathMaterials
 
     public static Material ConditionalOn { get; } = Patterned("Open conditional path", 4, point =>
     {
-        var solid = Over(Ink, Lever, MathF.Abs(point.Y) - 0.33f);
+        var solid = Over(Ink, Lever, MathF.Abs(point.Y) - 0.27f);
         return Over(solid, Ivory, MathF.Abs(point.X) * 0.83f + MathF.Abs(point.Y) - 0.24f);
     });
 
-    // Hollow: the open path's violet as two bright rails round an empty middle, each rail outlined in ink, so that it stands out
-    // on the night sky as well as on stone.
+    // Hollow: the open path's violet as two bright rails round a dark, empty middle, each rail outlined in ink, so that it stands
+    // out on the night sky as well as on light stone, also in grey.
     public static Material ConditionalOff { get; } = Patterned("Closed conditional path", 4, point =>
     {
-        var rail = MathF.Abs(MathF.Abs(point.Y) - 0.34f);
-        var rim = Over(Ink.WithAlpha(0.35f), Ink, rail - 0.16f);
-        var rails = Over(rim, Lever, rail - 0.11f);
-        return Over(rails, Ivory, rail - 0.045f);
+        var rail = MathF.Abs(MathF.Abs(point.Y) - 0.32f);
+        var rim = Over(Ink.WithAlpha(0.6f), Ink, rail - 0.18f);
+        var rails = Over(rim, Lever, rail - 0.13f);
+        return Over(rails, Ivory, rail - 0.085f);
     });
 
     public static Material Snowy { get; } = Patterned("Snowy path", 3.5f, point =>

@@ -140,7 +140,10 @@ public sealed partial class RingMason
         }
         else if (link is { IsGeared: true } && !Grid.IsSquare)
         {
-            mesh.Paint(Kerb).Polygon([new(0, -0.11f), new(0, 0.11f), new(-0.15f, 0.06f), new(-0.15f, -0.06f)], -0.013f);
+            // A dark rim round a light tooth, so that the teeth show in grey on light stone and on the night sky alike.
+            mesh.Paint(Kerb.Shaded(0.4f))
+                .Polygon([new(0.01f, -0.14f), new(0.01f, 0.14f), new(-0.2f, 0.085f), new(-0.2f, -0.085f)], -0.012f)
+                .Paint(Kerb).Polygon([new(0, -0.1f), new(0, 0.1f), new(-0.16f, 0.055f), new(-0.16f, -0.055f)], -0.015f);
         }
     }
 
