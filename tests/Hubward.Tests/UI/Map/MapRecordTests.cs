@@ -38,6 +38,17 @@ public sealed class MapRecordTests
         });
     }
 
+    [Fact]
+    public void Every_node_of_the_maps_opens_a_level_and_every_level_has_its_node()
+    {
+        using var game = GameDriver.OnMap();
+        var nodes = MapPlay.Map.m_MenuWorlds.SelectMany(world => world.MenuLevels).ToList();
+        var levels = PlayerProgress.Instance.Worlds.SelectMany(world => world.m_Levels).Select(level => level.m_Path).ToList();
+
+        Assert.Equal(78, levels.Count);
+        Assert.Equal(levels.Order(), nodes.Select(node => node.GetPath()).Order());
+    }
+
     [Theory]
     [InlineData(0.06f, 1, "We have a path without any level at neither begging nor the end!")]
     [InlineData(0.04f, 2, "More than one path qualifies for the last path!")]
