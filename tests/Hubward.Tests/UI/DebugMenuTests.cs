@@ -83,6 +83,10 @@ public sealed class DebugMenuTests
         game.WaitForWin();
         Assert.False(DebugMenu.Instance.Object.ActiveInScene);
 
+        // The end panel takes the corner of the level's debug button, which leaves with the pause button.
+        game.Wait(seconds: 2);
+        Assert.False(game.CanTap("Debug"));
+
         game.Restart();
         Assert.True(SerializationHelper.GetLevel(level)!.m_IsCompleted);
     }
