@@ -96,6 +96,27 @@ public sealed class EditorFaultTests
     }
 
     [Fact]
+    public void A_wall_that_no_path_passes_is_listed_by_the_checks_before_a_save_is_tried()
+    {
+        using var editor = new EditorDriver();
+        editor.Open(Teleports.Replace("""{ "type": "Teleporter", "at": "middle 300", "number": 1 }, { "type": "Teleporter", "at": "middle 90", "number": 1 }""",
+            """{ "type": "Wall", "at": "middle 270" }"""));
+        editor.Master.m_LevelInfo.m_CameraInfo = new LevelCameraInfo { m_Fov = 40 };
+        Assert.Empty(editor.Master.CheckErrors());
+
+        var wall = editor.Master.m_PathPlaces[0].FindBelow<PEPlacableObject>()!;
+        wall.Transform.Position = editor.Point("middle 180").Transform.Position;
+
+        var (message, info) = Assert.Single(editor.Master.CheckErrors());
+        Assert.Equal("The game cannot play the level!", message);
+        Assert.Contains("no path passes", info);
+        var folder = Directory.CreateTempSubdirectory("hubward-levels-").FullName;
+        Assert.Null(editor.Master.SaveLevel(folder));
+        Assert.Empty(Directory.GetFiles(folder));
+        Directory.Delete(folder);
+    }
+
+    [Fact]
     public void A_fresh_level_without_a_camera_record_reports_it_and_does_not_save()
     {
         using var editor = new EditorDriver();
