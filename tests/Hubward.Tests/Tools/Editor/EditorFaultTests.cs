@@ -86,11 +86,11 @@ public sealed class EditorFaultTests
         editor.Open(Teleports);
         editor.Master.SetEditingPaths(true);
         editor.Master.m_PathEditing.m_Selected = -1;
-        editor.Key(EditorKey.Delete);
+        editor.Key(Key.Delete);
         Assert.Equal(3, editor.Master.m_PathEditing.m_paths.Count);
 
-        editor.Click(editor.Point("middle 180").Transform.Position, MouseButton.Left, EditorKey.LeftShift);
-        editor.Click(editor.Point("middle 315").Transform.Position, MouseButton.Left, EditorKey.LeftShift);
+        editor.Click(editor.Point("middle 180").Transform.Position, MouseButton.Left, Key.LeftShift);
+        editor.Click(editor.Point("middle 315").Transform.Position, MouseButton.Left, Key.LeftShift);
         var saved = LevelFileReader.Read(LevelFileWriter.Write(editor.Master.CreateLevelFile()), "Level");
         Assert.Equal([new RoundGrid(2).Parse(0, "middle 315")], saved.Rings[0].Corners);
     }
@@ -162,7 +162,7 @@ public sealed class EditorFaultTests
         using var editor = new EditorDriver();
         editor.Open(Teleports);
         editor.Input.KeyboardTaken = true;
-        editor.Key(EditorKey.Tab);
+        editor.Key(Key.Tab);
         Assert.Equal(0, editor.Master.m_SelectedCircle);
 
         editor.Input.PointerOverUI = true;
