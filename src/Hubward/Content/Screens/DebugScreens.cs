@@ -15,6 +15,8 @@ internal static class DebugScreens
     private const float ColliderHeight = 560;
     private const float SmallText = 30;
     private const int CommandText = 28;
+    private const float MapButton = 96;
+    private const float MapButtonHeight = 80;
     private const float ArrowLength = 0.6f;
     private static readonly Colour Veil = Colour.Hex(0x1E2442, 0.86f);
     private static readonly Colour Backing = Colour.Hex(0xFFF9EE, 0.75f);
@@ -28,18 +30,18 @@ internal static class DebugScreens
         menus.m_DebugMenu = menu.Object;
         scene.Add(menu.Object);
 
-        // Under the settings button, for the world's name takes the middle of the top.
-        topBar.AddChild(OpenButton(menus, Alignment.TopLeft,
-            new(Spacing.CornerInset, -(Spacing.CornerInset + Spacing.RoundButton + Spacing.Small))));
+        // Small, in the lower corner beside the page dots, which the world's name, the level nodes and the paging buttons
+        // leave free.
+        topBar.AddChild(OpenButton(menus, Alignment.BottomLeft, new(Spacing.CornerInset, MapButtonHeight), MapButton));
 
         // During a level the menu opens from the corner below, which the story's panels, the hint button and the speed
         // button leave free. It goes with the pause button, so that the end panel, which takes that corner, hides it.
         hud.m_Pause.AddChild(OpenButton(menus, Alignment.BottomLeft, new(Spacing.CornerInset, Spacing.CornerInset)));
     }
 
-    private static SceneObject OpenButton(MenuManager menus, Alignment corner, Vector2 inset)
+    private static SceneObject OpenButton(MenuManager menus, Alignment corner, Vector2 inset, float size = Spacing.RoundButton)
     {
-        var button = Kit.RoundButton("Debug", Icons.Info, menus.OnDebugMenuLoad, sound: null)
+        var button = Kit.RoundButton("Debug", Icons.Info, menus.OnDebugMenuLoad, sound: null, size: size)
             .Pinned(corner, inset.X, inset.Y);
         button.Require<UIButton>().m_Lockable = true;
         return button;
