@@ -14,10 +14,11 @@ public static class HubwardGame
         new(MainSceneName, MainScene.Build),
         new(EditorScene.Name, EditorScene.Build, EditorScene.ScreenSize),
         new(GameScene.Name, GameScene.Build),
+        new(ArrangementTestScene.Name, ArrangementTestScene.Build),
     ];
 
     /// <summary>The scenes that only developers open: the editors and the test scene in which the editor plays a level.</summary>
-    public static IReadOnlyList<string> ToolScenes { get; } = [EditorScene.Name, GameScene.Name, "ToolsScene", "ArrangementTesting"];
+    public static IReadOnlyList<string> ToolScenes { get; } = [EditorScene.Name, GameScene.Name, "ToolsScene", ArrangementTestScene.Name];
 
     public static bool IsToolScene(string? scene) => scene is not null && ToolScenes.Contains(scene);
 

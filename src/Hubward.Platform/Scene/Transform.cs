@@ -19,6 +19,12 @@ public sealed partial class Transform : Entity
 
     public override SceneObject Object { get; }
 
+    /// <summary>
+    /// Set whenever the pose, or the pose of a parent, changes; only whoever watches it clears it. It starts set, for a new
+    /// object has just been placed.
+    /// </summary>
+    public bool HasChanged { get; set; } = true;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -160,6 +166,7 @@ public sealed partial class Transform : Entity
 
     private void MarkStale()
     {
+        HasChanged = true;
         if (isStale)
             return;
 

@@ -43,6 +43,84 @@ public sealed class DebugMenuTests
         Assert.True(game.CanTap("Play"));
     }
 
+    [Theory]
+    [InlineData("Unlock next")]
+    [InlineData("Unlock all")]
+    [InlineData("Reset progress")]
+    [InlineData("+10 tokens")]
+    [InlineData("No tokens")]
+    public void What_a_command_changes_in_the_progress_is_saved_at_once_and_survives_a_restart(string command)
+    {
+        using var game = GameDriver.OnMap(progress =>
+        {
+            progress.AddTokens(25);
+            foreach (var level in progress.Worlds[0].m_Levels.Take(3))
+                (level.m_IsUnlocked, level.m_IsCompleted) = (true, true);
+            progress.LargestUnlockedLevel = progress.Worlds[0].m_Levels[2].m_Path;
+        });
+        game.TapButton("Debug");
+        game.Wait(seconds: ButtonRest);
+        var before = Summary(game.Progress);
+
+        game.TapButton(command);
+        game.Wait(seconds: ButtonRest);
+        var after = Summary(game.Progress);
+        Assert.NotEqual(before, after);
+
+        game.Restart();
+        Assert.Equal(after, Summary(game.Progress));
+    }
+
+    [Fact]
+    public void Complete_level_wins_the_running_level_and_the_win_survives_a_restart()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_5");
+        var level = game.Progress.CurrentLevel;
+
+        game.TapButton("Debug");
+        game.Wait(seconds: ButtonRest);
+        game.TapButton("Complete level");
+        game.WaitForWin();
+        Assert.False(DebugMenu.Instance.Object.ActiveInScene);
+
+        // The end panel takes the corner of the level's debug button, which leaves with the pause button.
+        game.Wait(seconds: 2);
+        Assert.False(game.CanTap("Debug"));
+
+        game.Restart();
+        Assert.True(SerializationHelper.GetLevel(level)!.m_IsCompleted);
+    }
+
+    [Fact]
+    public void A_recorded_collision_shows_in_the_overlay_with_its_colliders_and_arrows()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_8");
+        var ball = game.Ball(0).FindBelow<CollidableObject>(includeInactive: true)!;
+        var other = game.Ball(1).FindBelow<CollidableObject>(includeInactive: true)!;
+        CollisionDebug.instance!.ToggleVisibility();
+        game.Frame();
+
+        CollisionDebug.RegisterCollision(new CollisionDebugInformation(new ObjectsCollisionInfo(ball, other),
+            ECollisionType.DESTROYING_WALL, new CollidableCollisionInformation(ball, Vector3.Right, 2),
+            new CollidableCollisionInformation(other, Vector3.Zero, 0), "test"));
+        game.Frame(2);
+
+        var overlay = CollisionDebug.instance.m_UIHolder;
+        var texts = overlay.FindAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(texts, text => text.StartsWith("Collision 1 / 1\nType:\tDESTROYING_WALL\n") && text.Contains("REASON:\ttest"));
+        var colliders = overlay.FindAllBelow<UICollisionDebugCollider>().OrderBy(panel => panel.m_ColliderNumber).ToList();
+        Assert.Equal([false, true], colliders.Select(panel => panel.m_ColliderText.Text.StartsWith("[DESPAWNED]Name:")));
+        Assert.Equal([0f, 1f], colliders.Select(panel => panel.m_Background.Colour.R));
+        var arrows = Stage.Find<UICollisionDebugColliderVectors>()!;
+        Assert.True(arrows.m_First.m_FirstLine.Object.ActiveInScene);
+        Assert.False(arrows.m_Second.m_FirstLine.Object.ActiveInScene);
+        Assert.False(game.CanTap("Next") || game.CanTap("Previous"));
+    }
+
+    private static string Summary(PlayerProgress progress) =>
+        $"{progress.Worlds.SelectMany(world => world.m_Levels).Count(level => level.m_IsCompleted)} completed, "
+        + $"{progress.GetTokensLeftCount()} tokens, largest {progress.LargestUnlockedLevel}";
+
     [Fact]
     public void The_frame_time_switch_reports_and_shows_its_strip()
     {

@@ -72,8 +72,11 @@ public sealed partial class GameDriver : IDisposable
     });
 
     /// <summary>Launches the level editor, in which a test play brings up the test scene.</summary>
-    public static GameDriver InEditor(Func<HostOptions, HostOptions>? configure = null) =>
-        Begin(configure, game => game.Launch(scene: EditorScene.Name));
+    public static GameDriver InEditor(Func<HostOptions, HostOptions>? configure = null) => InScene(EditorScene.Name, configure);
+
+    /// <summary>Launches straight into one of the developers' scenes.</summary>
+    public static GameDriver InScene(string scene, Func<HostOptions, HostOptions>? configure = null) =>
+        Begin(configure, game => game.Launch(scene: scene));
 
     /// <summary>Quits, and launches again on the same data.</summary>
     /// <param name="whileClosed">Runs between the two, for instance to damage a file.</param>

@@ -191,11 +191,13 @@ public static class EditorPanels
     public static SceneObject ErrorWindow()
     {
         var rows = Kit.Area("Entries", 0, 0).With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter());
+        var heading = EditorKit.Heading("The level cannot be saved");
         var window = EditorKit.Sheet("Window", 640,
-                EditorKit.Heading("The level cannot be saved"),
+                heading,
                 rows,
                 EditorKit.Button("Close", () => Stage.Find<PEErrorLog>()?.Hide()))
             .Pinned(Alignment.Top, 0, -Margin, Alignment.Top);
+        Draggable(window, heading);
         return Kit.Layer("Error window", window)
             .With(new PEErrorLog { m_Window = window, m_WindowContent = rows.Transform, m_pEntry = new Template("Error row", ErrorRow) });
     }
@@ -207,6 +209,18 @@ public static class EditorPanels
         loading = new PEFakeLoadingModule { m_LoadingSlider = bar.Require<Slider>() };
         return EditorKit.Sheet("Loading", 600, EditorKit.Heading("Starting the test play…"), bar)
             .Pinned(Alignment.Centre).With(loading).Inactive();
+    }
+
+    /// <summary>Lets a window be moved aside by dragging its heading.</summary>
+    private static void Draggable(SceneObject window, SceneObject handle)
+    {
+        var draggable = window.Add(new DraggableWindow { m_Parent = window.Transform });
+        handle.Require<Label>().BlocksTouches = true;
+        var drags = handle.Add<PEDragHandle>();
+        drags.e_OnDragStarted.Wire(draggable.DragStarted);
+        drags.e_OnDragOngoing.Wire(draggable.DragOngoing);
+        drags.e_OnDragEnded.Wire(draggable.DragEnded);
+        handle.WithTooltip("Drag the heading to move the window");
     }
 
     private static PEObjectPlacer Placer(string folder) => new() { m_ResourcePath = folder };

@@ -14,6 +14,9 @@ internal static class DebugScreens
     private const float ColliderWidth = 460;
     private const float ColliderHeight = 560;
     private const float SmallText = 30;
+    private const int CommandText = 28;
+    private const float MapButton = 96;
+    private const float MapButtonHeight = 80;
     private const float ArrowLength = 0.6f;
     private static readonly Colour Veil = Colour.Hex(0x1E2442, 0.86f);
     private static readonly Colour Backing = Colour.Hex(0xFFF9EE, 0.75f);
@@ -27,16 +30,19 @@ internal static class DebugScreens
         menus.m_DebugMenu = menu.Object;
         scene.Add(menu.Object);
 
-        topBar.AddChild(OpenButton(menus, new(Spacing.CornerInset + Spacing.RoundButton + Spacing.Small, -Spacing.CornerInset)));
+        // Small, in the lower corner beside the page dots, which the world's name, the level nodes and the paging buttons
+        // leave free.
+        topBar.AddChild(OpenButton(menus, Alignment.BottomLeft, new(Spacing.CornerInset, MapButtonHeight), MapButton));
 
-        // During a level the menu opens under the pause button, where it leaves the hint button beside pause free.
-        hud.Object.AddChild(OpenButton(menus, new(Spacing.CornerInset, -(Spacing.CornerInset + Spacing.RoundButton + Spacing.Small))));
+        // During a level the menu opens from the corner below, which the story's panels, the hint button and the speed
+        // button leave free. It goes with the pause button, so that the end panel, which takes that corner, hides it.
+        hud.m_Pause.AddChild(OpenButton(menus, Alignment.BottomLeft, new(Spacing.CornerInset, Spacing.CornerInset)));
     }
 
-    private static SceneObject OpenButton(MenuManager menus, Vector2 corner)
+    private static SceneObject OpenButton(MenuManager menus, Alignment corner, Vector2 inset, float size = Spacing.RoundButton)
     {
-        var button = Kit.RoundButton("Debug", Icons.Info, menus.OnDebugMenuLoad, sound: null)
-            .Pinned(Alignment.TopLeft, corner.X, corner.Y);
+        var button = Kit.RoundButton("Debug", Icons.Info, menus.OnDebugMenuLoad, sound: null, size: size)
+            .Pinned(corner, inset.X, inset.Y);
         button.Require<UIButton>().m_Lockable = true;
         return button;
     }
@@ -100,7 +106,12 @@ internal static class DebugScreens
     private static SceneObject Command((string Text, Action Run) command)
     {
         var button = Kit.Button(command.Text, null, command.Run).Sized(0, CommandHeight).Flexible();
-        button.FindBelow<Label>()!.MaxFontSize = TextSize.Smallest;
+        var label = button.FindBelow<Label>()!;
+
+        // The longer captions take two lines, for the buttons are narrow.
+        (label.MaxFontSize, label.Wraps, label.BestFit) = (TextSize.Smallest, true, false);
+        label.FontSize = CommandText;
+        label.Object.Stretched(Spacing.Tiny, Spacing.Tiny, 0, 0);
         return button;
     }
 

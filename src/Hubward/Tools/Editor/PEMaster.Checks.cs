@@ -8,7 +8,7 @@ public sealed partial class PEMaster
     public delegate bool Check(out string message, out string info);
 
     /// <summary>The checks in the order in which the error window lists them.</summary>
-    public IReadOnlyList<Check> Checks => [ErrorNoPaths, ErrorNoName, ErrorTeleportCounts, ErrorWrongCamera];
+    public IReadOnlyList<Check> Checks => [ErrorNoPaths, ErrorNoName, ErrorTeleportCounts, ErrorWrongCamera, ErrorUnplayable];
 
     /// <returns>The message and the explanation of each check that fails.</returns>
     public List<(string Message, string Info)> CheckErrors()
@@ -55,6 +55,29 @@ public sealed partial class PEMaster
         var passed = m_LevelInfo.m_CameraInfo is { m_Fov: not 0 };
         (message, info) = passed ? ("", "") : ("Wrong camera values!", "Camera was not set up properly!");
         return passed;
+    }
+
+    /// <summary>
+    /// What the game would refuse to read, such as a wall that no path passes: saving refuses it too. It speaks only when the
+    /// checks before it pass, which would otherwise be said twice.
+    /// </summary>
+    public bool ErrorUnplayable(out string message, out string info)
+    {
+        (message, info) = ("", "");
+        if (!ErrorNoPaths(out _, out _) || !ErrorNoName(out _, out _) || !ErrorTeleportCounts(out _, out _))
+            return true;
+
+        try
+        {
+            var file = CreateLevelFile();
+            LevelFileReader.Read(LevelFileWriter.Write(file), file.Name);
+            return true;
+        }
+        catch (Exception refused) when (refused is ArgumentException or LevelFileException or ContentException)
+        {
+            (message, info) = ("The game cannot play the level!", refused.Message);
+            return false;
+        }
     }
 
     /// <summary>The objects of each ring that are in the level, in the order in which they lie there.</summary>

@@ -76,10 +76,10 @@ public sealed partial class PEMaster
 
     private void CheckKeys()
     {
-        if (EditorInput.WasPressed(EditorKey.Tab))
+        if (EditorInput.WasPressed(Key.Tab))
             ChangeRingWithAction(EditorInput.Shift ? -1 : +1);
 
-        if (EditorInput.WasPressed(EditorKey.Escape))
+        if (EditorInput.WasPressed(Key.Escape))
         {
             DeselectAll();
             e_OnLoadDialog.Raise(false);
@@ -87,17 +87,17 @@ public sealed partial class PEMaster
 
         if (EditorInput.WasPressed(MouseButton.Right) && !EditorInput.Shift && m_CurrentPathPoints.Count >= 2)
             CreatePath_WithAction();
-        if (EditorInput.WasPressed(EditorKey.F1))
+        if (EditorInput.WasPressed(Key.F1))
             e_OnToggleLevelInfo.Raise();
-        if (EditorInput.WasPressed(EditorKey.F2))
+        if (EditorInput.WasPressed(Key.F2))
             e_OnLoadDialog.Raise(null);
-        if (EditorInput.WasPressed(EditorKey.F5))
+        if (EditorInput.WasPressed(Key.F5))
             UnselectAllPoints(true);
-        if (EditorInput.Shift && EditorInput.WasPressed(EditorKey.R))
+        if (EditorInput.Shift && EditorInput.WasPressed(Key.R))
             RefreshCurrentPathPoints(false);
-        if (EditorInput.WasPressed(EditorKey.LeftBracket))
+        if (EditorInput.WasPressed(Key.LeftBracket))
             ChangeTheme(-1);
-        if (EditorInput.WasPressed(EditorKey.RightBracket))
+        if (EditorInput.WasPressed(Key.RightBracket))
             ChangeTheme(+1);
     }
 

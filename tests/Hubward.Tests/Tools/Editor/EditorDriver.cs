@@ -46,7 +46,7 @@ public sealed class EditorDriver : IDisposable
     }
 
     /// <summary>Presses a key with modifiers held, for one frame.</summary>
-    public void Key(EditorKey key, params EditorKey[] modifiers)
+    public void Key(Key key, params Key[] modifiers)
     {
         foreach (var modifier in modifiers)
             Input.Hold(modifier);
@@ -58,7 +58,7 @@ public sealed class EditorDriver : IDisposable
     }
 
     /// <summary>Clicks at a place of the level, with modifiers held.</summary>
-    public void Click(Vector3 world, MouseButton button = MouseButton.Left, params EditorKey[] modifiers)
+    public void Click(Vector3 world, MouseButton button = MouseButton.Left, params Key[] modifiers)
     {
         Input.Pointer = Camera.Main.WorldToScreen(world).XY();
         foreach (var modifier in modifiers)

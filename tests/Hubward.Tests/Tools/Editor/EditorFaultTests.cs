@@ -86,13 +86,34 @@ public sealed class EditorFaultTests
         editor.Open(Teleports);
         editor.Master.SetEditingPaths(true);
         editor.Master.m_PathEditing.m_Selected = -1;
-        editor.Key(EditorKey.Delete);
+        editor.Key(Key.Delete);
         Assert.Equal(3, editor.Master.m_PathEditing.m_paths.Count);
 
-        editor.Click(editor.Point("middle 180").Transform.Position, MouseButton.Left, EditorKey.LeftShift);
-        editor.Click(editor.Point("middle 315").Transform.Position, MouseButton.Left, EditorKey.LeftShift);
+        editor.Click(editor.Point("middle 180").Transform.Position, MouseButton.Left, Key.LeftShift);
+        editor.Click(editor.Point("middle 315").Transform.Position, MouseButton.Left, Key.LeftShift);
         var saved = LevelFileReader.Read(LevelFileWriter.Write(editor.Master.CreateLevelFile()), "Level");
         Assert.Equal([new RoundGrid(2).Parse(0, "middle 315")], saved.Rings[0].Corners);
+    }
+
+    [Fact]
+    public void A_wall_that_no_path_passes_is_listed_by_the_checks_before_a_save_is_tried()
+    {
+        using var editor = new EditorDriver();
+        editor.Open(Teleports.Replace("""{ "type": "Teleporter", "at": "middle 300", "number": 1 }, { "type": "Teleporter", "at": "middle 90", "number": 1 }""",
+            """{ "type": "Wall", "at": "middle 270" }"""));
+        editor.Master.m_LevelInfo.m_CameraInfo = new LevelCameraInfo { m_Fov = 40 };
+        Assert.Empty(editor.Master.CheckErrors());
+
+        var wall = editor.Master.m_PathPlaces[0].FindBelow<PEPlacableObject>()!;
+        wall.Transform.Position = editor.Point("middle 180").Transform.Position;
+
+        var (message, info) = Assert.Single(editor.Master.CheckErrors());
+        Assert.Equal("The game cannot play the level!", message);
+        Assert.Contains("no path passes", info);
+        var folder = Directory.CreateTempSubdirectory("hubward-levels-").FullName;
+        Assert.Null(editor.Master.SaveLevel(folder));
+        Assert.Empty(Directory.GetFiles(folder));
+        Directory.Delete(folder);
     }
 
     [Fact]
@@ -141,7 +162,7 @@ public sealed class EditorFaultTests
         using var editor = new EditorDriver();
         editor.Open(Teleports);
         editor.Input.KeyboardTaken = true;
-        editor.Key(EditorKey.Tab);
+        editor.Key(Key.Tab);
         Assert.Equal(0, editor.Master.m_SelectedCircle);
 
         editor.Input.PointerOverUI = true;

@@ -23,23 +23,23 @@ public sealed class EditorHistoryTests
         ["change ring with points selected"] = editor =>
         {
             editor.Point("middle 90").Select_WithAction();
-            editor.Key(EditorKey.Tab, EditorKey.LeftShift);
+            editor.Key(Key.Tab, Key.LeftShift);
         },
         ["make a default path"] = editor => MakePath(editor, "Default", "outer 90", "middle 90", "middle 135"),
         ["make a one-way path"] = editor => MakePath(editor, "Directional", "outer 90", "middle 90", "middle 135"),
         ["make a conditional path"] = editor => MakePath(editor, "ConditionalOFF", "outer 180", "middle 180"),
         ["put a corner by Shift and a click"] =
-            editor => editor.Click(editor.Point("middle 90").Transform.Position, MouseButton.Left, EditorKey.LeftShift),
+            editor => editor.Click(editor.Point("middle 90").Transform.Position, MouseButton.Left, Key.LeftShift),
         ["delete a corner by Shift and a right click"] =
-            editor => editor.Click(editor.Point("inner 0").Transform.Position, MouseButton.Right, EditorKey.LeftShift),
+            editor => editor.Click(editor.Point("inner 0").Transform.Position, MouseButton.Right, Key.LeftShift),
         ["change a start point's type by Alt and a click"] =
-            editor => editor.Click(editor.Point("outer 270").Transform.Position, MouseButton.Left, EditorKey.LeftAlt),
+            editor => editor.Click(editor.Point("outer 270").Transform.Position, MouseButton.Left, Key.LeftAlt),
         ["show the next ring part"] = editor => editor.Ring.meshpartsSelecters[1].NextFunctionalMesh(+1),
         ["select slots and step their parts by an arrow"] = editor =>
         {
             editor.Ring.meshpartsSelecters[0].Edition_WithAction();
             editor.Ring.meshpartsSelecters[2].Edition_WithAction();
-            editor.Key(EditorKey.RightArrow);
+            editor.Key(Key.Right);
         },
         ["move, turn and scale an object"] = editor =>
         {
@@ -57,7 +57,7 @@ public sealed class EditorHistoryTests
             editor.Master.SetRingLinks(0, [1], []);
             editor.Master.SetRingRotation(0, 180);
         },
-        ["change the background"] = editor => editor.Key(EditorKey.RightBracket),
+        ["change the background"] = editor => editor.Key(Key.RightBracket),
         ["set an object's options"] = editor =>
         {
             var placer = Placer(editor, "Devices");
@@ -83,11 +83,11 @@ public sealed class EditorHistoryTests
         Assert.NotEqual(before, after);
 
         for (var entries = editor.History.m_CurrentActionPointer; entries >= 0; entries--)
-            Hold(editor, EditorKey.Z);
+            Hold(editor, Key.Z);
         Assert.Equal(before, StateOf(editor));
 
         while (editor.History.m_CurrentActionPointer + 1 < editor.History.m_Actions.Count)
-            Hold(editor, EditorKey.Y);
+            Hold(editor, Key.Y);
         Assert.Equal(after, StateOf(editor));
     }
 
@@ -117,10 +117,10 @@ public sealed class EditorHistoryTests
         foreach (var point in editor.Ring.points.Take(30))
             point.Select_WithAction();
 
-        editor.Input.Hold(EditorKey.LeftControl);
-        editor.Input.Hold(EditorKey.LeftShift);
-        editor.Input.Hold(EditorKey.Z);
-        editor.Input.Hold(EditorKey.Y);
+        editor.Input.Hold(Key.LeftControl);
+        editor.Input.Hold(Key.LeftShift);
+        editor.Input.Hold(Key.Z);
+        editor.Input.Hold(Key.Y);
         editor.Frame();
         Assert.Equal(28, editor.History.m_CurrentActionPointer);
         editor.Frame(10);
@@ -128,10 +128,10 @@ public sealed class EditorHistoryTests
         editor.Frame(30);
         Assert.InRange(editor.History.m_CurrentActionPointer, 20, 27);
 
-        editor.Input.Release(EditorKey.Z);
+        editor.Input.Release(Key.Z);
         editor.Frame(5);
         var pointer = editor.History.m_CurrentActionPointer;
-        editor.Input.Hold(EditorKey.Z);
+        editor.Input.Hold(Key.Z);
         editor.Frame();
         Assert.Equal(pointer - 1, editor.History.m_CurrentActionPointer);
     }
@@ -145,9 +145,9 @@ public sealed class EditorHistoryTests
         + $"editing {string.Join(",", PEMeshSelecterManager.instance.m_SelectedSelecters.Select(slot => slot.Name))}; "
         + $"parked {editor.History.m_Dump.Children.Count(child => child.Get<PEPlacableObject>() is { m_DestroyedInEditor: true })}";
 
-    private static void Hold(EditorDriver editor, EditorKey key)
+    private static void Hold(EditorDriver editor, Key key)
     {
-        editor.Key(key, EditorKey.LeftControl, EditorKey.LeftShift);
+        editor.Key(key, Key.LeftControl, Key.LeftShift);
         editor.Frame(5);
     }
 

@@ -150,4 +150,19 @@ public sealed class EditorNewLevelTests
         Assert.Equal("Made by hand", PEMaster.instance.m_LevelInfo.levelName);
         Assert.Equal(5, PEMaster.instance.CreateLevelFile().Rings.Sum(ring => ring.Paths.Count));
     }
+
+    [Fact]
+    public void Escape_closes_the_load_dialog_while_its_filter_has_the_keyboard()
+    {
+        using var game = GameDriver.InEditor();
+        game.Frame(2);
+        var dialog = Stage.Find<LoadLevelDialog>()!;
+
+        Press(game, Key.F2);
+        Assert.True(dialog.IsShown);
+        Assert.True(dialog.m_Input!.IsFocused);
+        Press(game, Key.Escape);
+
+        Assert.False(dialog.IsShown);
+    }
 }

@@ -3,8 +3,8 @@ namespace Hubward.Tests.Tools.Editor;
 /// <summary>The editor's input as a test gives it: keys and buttons are held until released, and pressed for one frame.</summary>
 public sealed class ScriptedEditorInput : IEditorInputSource
 {
-    private readonly HashSet<EditorKey> heldKeys = [];
-    private readonly HashSet<EditorKey> pressedKeys = [];
+    private readonly HashSet<Key> heldKeys = [];
+    private readonly HashSet<Key> pressedKeys = [];
     private readonly HashSet<MouseButton> heldButtons = [];
     private readonly HashSet<MouseButton> pressedButtons = [];
     private readonly HashSet<MouseButton> releasedButtons = [];
@@ -22,9 +22,9 @@ public sealed class ScriptedEditorInput : IEditorInputSource
 
     public Vector2 DragDelta(MouseButton button) => heldButtons.Contains(button) ? Drag : Vector2.Zero;
 
-    public bool IsHeld(EditorKey key) => heldKeys.Contains(key);
+    public bool IsHeld(Key key) => heldKeys.Contains(key);
 
-    public bool WasPressed(EditorKey key) => pressedKeys.Contains(key);
+    public bool WasPressed(Key key) => pressedKeys.Contains(key);
 
     public bool IsHeld(MouseButton button) => heldButtons.Contains(button);
 
@@ -32,13 +32,13 @@ public sealed class ScriptedEditorInput : IEditorInputSource
 
     public bool WasReleased(MouseButton button) => releasedButtons.Contains(button);
 
-    public void Hold(EditorKey key)
+    public void Hold(Key key)
     {
         if (heldKeys.Add(key))
             pressedKeys.Add(key);
     }
 
-    public void Release(EditorKey key) => heldKeys.Remove(key);
+    public void Release(Key key) => heldKeys.Remove(key);
 
     public void Press(MouseButton button)
     {

@@ -25,9 +25,27 @@ public readonly record struct LevelFrame(bool IsSquare, float Edge, float Unit, 
     /// <summary>The top of the tower's crown, in frame units.</summary>
     public float Top => (Edge + Tower.RimWidth - CentreY) / Unit;
 
-    public static LevelFrame OfCurrentLevel() => LevelScript.instance.OrNull() is { } level
+    // Set while scenery is drafted for a level shape without a level, as the arrangement test scene does.
+    [ThreadStatic]
+    private static LevelFrame? staged;
+
+    public static LevelFrame OfCurrentLevel() => staged ?? (LevelScript.instance.OrNull() is { } level
         ? Of(level.levelRings.Count, level.GetRingsCount(), level.m_IsRectangular, level.GetLookAtOffset().Y)
-        : Smallest;
+        : Smallest);
+
+    /// <summary>Drafts scenery for a level of this shape, as though such a level were being created.</summary>
+    public static SceneObject Staging(int rings, bool isSquare, Func<SceneObject> draft)
+    {
+        staged = Of(rings, rings, isSquare, isSquare ? Vector3.Down.Y : 0);
+        try
+        {
+            return draft();
+        }
+        finally
+        {
+            staged = null;
+        }
+    }
 
     private static LevelFrame Of(int rings, int framedRings, bool isSquare, float centreY)
     {

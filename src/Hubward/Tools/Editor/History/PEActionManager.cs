@@ -114,9 +114,9 @@ public sealed class PEActionManager : Component
         if (!EditorInput.LeftControl || !EditorInput.Shift || PEInputManager.instance.OrNull() is not { } repeats)
             return;
 
-        if (EditorInput.IsHeld(EditorKey.Z))
+        if (EditorInput.IsHeld(Key.Z))
             repeats.ApplyInput(UndoAction, (int)EInputAction.Undo);
-        else if (EditorInput.IsHeld(EditorKey.Y))
+        else if (EditorInput.IsHeld(Key.Y))
             repeats.ApplyInput(RedoAction, (int)EInputAction.Redo);
     }
 }

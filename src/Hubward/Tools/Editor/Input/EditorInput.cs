@@ -16,9 +16,9 @@ public static class EditorInput
 
     public static Vector2 DragDelta(MouseButton button) => Source.DragDelta(button);
 
-    public static bool IsHeld(EditorKey key) => !Source.KeyboardTaken && Source.IsHeld(key);
+    public static bool IsHeld(Key key) => !Source.KeyboardTaken && Source.IsHeld(key);
 
-    public static bool WasPressed(EditorKey key) => !Source.KeyboardTaken && Source.WasPressed(key);
+    public static bool WasPressed(Key key) => !Source.KeyboardTaken && Source.WasPressed(key);
 
     public static bool IsHeld(MouseButton button) => Source.IsHeld(button);
 
@@ -27,11 +27,11 @@ public static class EditorInput
 
     public static bool WasReleased(MouseButton button) => Source.WasReleased(button);
 
-    public static bool Shift => IsHeld(EditorKey.LeftShift);
+    public static bool Shift => IsHeld(Key.LeftShift);
 
-    public static bool LeftControl => IsHeld(EditorKey.LeftControl);
+    public static bool LeftControl => IsHeld(Key.LeftControl);
 
-    public static bool RightControl => IsHeld(EditorKey.RightControl);
+    public static bool RightControl => IsHeld(Key.RightControl);
 
-    public static bool Alt => IsHeld(EditorKey.LeftAlt);
+    public static bool Alt => IsHeld(Key.LeftAlt);
 }

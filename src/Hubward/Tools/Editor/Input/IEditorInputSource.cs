@@ -18,9 +18,9 @@ public interface IEditorInputSource
     /// <summary>How far the pointer moved with the button held since the last frame.</summary>
     Vector2 DragDelta(MouseButton button);
 
-    bool IsHeld(EditorKey key);
+    bool IsHeld(Key key);
 
-    bool WasPressed(EditorKey key);
+    bool WasPressed(Key key);
 
     bool IsHeld(MouseButton button);
 

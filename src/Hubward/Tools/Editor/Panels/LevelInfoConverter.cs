@@ -49,7 +49,7 @@ public sealed class LevelInfoConverter : Component
 
     protected override void EachFrame()
     {
-        if (IsShown && EditorInput.WasPressed(EditorKey.Escape))
+        if (IsShown && EditorInput.WasPressed(Key.Escape))
             SetInvisible();
     }
 

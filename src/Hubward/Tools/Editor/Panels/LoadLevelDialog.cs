@@ -23,6 +23,13 @@ public sealed class LoadLevelDialog : Component
         PEMaster.instance.e_OnLoadDialog.Add(this, Show);
     }
 
+    // The filter has the keyboard while the dialog is open, and would take Escape for itself.
+    protected override void EachFrame()
+    {
+        if (IsShown && EditorInput.Source.WasPressed(Key.Escape))
+            Show(false);
+    }
+
     /// <param name="show">True or false to open or close; none to switch.</param>
     public void Show(bool? show)
     {

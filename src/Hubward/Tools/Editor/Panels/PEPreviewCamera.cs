@@ -29,11 +29,11 @@ public sealed class PEPreviewCamera : Component
 
     protected override void EachFrame()
     {
-        if (EditorInput.WasPressed(EditorKey.F3))
+        if (EditorInput.WasPressed(Key.F3))
             SetPreviewCamera(!IsPerspective);
         if (EditorInput.Wheel != 0)
             ChangePreviewCameraFov(-EditorInput.Wheel);
-        if (EditorInput.WasPressed(EditorKey.F12))
+        if (EditorInput.WasPressed(Key.F12))
             ResetToDefaults();
         if (EditorInput.DragDelta(MouseButton.Middle) is { } moved && moved != Vector2.Zero)
             UpdateCamerasLookAt(moved);

@@ -39,18 +39,18 @@ public sealed class PEMeshSelecterManager : Component
     public void CheckSelectedAction()
     {
         var count = m_SelectedSelecters.Count;
-        if (EditorInput.WasPressed(EditorKey.LeftArrow) || EditorInput.WasPressed(EditorKey.RightArrow))
+        if (EditorInput.WasPressed(Key.Left) || EditorInput.WasPressed(Key.Right))
         {
-            var dir = EditorInput.WasPressed(EditorKey.LeftArrow) ? -1 : +1;
+            var dir = EditorInput.WasPressed(Key.Left) ? -1 : +1;
             if (EditorInput.RightControl)
                 DoMultiAction($"Change {count} color variant(s) ({dir})", NextColorVariant, dir);
             else
                 DoMultiAction($"Change {count} func mesh(es) ({dir})", NextFunctionalMesh, dir);
         }
 
-        if (EditorInput.WasPressed(EditorKey.UpArrow) || EditorInput.WasPressed(EditorKey.DownArrow))
+        if (EditorInput.WasPressed(Key.Up) || EditorInput.WasPressed(Key.Down))
         {
-            var dir = EditorInput.WasPressed(EditorKey.DownArrow) ? -1 : +1;
+            var dir = EditorInput.WasPressed(Key.Down) ? -1 : +1;
             DoMultiAction($"Change {count} mesh variant(s) ({dir})", NextMeshVariant, dir);
         }
     }

@@ -189,14 +189,14 @@ public class PEPlacableObject : Component, IEditorMouseTarget
         if (!m_Selected || PEInputManager.instance.OrNull() is not { } repeats)
             return;
 
-        if (EditorInput.IsHeld(EditorKey.Q))
+        if (EditorInput.IsHeld(Key.Q))
             repeats.ApplyInput(() => Rotate(+1), (int)EInputAction.RotateObject);
-        else if (EditorInput.IsHeld(EditorKey.E))
+        else if (EditorInput.IsHeld(Key.E))
             repeats.ApplyInput(() => Rotate(-1), (int)EInputAction.RotateObject);
 
-        if (EditorInput.IsHeld(EditorKey.S))
+        if (EditorInput.IsHeld(Key.S))
             repeats.ApplyInput(() => Scale(-1), (int)EInputAction.ScaleObject);
-        else if (EditorInput.IsHeld(EditorKey.D))
+        else if (EditorInput.IsHeld(Key.D))
             repeats.ApplyInput(() => Scale(+1), (int)EInputAction.ScaleObject);
     }
 }

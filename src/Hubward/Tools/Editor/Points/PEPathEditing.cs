@@ -116,12 +116,12 @@ public sealed class PEPathEditing : Component
 
     protected override void EachFrame()
     {
-        if (EditorInput.WasPressed(EditorKey.LeftArrow))
+        if (EditorInput.WasPressed(Key.Left))
             SelectNext(-1);
-        else if (EditorInput.WasPressed(EditorKey.RightArrow))
+        else if (EditorInput.WasPressed(Key.Right))
             SelectNext(+1);
 
-        if (EditorInput.WasPressed(EditorKey.Delete))
+        if (EditorInput.WasPressed(Key.Delete))
             DeleteAt(m_Selected);
 
         if (EditorInput.WasPressed(MouseButton.Left) && PEMaster.instance.CheckRaycastPlane(out var point))
