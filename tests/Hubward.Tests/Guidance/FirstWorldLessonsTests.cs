@@ -4,12 +4,13 @@ namespace Hubward.Tests.Guidance;
 
 /// <summary>
 /// A new player, seeing only the screen, learns 1-01 to 1-07 from the game: from a fresh save, in level order, through the real
-/// touch path, doing what the tutorials' hands and arrows and the hints' markers show.
+/// touch path, doing what the tutorials' hands and arrows, the hints' markers and the stories show, and finding the rest of the
+/// way by what the screen shows of the rings, the ball and its ghost. No level's solution is read.
 /// </summary>
 /// <remarks>
-/// Only 1-01 and 1-05 are won by what the screen shows alone. 1-02 has no guidance, and 1-03, 1-04, 1-06 and 1-07 teach a
-/// rule without showing the whole way to the centre: there the player's own solution, the level's winning one, finishes the
-/// level after the lesson.
+/// 1-01 and 1-05 are shown whole. 1-02 has no guidance: the player tries the ball and retries, turning the rings a little more
+/// each time. 1-03, 1-04, 1-06 and 1-07 teach a rule and leave the puzzle to the player, who tries the ring positions with the
+/// ghost that 1-03 teaches; in 1-07 a ghost counts only when it rolls over both switches that the story showed.
 /// </remarks>
 public sealed class FirstWorldLessonsTests
 {
@@ -25,7 +26,7 @@ public sealed class FirstWorldLessonsTests
         game.WaitUntilPlayable();
         LearnTheFirstTurnAndDrag(game, tutorial);
         GoOn(game, "1-02");
-        PlayOwnWay(game, "1-02");
+        FindTheWayByTrying(game);
         GoOn(game, "1-03");
         LearnTheGhost(game, hints);
         GoOn(game, "1-04");
@@ -69,8 +70,9 @@ public sealed class FirstWorldLessonsTests
         var ghosts = 0;
         game.Level.e_OnShowingFollowerPreview.Add(() => ghosts++);
 
-        // The obvious first try fails, and the retry brings the hint.
-        Play(game, Solution.Of(ShippedLevels.Keys["1-03"]).Failing[0]);
+        // The obvious first try, the nearest door, fails, and the retry brings the hint.
+        var scout = new GhostScout(game);
+        Assert.False(scout.TryBall(start: 0), "The nearest door won.");
         Assert.False(HintFollower.IsShown);
         game.Retry();
         Assert.True(HintFollower.IsShown);
@@ -81,7 +83,7 @@ public sealed class FirstWorldLessonsTests
         Assert.Equal(1, ghosts);
         Assert.False(HintFollower.IsShown);
         Assert.Null(HintFollower.Marked);
-        PlayOwnWay(game, "1-03");
+        FindTheWayByGhost(game, scout);
     }
 
     private static void LearnTurningRight(GameDriver game, TutorialFollower player)
@@ -91,12 +93,17 @@ public sealed class FirstWorldLessonsTests
             ? (arrow, Clock.Scale, !LockManager.IsLocked(game.Wheel(0).Object))
             : null;
 
-        // The obvious first try, which the crossing explains as it fails.
-        Play(game, Solution.Of(ShippedLevels.Keys["1-04"]).Failing[0]);
+        // The obvious tries, the ball on each start point as the rings stand, until the crossing explains why they fail.
+        var scout = new GhostScout(game);
+        for (var start = 0; seen is null && start < game.Level.pathStartPoints.Count; start++)
+        {
+            Assert.False(scout.TryBall(start), $"Start point {start} won as the rings stand.");
+            game.Retry();
+        }
+
         Assert.NotNull(seen);
         Assert.Equal(("right", 0.25f, false), (TutorialFollower.Bend(seen.Value.Arrow), seen.Value.Speed, seen.Value.RingAnswers));
-        game.Retry();
-        PlayOwnWay(game, "1-04");
+        FindTheWayByGhost(game, scout);
         Assert.Null(TutorialFollower.Arrow);
     }
 
@@ -122,21 +129,22 @@ public sealed class FirstWorldLessonsTests
 
     private static void LearnFromTheLostBall(GameDriver game, HintFollower hints)
     {
-        var tempting = Solution.Of(ShippedLevels.Keys["1-06"]).Failing.Single(attempt => attempt.Name == "the short way");
-        Play(game, tempting);
+        // The tempting first try: the nearest start point, as the rings stand.
+        var scout = new GhostScout(game);
+        Assert.False(scout.TryBall(start: 0), "The short way won.");
         game.WaitUntil(() => game.Story is not null, "the reminder", seconds: 5);
         Assert.StartsWith("SHint_TurnRightReminder_", game.Story!.m_Name);
         hints.ReadStory();
 
         game.Retry();
-        Play(game, tempting);
+        Assert.False(scout.TryBall(start: 0), "The short way won at the second try.");
         Assert.False(game.TryWaitUntil(() => game.Story is not null, seconds: 3), "The reminder came a second time.");
 
         hints.AskAgain();
         Assert.StartsWith("SHint_TurnRightReminder_", game.Story?.m_Name);
         hints.ReadStory();
         game.Retry();
-        PlayOwnWay(game, "1-06");
+        FindTheWayByGhost(game, scout);
     }
 
     private static void LearnTheSwitches(GameDriver game)
@@ -148,18 +156,29 @@ public sealed class FirstWorldLessonsTests
 
         Assert.Contains(Hint_Collectibles.MAIN_STORY, game.StoriesRead);
         Assert.True(HintFollower.IsShown);
-        PlayOwnWay(game, "1-07");
+
+        // The story has shown the switches, and said that a ball lights one by rolling over it.
+        var switches = game.Level.GetSpecialObjectsComponents<Collectible>().Select(each => each.Transform.Position).ToList();
+        Assert.Equal(2, switches.Count);
+        FindTheWayByGhost(game, new GhostScout(game), switches);
         Assert.False(shownOnceLit);
     }
 
-    // The lessons end at the rule: the rest of the way is the player's own.
-    private static void PlayOwnWay(GameDriver game, string level)
+    // A player who has not met the ghost yet tries the ball, and retries.
+    private static void FindTheWayByTrying(GameDriver game)
     {
-        var outcome = Play(game, Solution.Of(ShippedLevels.Keys[level]).Winning);
-        Assert.True(outcome.IsWon, $"{level}: {outcome}");
+        var scout = new GhostScout(game);
+        Assert.True(scout.FindByTrying(), $"No try won, of {scout.Tries}.");
     }
 
-    private static PlayOutcome Play(GameDriver game, Attempt attempt) => new SolutionPlayer(game).Play(attempt);
+    // The lessons end at the rule: the rest of the way the player finds with ghosts, and then sends the ball.
+    private static void FindTheWayByGhost(GameDriver game, GhostScout scout, IReadOnlyList<Vector3>? mustPass = null)
+    {
+        var start = scout.FindByGhost(mustPass);
+        Assert.True(start is not null, $"No ghost found the way, of {scout.Ghosts}.");
+        Assert.True(scout.TryBall(start.Value), $"The ball did not follow the ghost from start point {start}.");
+        Assert.True(game.IsWon);
+    }
 
     // Through the end panel, as a player who wins goes on, and from the map where the panel leads there.
     private static void GoOn(GameDriver game, string next)

@@ -17,13 +17,24 @@ public static class ConnectionLines
     };
 
     private static readonly Material Silk = new(Shaders.Line) { Queue = OverTheBoard, Colour = BallLooks.Lime };
-    private static readonly Material Signpost = new(Shaders.Line) { Queue = OverTheBoard, Colour = Colour.Hex(0xFF6B4A) };
+
+    // The tutorial's arrow bends under the ball that it explains, so it is drawn over the ball rather than hidden by it, and a
+    // little see-through, so that the ball stays in sight under it.
+    private static readonly Material Guidepost = new(Shaders.Line)
+    {
+        Queue = OverTheBoard + 1,
+        DepthTest = false,
+        Colour = Colour.Hex(0xFF6B4A).WithAlpha(0.8f),
+    };
 
     private static readonly Curve Arrow = Curve.Linear((0, 0.22f), (0.8f, 0.22f), (0.81f, 1), (1, 0));
 
+    // Stouter than a line's arrow, so that the shaft reads at a glance on the smallest screen.
+    private static readonly Curve BoldArrow = Curve.Linear((0, 0.36f), (0.76f, 0.36f), (0.77f, 1), (1, 0));
+
     /// <summary>The arrow that a tutorial draws along a path.</summary>
     public static Template TutorialArrow { get; } = new("Arrow", () => new SceneObject("Arrow").With(
-        new LineRenderer { SharedMaterial = Signpost, Width = 0.55f, WidthCurve = Arrow },
+        new LineRenderer { SharedMaterial = Guidepost, Width = 0.7f, WidthCurve = BoldArrow },
         new ArrowRenderLine { m_PointOffset = new(0, 0, -0.1f) }));
 
     public static CLineConnectionPrefabs Draft() => new()

@@ -15,8 +15,9 @@ public static class TutorialRig
     // the outer ring turns it by a quarter.
     private const float QuarterTurnGesture = 55;
 
-    // Where a finger would take the outer ring of the first level: its middle, to the upper right, clear of the balls' terrace.
-    private static readonly Vector3 FirstRingGrip = Outlines.Polar(2.35f, 35).ToVector3(0);
+    // Where a finger would take the outer ring of the first level: its middle, to the upper left, clear of the balls' terrace.
+    // The hand hangs to the right of its fingertip, so on this side it stays on a narrow screen all along its way.
+    private static readonly Vector3 FirstRingGrip = Outlines.Polar(2.35f, 125).ToVector3(0);
 
     public static void Build(SceneDraft scene)
     {

@@ -7,6 +7,10 @@ public static class Markers
     private const float RippleSize = 170;
     private const float SwipeLength = 190;
     private const float TapEdgeShare = 0.8f;
+    private const float TapLift = 45;
+
+    // The fingertip stops short of the marked thing's middle, so that a ball or a start point stays in sight under the tap.
+    private const float TapGap = 32;
 
     private static readonly Colour Ink = Colour.Hex(0x33304F);
     internal static readonly Vector2 Fingertip = new(0.41f, 0.9f);
@@ -40,7 +44,8 @@ public static class Markers
 
     private static SceneObject Arrow()
     {
-        Vector3 low = new(0, 0.25f, -0.4f), high = new(0, 0.5f, -0.4f);
+        // At its lowest the tip stays just clear of the top of a ball, so that the arrow never hides what it marks.
+        Vector3 low = new(0, 0.34f, -0.4f), high = new(0, 0.58f, -0.4f);
         var arrow = new SceneObject("Arrow").At(low).With(new MeshRenderer { Mesh = ArrowMesh, SharedMaterial = ArrowPaint });
         return Looping(new SceneObject("Arrow marker", arrow).With(new SelectionRepresentation()),
             new Clip(0.9f).Position(arrow.Transform, (0, low), (0.45f, high), (0.9f, low)).Eased(Ease.InOutSine));
@@ -57,12 +62,15 @@ public static class Markers
             m_MovablePart = marker.Transform,
             m_AllignablePart = turned.Transform,
 
-            // The hand hangs below its fingertip, and must reach in from the middle of the screen.
-            m_Adjustement = { m_LeftLower = 150, m_LeftUpper = 45, m_RightUpper = -45, m_RightLower = -150 },
+            // The hand hangs below its fingertip, and must reach in from the middle of the screen. The corners blend in turn
+            // round the top, the right and the bottom, so that a button low on the screen is reached from above; the one
+            // seam, where the blend jumps a whole turn, lies along the left edge, away from the buttons that hints point at.
+            m_Adjustement = { m_LeftUpper = 45, m_RightUpper = -45, m_RightLower = -135, m_LeftLower = -225 },
             m_ControlEdgeShare = TapEdgeShare,
         });
         return Looping(marker, new Clip(1.2f)
-            .Position(hand.Transform, (0, new(0, -45, 0)), (0.35f, Vector3.Zero), (0.55f, Vector3.Zero), (1.2f, new(0, -45, 0)))
+            .Position(hand.Transform, (0, new(0, -TapGap - TapLift, 0)), (0.35f, new(0, -TapGap, 0)), (0.55f, new(0, -TapGap, 0)),
+                (1.2f, new(0, -TapGap - TapLift, 0)))
             .Eased(Ease.InOutSine)
             .Scale(hand.Transform, (0, 1), (0.35f, 0.88f), (0.55f, 0.88f), (1.2f, 1)).Eased(Ease.InOutSine)
             .Scale(ripple.Transform, (0, 0.2f), (0.35f, 0.2f), (1.2f, 1.2f)).Eased(Ease.OutCubic)
