@@ -3,20 +3,7 @@ namespace Hubward.Tests.Guidance;
 /// <summary>Every shipped walkthrough, followed by touches through the real playback.</summary>
 public sealed class WalkthroughPlaybackTests
 {
-    // A recorded state holds only the player's balls, so it cannot say "wait for the patrol".
-    private static readonly Dictionary<string, string> NotYetFollowable = new()
-    {
-        ["Worlds/World_3/Level_6"] = "its second turn waits for the patrol, which no recorded state shows",
-        ["Worlds/World_3/Level_9"] = "its drop waits for the patrol to turn back, which no recorded state shows",
-    };
-
-    public static TheoryData<string> Levels()
-    {
-        var levels = new TheoryData<string>();
-        foreach (var key in WalkthroughRecording.LevelsWithWalkthroughs())
-            levels.Add(new TheoryDataRow<string>(key) { Skip = NotYetFollowable.GetValueOrDefault(key) });
-        return levels;
-    }
+    public static TheoryData<string> Levels() => [.. WalkthroughRecording.LevelsWithWalkthroughs()];
 
     [Theory]
     [MemberData(nameof(Levels))]
