@@ -3,20 +3,7 @@ namespace Hubward.Tests.Guidance;
 /// <summary>Every shipped walkthrough, followed by touches through the real playback.</summary>
 public sealed class WalkthroughPlaybackTests
 {
-    // A recorded state holds only the player's balls, so it cannot say "wait for the patrol".
-    private static readonly Dictionary<string, string> NotYetFollowable = new()
-    {
-        ["Worlds/World_3/Level_6"] = "its second turn waits for the patrol, which no recorded state shows",
-        ["Worlds/World_3/Level_9"] = "its drop waits for the patrol to turn back, which no recorded state shows",
-    };
-
-    public static TheoryData<string> Levels()
-    {
-        var levels = new TheoryData<string>();
-        foreach (var key in WalkthroughRecording.LevelsWithWalkthroughs())
-            levels.Add(new TheoryDataRow<string>(key) { Skip = NotYetFollowable.GetValueOrDefault(key) });
-        return levels;
-    }
+    public static TheoryData<string> Levels() => [.. WalkthroughRecording.LevelsWithWalkthroughs()];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -46,5 +33,34 @@ public sealed class WalkthroughPlaybackTests
         Assert.DoesNotContain(GameScreenDisplay.s_CurrentScreens, screen => screen.game_screen is WalkthroughDisplay
             or WalkthroughStartScreenDisplay);
         Assert.Equal(0, game.Progress.GetTokensLeftCount());
+    }
+
+    [Fact]
+    public void The_instruction_stands_clear_of_the_stars_and_fades_while_the_balls_roll_on_to_the_next_move()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_2/Level_3");
+        game.Progress.AddTokens(game.Level.levelInfo.m_Price);
+        Assert.True(WalkthroughManager.instance.StartCurrentLevelWalkthrough());
+        var (display, follower) = (WalkthroughFollower.Display, new WalkthroughFollower(game));
+        var text = display.m_ActionDescription.m_Text;
+        float Alpha() => text.Get<CanvasGroup>()?.Alpha ?? 1;
+        List<float> shown = [], waiting = [];
+
+        while (game.TryWaitUntil(() => display.IsActionShown, 30) && display.CurrentAction is { } action)
+        {
+            shown.Add(Alpha());
+            follower.Make(action);
+            game.WaitUntil(() => display.CurrentAction != action, $"the guide of {action.m_Name} to see it made", 5);
+            if (display is { IsActionShown: false, CurrentAction: not null })
+                waiting.Add(Alpha());
+        }
+
+        var banner = text.Transform.Parent!.Object.Require<UIRect>().ScreenRect;
+        var stars = GameHUD.instance.m_TopRightCorner.Object.Require<UIRect>().ScreenRect;
+        var shared = banner.Intersect(stars).Size;
+        Assert.Equal(0, shared.X * shared.Y);
+        Assert.All(shown, alpha => Assert.Equal(1, alpha));
+        Assert.NotEmpty(waiting);
+        Assert.All(waiting, alpha => Assert.InRange(alpha, 0.3f, 0.6f));
     }
 }

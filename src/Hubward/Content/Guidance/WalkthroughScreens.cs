@@ -10,6 +10,11 @@ internal static class WalkthroughScreens
 {
     private const float BannerWidth = 960;
     private const float BannerHeight = 190;
+
+    // Below the stars, which go on counting while a walkthrough plays, and below the developers' button under pause, and
+    // above the tallest level.
+    private const float BannerTop = 340;
+    private const float WaitingTextAlpha = 0.45f;
     private const float TabWidth = 150;
 
     // Wide enough for the longest language's "You have", and no wider, so that the balance stays beside it.
@@ -32,7 +37,7 @@ internal static class WalkthroughScreens
             m_RecordingHolder = RecordingMarker(),
             m_ActionDisplays = [RingGuide(), BallGuide(), LeverGuide(), TapGuide()],
         };
-        display.m_ActionDescription = Banner(display);
+        display.m_ActionDescription = Banner(display, manager);
         manager.m_Display = display;
 
         return Kit.Layer("Walkthrough",
@@ -41,16 +46,22 @@ internal static class WalkthroughScreens
             .With(display);
     }
 
-    private static WalkthroughActionDescriptionDisplay Banner(WalkthroughDisplay display)
+    private static WalkthroughActionDescriptionDisplay Banner(WalkthroughDisplay display, WalkthroughManager manager)
     {
         var text = Kit.Text("", TextSize.Body, Palette.Ink, bold: true).Stretched(190, Spacing.Medium, Spacing.Small, Spacing.Small);
         var leave = Kit.RoundButton("LeaveWalkthrough", Icons.Close, display.EndWalkthroughPrematurely, ButtonStyle.Primary, size: 120)
             .Pinned(Alignment.Left, 100, 0);
         var banner = Kit.Sheet("Banner", BannerWidth, BannerHeight, radius: 60).Holding(text, leave)
-            .Pinned(Alignment.Top, 0, -90, Alignment.Top);
+            .Pinned(Alignment.Top, 0, -BannerTop, Alignment.Top);
 
         var countdown = Countdown();
         var description = new WalkthroughActionDescriptionDisplay { m_Text = Kit.Typewriter(text), m_IdleDisplay = countdown };
+
+        // While the balls roll on to the next move, the move just made stays faded beside the countdown.
+        description.e_OnNoActionActive.Wire(() => text.Group.Alpha = WaitingTextAlpha);
+        description.e_OnActionShow.Wire(() => text.Group.Alpha = 1);
+        description.e_OnLastAction.Wire(() => text.Group.Alpha = 1);
+        manager.e_OnWalkthroughStarted.Wire(() => text.Group.Alpha = 1);
         var root = Kit.Layer("Instructions", banner, countdown.Object).Inactive().With(description);
         root.AddMenuAnimator().AddState("Appear", new Clip(Motion.InSeconds).SlideIn(banner, new Vector2(0, 200)));
         return description;
