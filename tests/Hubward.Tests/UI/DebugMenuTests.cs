@@ -72,6 +72,26 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Unlock_next_past_the_last_level_unlocks_nothing_but_keeps_the_current_level_completed()
+    {
+        var current = "";
+        using var game = GameDriver.OnMap(progress =>
+        {
+            progress.LargestUnlockedLevel = progress.Worlds[^1].m_Levels[^1].m_Path;
+            current = progress.CurrentLevel = progress.Worlds[0].m_Levels[4].m_Path;
+        });
+        game.TapButton("Debug");
+        game.Wait(seconds: ButtonRest);
+
+        game.TapButton("Unlock next");
+        game.Wait(seconds: ButtonRest);
+        Assert.NotEqual("Next level unlocked", DebugMenu.Instance.m_Console.Text);
+
+        game.Restart();
+        Assert.True(SerializationHelper.GetLevel(current)!.m_IsCompleted);
+    }
+
+    [Fact]
     public void Complete_level_wins_the_running_level_and_the_win_survives_a_restart()
     {
         using var game = GameDriver.InLevel("Worlds/World_1/Level_5");
@@ -115,6 +135,51 @@ public sealed class DebugMenuTests
         Assert.True(arrows.m_First.m_FirstLine.Object.ActiveInScene);
         Assert.False(arrows.m_Second.m_FirstLine.Object.ActiveInScene);
         Assert.False(game.CanTap("Next") || game.CanTap("Previous"));
+    }
+
+    [Fact]
+    public void The_overlay_shows_the_last_of_three_collisions_and_steps_round_forwards_but_not_back_from_the_first()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_8");
+        var ball = game.Ball(0).FindBelow<CollidableObject>(includeInactive: true)!;
+        var other = game.Ball(1).FindBelow<CollidableObject>(includeInactive: true)!;
+        var debug = CollisionDebug.instance!;
+        debug.ToggleVisibility();
+        game.Frame();
+        foreach (var reason in new[] { "first", "second", "third" })
+        {
+            CollisionDebug.RegisterCollision(new CollisionDebugInformation(new ObjectsCollisionInfo(ball, other),
+                ECollisionType.DESPAWNING_FOLLOWER, new CollidableCollisionInformation(ball, Vector3.Right, 2),
+                new CollidableCollisionInformation(other, Vector3.Left, 1), reason));
+        }
+
+        game.Frame(2);
+        var summary = Stage.Find<UICollisionDebugBasic>()!.m_BasicText;
+        Assert.StartsWith("Collision 3 / 3\n", summary.Text);
+        Assert.Equal((true, false), (game.CanTap("Previous"), game.CanTap("Next")));
+        var colliders = debug.m_UIHolder.FindAllBelow<UICollisionDebugCollider>().OrderBy(panel => panel.m_ColliderNumber).ToList();
+        Assert.Equal([true, false], colliders.Select(panel => panel.m_ColliderText.Text.StartsWith("[DESPAWNED]")));
+
+        (string Step, string Shown)[] steps =
+        [
+            ("previous", "Collision 2 / 3"), ("previous", "Collision 1 / 3"), ("previous", "Collision 1 / 3"),
+            ("next", "Collision 2 / 3"), ("next", "Collision 3 / 3"), ("next", "Collision 1 / 3"),
+        ];
+        foreach (var (step, shown) in steps)
+        {
+            if (step == "next")
+                debug.ShowNext();
+            else
+                debug.ShowPrevious();
+            Assert.True(summary.Text.StartsWith(shown + "\n"), $"after {step}: {summary.Text}");
+        }
+
+        // A level that starts again starts with an empty list.
+        debug.ToggleVisibility();
+        game.Retry();
+        debug.ToggleVisibility();
+        game.Frame(2);
+        Assert.Equal("COLLISIONS (EMPTY)", summary.Text);
     }
 
     private static string Summary(PlayerProgress progress) =>

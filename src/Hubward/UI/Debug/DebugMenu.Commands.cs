@@ -34,7 +34,11 @@ public sealed partial class DebugMenu
         var progress = PlayerProgress.Instance;
         Complete(SerializationHelper.GetLevel(progress.CurrentLevel));
         if (SerializationHelper.GetNextLevel(progress.LargestUnlockedLevel) is not { } next)
+        {
+            // Past the last level there is nothing to unlock, but the current level stays completed.
+            progress.ForceSaveProgress();
             return;
+        }
 
         if (SerializationHelper.GetWorldByPath(next.m_Path, progress.Worlds) is { } world)
             progress.UnlockWorld(world);
