@@ -5,6 +5,10 @@ public sealed class SolutionTests(ITestOutputHelper output)
 {
     private const float WrongTryPatience = 30;
 
+    // A bonus level's bomb leaves room for a slower try, but not for a second one.
+    private const float LeastBombShare = 1.6f;
+    private const float MostBombShare = 2.5f;
+
     [Theory]
     [MemberData(nameof(ShippedLevels.Chosen), MemberType = typeof(ShippedLevels))]
     public void The_solution_wins_three_stars_also_after_retries_and_with_rough_timing(string level)
@@ -24,6 +28,11 @@ public sealed class SolutionTests(ITestOutputHelper output)
         var first = Win("first try");
         output.WriteLine($"{level}: {solution.Steps.Count(step => !step.IsTimed)} moves, {first}");
         Assert.True(game.Stars == 3, $"{level} is won in {first.Seconds:0.0} s, which earns only {game.Stars} stars.");
+        if (game.Level.levelInfo.m_LevelTime is > 0 and var bomb)
+        {
+            Assert.True(bomb / first.Seconds is >= LeastBombShare and <= MostBombShare,
+                $"{level}'s bomb goes off after {bomb} s, {bomb / first.Seconds:0.00} times the {first.Seconds:0.0} s of its solution");
+        }
 
         game.Retry();
         Assert.Equal(0, game.LockCount);
