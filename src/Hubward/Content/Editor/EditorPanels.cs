@@ -40,7 +40,7 @@ public static class EditorPanels
                 EditorKit.Button("Load (F2)", () => PEMaster.instance.e_OnLoadDialog.Raise(null)).Flexible()),
             EditorKit.Row("Files",
                 EditorKit.Button("Check", () => Stage.Find<PEErrorLog>()?.CheckErrors()).Flexible(),
-                EditorKit.Button("Save", () => PEMaster.instance.SaveLevel(), ButtonStyle.Primary).Flexible(),
+                EditorKit.Button("Save", Save, ButtonStyle.Primary).Flexible(),
                 EditorKit.Button("Test", () => PEMaster.instance.TestLevel(), ButtonStyle.Offer).Flexible()))
             .Pinned(Alignment.TopLeft, Margin, -Margin, Alignment.TopLeft);
     }
@@ -207,6 +207,15 @@ public static class EditorPanels
         loading = new PEFakeLoadingModule { m_LoadingSlider = bar.Require<Slider>() };
         return EditorKit.Sheet("Loading", 600, EditorKit.Heading("Starting the test play…"), bar)
             .Pinned(Alignment.Centre).With(loading).Inactive();
+    }
+
+    // In world mode the edited thing is a world's map.
+    private static void Save()
+    {
+        if (PEMaster.WORLD_CREATION_MODE)
+            PEWorldEditing.instance.SaveMap();
+        else
+            PEMaster.instance.SaveLevel();
     }
 
     private static PEObjectPlacer Placer(string folder) => new() { m_ResourcePath = folder };

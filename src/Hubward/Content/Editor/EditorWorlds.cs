@@ -1,0 +1,146 @@
+namespace Hubward.Content;
+
+/// <summary>
+/// The editor's world mode: a world's map as the game shows it, seen from above, with handles on its nodes and waypoints, the
+/// lines of its paths, a number over every node and the panel of the mode.
+/// </summary>
+public sealed class EditorWorlds : IWorldMapLook
+{
+    private const float PickRadius = 0.5f;
+    private const float WaypointRadius = 0.14f;
+    private const float TrailWidth = 0.07f;
+    private const float PlaneSize = 60;
+    private const float PanelWidth = 380;
+    private const float Margin = 20;
+
+    /// <summary>The page that the game's portrait view shows, drawn as a frame over the map.</summary>
+    private static readonly Vector2 PageHalfSize = new(3.75f, 6.2f);
+
+    private static readonly Colour TrailColour = Colour.Hex(0xFF4040);
+    private static readonly Colour WaypointColour = Colour.Hex(0xFFD15C);
+    private static readonly Colour InvalidColour = Colour.Hex(0xFF6B5B);
+    private static readonly Colour FrameColour = Colour.Hex(0x9FE6FF);
+
+    private readonly MapMaterials materials = new();
+    private readonly Material lines = new(Shaders.Unlit) { Name = "World editor lines" };
+    private readonly Lazy<Mesh> waypointMesh = new(() => new MeshBuilder().Sphere(Vector3.Zero, WaypointRadius, 10).Build("Waypoint"));
+    private (MapFile File, MapModel Model)? last;
+
+    public int WorldCount => MapStyle.All.Length;
+
+    public float NodeLift => MapModel.NodeHeight;
+
+    public Mesh Ground(int worldNumber, MapFile map) => Model(worldNumber, map).GroundMesh;
+
+    public Vector3 PointOf(int worldNumber, MapFile map, float[] place) => Model(worldNumber, map).Ground.PointOf(place);
+
+    public SceneObject Scenery(int worldNumber, MapFile map) =>
+        new("Scenery", [.. MapScenery.Draft(Model(worldNumber, map), materials)]);
+
+    public SceneObject Node()
+    {
+        var drum = Part("Normal", MapNodes.Drum, materials.Scenery);
+        var tower = Part("Bonus", MapNodes.Tower, materials.Scenery).Inactive();
+        var invalid = Part("Not in the table", MapNodes.Ring, lines).At(0, 0, -0.02f).Scaled(1.25f).Inactive();
+        invalid.Require<MeshRenderer>().Tint = InvalidColour;
+        return new SceneObject("Node", drum, tower, invalid).With(
+            new PEWorldLevelDescription { m_InvalidLevelIndicator = invalid },
+            new SphereCollider { Radius = PickRadius },
+            new PEWorldPlaceableObject { m_Mesh_Default = drum, m_Mesh_Special = tower });
+    }
+
+    public SceneObject Waypoint()
+    {
+        var mesh = new MeshRenderer { Mesh = waypointMesh.Value, SharedMaterial = lines, CastsShadows = false, Tint = WaypointColour };
+        return new SceneObject("Waypoint").With(mesh, new SphereCollider { Radius = WaypointRadius * 1.5f });
+    }
+
+    public SceneObject Trail() =>
+        new SceneObject("Path").With(new LineRenderer { Width = TrailWidth, SharedMaterial = lines, Tint = TrailColour }, new PEWorldTrail());
+
+    /// <summary>The rows of the world mode's panel, at the foot of the right side. Only the world button shows outside it.</summary>
+    public static SceneObject Panel(out PEWorldUIController controller, out SceneObject editing)
+    {
+        var levels = EditorKit.Text("Levels: 0", EditorKit.BodySize, bold: true);
+        var special = EditorKit.Text("SLevels: 0", EditorKit.SmallSize);
+        var counter = new PEWorldCounterDisplay { m_LevelsCount = levels.Require<Label>(), m_SpecialLevelsCount = special.Require<Label>() };
+        var button = new PEWorldSelectionButton();
+        editing = Kit.Area("Editing", 0, 0,
+                EditorKit.Row("Counter", Counted(levels, "Levels still to place").Flexible(), special.Flexible()),
+                EditorKit.Row("Nodes",
+                    EditorKit.Button("New node", () => PEWorldEditing.instance.NewNode()).Flexible(),
+                    EditorKit.Button("Join", () => PEWorldEditing.instance.JoinPicked())
+                        .WithTooltip("A path from the node picked before to the node picked last").Flexible()),
+                EditorKit.Row("Map",
+                    EditorKit.Button("Delete", () => PEWorldEditing.instance.DeletePicked()).Flexible(),
+                    EditorKit.Button("Save map", () => PEWorldEditing.instance.SaveMap(), ButtonStyle.Primary).Flexible()),
+                EditorKit.Caption("Ctrl+drag moves, Alt+drag raises; Shift+R reads the table again, F the frame"))
+            .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter())
+            .Inactive();
+        controller = new PEWorldUIController { m_CounterDisplay = counter };
+        return EditorKit.Sheet("World map", PanelWidth,
+                EditorKit.Heading("World map"),
+                EditorKit.Caption("Hold a digit 1 to 9 and press World"),
+                EditorKit.Button("World", button.SwitchToWorldSelection).WithTooltip("Opens the map of the world of the held digit"),
+                editing)
+            .With(button, counter, controller)
+            .Pinned(Alignment.BottomRight, -Margin, Margin, Alignment.BottomRight);
+    }
+
+    /// <summary>The layer of the nodes' numbers, under the panels.</summary>
+    public static SceneObject Labels(out PEWorldLevelDescsHolder holder)
+    {
+        holder = new PEWorldLevelDescsHolder { p_RepresentationPrefab = new Template("Node number", Label) };
+        return Kit.Layer("Node numbers").With(holder);
+    }
+
+    /// <summary>The template of a world map: no rings, only the plane under the pointer.</summary>
+    public static Template Template() => new("World", () =>
+        new SceneObject("World").With(new PEStarter { m_Grid = LevelGrid.Templates[0] }).Holding(
+            new SceneObject("Raycast plane").OnLayer("PERaycastPlane").With(new BoxCollider { Size = new(PlaneSize, PlaneSize, 0.01f) })));
+
+    public PEWorldBaseMesh BaseMesh() =>
+        new SceneObject("World ground", new SceneObject("Mesh").With(new MeshRenderer { SharedMaterial = materials.Scenery }))
+            .Inactive().Add<PEWorldBaseMesh>();
+
+    public SceneObject Frame()
+    {
+        var (x, y) = (PageHalfSize.X, PageHalfSize.Y);
+        return new SceneObject("Page frame").With(new LineRenderer
+        {
+            Points = [new(-x, -y, -0.05f), new(x, -y, -0.05f), new(x, y, -0.05f), new(-x, y, -0.05f)],
+            Loop = true,
+            Width = 0.04f,
+            SharedMaterial = lines,
+            Tint = FrameColour,
+        }).Inactive();
+    }
+
+    private static SceneObject Counted(SceneObject text, string tooltip) => text.WithTooltip(tooltip);
+
+    private static SceneObject Label()
+    {
+        var text = EditorKit.Text("", EditorKit.BodySize, Colour.White, bold: true, alignment: Alignment.Centre);
+        return text.Sized(90, EditorKit.LineHeight).Pinned(Alignment.BottomLeft, 0, 0, Alignment.Bottom)
+            .With(new PEWorldLevelDescDisplay { m_LevelNumberText = text.Require<Label>() });
+    }
+
+    private static SceneObject Part(string name, Mesh mesh, Material material) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
+
+    private static MapStyle Style(int worldNumber) => MapStyle.All[Math.Clamp(worldNumber - 1, 0, MapStyle.All.Length - 1)];
+
+    /// <summary>The shipped map's model, which the game shares, or a new one for a map with changes.</summary>
+    private MapModel Model(int worldNumber, MapFile map)
+    {
+        if (last is { } known && known.File == map)
+            return known.Model;
+
+        var path = MapFile.PathOf(worldNumber);
+        var model = ContentFiles.Exists(path) && ContentFiles.ReadText(path) == MapFileWriter.Write(map)
+            ? MapModel.Of(worldNumber, Style(worldNumber))
+            : MapModel.Fresh(map, Style(worldNumber));
+        last = (map, model);
+        return model;
+    }
+}
