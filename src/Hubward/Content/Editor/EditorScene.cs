@@ -55,6 +55,17 @@ public static class EditorScene
         };
         scene.Add(new SceneObject("Level table").With(table));
 
+        // The worlds that the saved maps build wait here, unstarted, as they would in a file.
+        var mapMaterials = new MapMaterials();
+        scene.Add(new SceneObject("Map worlds").Inactive().With(new CreateMenuWorldsObjects
+        {
+            WorldsDefinitionPrefab = table.WorldsDefinitionPrefab,
+            DownOffsetOfLevel = MapWorlds.SinkDepth,
+            m_SavedWorldMap = index => index < MapStyle.All.Length && ContentFiles.Exists(MapFile.PathOf(index + 1))
+                ? MapWorlds.Draft(index, MapStyle.All[index], mapMaterials).Object
+                : null,
+        }));
+
         var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
         scene.Add(level);
         var master = new PEMaster
