@@ -16,6 +16,8 @@ public sealed class EditorWorlds : IWorldMapLook
     /// <summary>The page that the game's portrait view shows, drawn as a frame over the map.</summary>
     private static readonly Vector2 PageHalfSize = new(3.75f, 6.2f);
 
+    private static readonly Vector2 LabelSize = new(64, 30);
+
     private static readonly Colour TrailColour = Colour.Hex(0xFF4040);
     private static readonly Colour WaypointColour = Colour.Hex(0xFFD15C);
     private static readonly Colour InvalidColour = Colour.Hex(0xFF6B5B);
@@ -74,13 +76,13 @@ public sealed class EditorWorlds : IWorldMapLook
                 EditorKit.Row("Map",
                     EditorKit.Button("Delete", () => PEWorldEditing.instance.DeletePicked()).Flexible(),
                     EditorKit.Button("Save map", () => PEWorldEditing.instance.SaveMap(), ButtonStyle.Primary).Flexible()),
-                EditorKit.Caption("Ctrl+drag moves, Alt+drag raises; Shift+R reads the table again, F the frame"))
+                EditorKit.Paragraph("Ctrl+drag moves a node or waypoint, Alt+drag raises it. Shift+R reads the level table again, F shows the page frame.", EditorKit.SmallSize, Palette.FadedInk))
             .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter())
             .Inactive();
         controller = new PEWorldUIController { m_CounterDisplay = counter };
         return EditorKit.Sheet("World map", PanelWidth,
                 EditorKit.Heading("World map"),
-                EditorKit.Caption("Hold a digit 1 to 9 and press World"),
+                EditorKit.Paragraph("Hold a digit key 1 to 9 and press World to open that world's map.", EditorKit.SmallSize, Palette.FadedInk),
                 EditorKit.Button("World", button.SwitchToWorldSelection).WithTooltip("Opens the map of the world of the held digit"),
                 editing)
             .With(button, counter, controller)
@@ -118,10 +120,13 @@ public sealed class EditorWorlds : IWorldMapLook
 
     private static SceneObject Counted(SceneObject text, string tooltip) => text.WithTooltip(tooltip);
 
+    // On a dark pill over the node, so that the number reads on any ground and on a bonus tower's gold.
     private static SceneObject Label()
     {
-        var text = EditorKit.Text("", EditorKit.BodySize, Colour.White, bold: true, alignment: Alignment.Centre);
-        return text.Sized(90, EditorKit.LineHeight).Pinned(Alignment.BottomLeft, 0, 0, Alignment.Bottom)
+        var text = EditorKit.Text("", EditorKit.SmallSize, Colour.White, bold: true, alignment: Alignment.Centre).Stretched();
+        return Kit.Box("Node number", Palette.Night.WithAlpha(0.8f), LabelSize.Y / 2).Sized(LabelSize.X, LabelSize.Y)
+            .Pinned(Alignment.BottomLeft, 0, 0, Alignment.Centre)
+            .Holding(text)
             .With(new PEWorldLevelDescDisplay { m_LevelNumberText = text.Require<Label>() });
     }
 

@@ -30,9 +30,9 @@ public sealed partial class PEWorldEditing : Component
     public IWorldMapLook m_Look = null!;
 
     /// <summary>How the editor's camera looks at a map: the whole page in view, from above.</summary>
-    public float m_ViewFieldOfView = 52;
+    public float m_ViewFieldOfView = 58;
 
-    public Vector2 m_ViewCentre = new(0, -0.3f);
+    public Vector2 m_ViewCentre = new(0, -0.6f);
 
     /// <summary>The folder that holds <c>Worlds</c>, which maps are opened from and saved to; none is the game's content.</summary>
     public string? m_ContentFolder;
