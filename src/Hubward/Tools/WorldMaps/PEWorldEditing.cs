@@ -84,6 +84,18 @@ public sealed partial class PEWorldEditing : Component
         m_PlacedLevelsCount = 0;
     }
 
+    /// <summary>Ends world mode: the map's ground, frame and panels go, and the editor's view is put back.</summary>
+    public void Leave()
+    {
+        IS_ON = false;
+        Enabled = false;
+        m_BaseMesh.Object.Active = false;
+        m_ScreenFrame?.Active = false;
+        ClearCache();
+        m_UIController?.StopUI();
+        m_Master.m_PreviewCamera.OrNull()?.ResetToDefaults();
+    }
+
     /// <summary>Re-reads the level table; a table that cannot be read leaves the rows that were read before.</summary>
     public void ParseWorldInformation(int world)
     {

@@ -23,6 +23,16 @@ public sealed class PEWorldUIController : Component
         UpdateUI();
     }
 
+    /// <summary>Puts the panels back as they are outside world mode.</summary>
+    public void StopUI()
+    {
+        foreach (var shown in m_ObjectsToEnable)
+            shown?.Active = false;
+        foreach (var hidden in m_ObjectsToDisable)
+            hidden?.Active = true;
+        m_DescriptionsHolder?.UpdateRepresentations();
+    }
+
     public void UpdateUI()
     {
         RefreshCounter(PEWorldEditing.instance.m_WorldLevels.Count - PEWorldEditing.PlacedLevels, 0);

@@ -56,6 +56,25 @@ public sealed class WorldEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_world_map_is_not_test_played_and_opening_a_level_leaves_world_mode()
+    {
+        Open(1);
+        Assert.False(editor.Master.TestLevel());
+        Assert.Contains("not test-played", editor.Output, StringComparison.Ordinal);
+
+        editor.Open(ContentFiles.ReadText("Worlds/World_1/Level_2.json"));
+
+        Assert.False(PEMaster.WORLD_CREATION_MODE || PEWorldEditing.IS_ON);
+        Assert.False(Editing.m_BaseMesh.Object.Active);
+        Assert.NotEmpty(editor.Master.m_Circles);
+        Assert.Empty(Stage.FindAll<PEWorldLevelDescDisplay>());
+        Assert.True(Stage.Find<PEPreviewRotations>()!.Object.ActiveInScene);
+        Assert.NotEqual(LevelGrid.Templates[0], editor.Master.Grid);
+        editor.Master.SetLevelTemplate(0);
+        Assert.Equal(LevelGrid.Templates[0], editor.Master.Grid);
+    }
+
+    [Fact]
     public void The_world_button_without_a_digit_held_opens_nothing()
     {
         Stage.Find<PEWorldSelectionButton>()!.SwitchToWorldSelection();
