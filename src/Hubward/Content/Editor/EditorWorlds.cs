@@ -73,8 +73,11 @@ public sealed class EditorWorlds : IWorldMapLook
                     EditorKit.Button("New node", () => PEWorldEditing.instance.NewNode()).Flexible(),
                     EditorKit.Button("Join", () => PEWorldEditing.instance.JoinPicked())
                         .WithTooltip("A path from the node picked before to the node picked last").Flexible()),
+                EditorKit.Row("Paths",
+                    EditorKit.Button("Waypoint", () => PEWorldEditing.instance.AddWaypoint())
+                        .WithTooltip("A waypoint on the path between the two nodes picked last").Flexible(),
+                    EditorKit.Button("Delete", () => PEWorldEditing.instance.DeletePicked()).Flexible()),
                 EditorKit.Row("Map",
-                    EditorKit.Button("Delete", () => PEWorldEditing.instance.DeletePicked()).Flexible(),
                     EditorKit.Button("Save map", () => PEWorldEditing.instance.SaveMap(), ButtonStyle.Primary).Flexible()),
                 EditorKit.Paragraph("Ctrl+drag moves a node or waypoint, Alt+drag raises it. Shift+R reads the level table again, F shows the page frame.", EditorKit.SmallSize, Palette.FadedInk))
             .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter())

@@ -5,6 +5,7 @@ public sealed partial class PEWorldEditing
 {
     private const int Decimals = 2;
     private const float Unmoved = 0.001f;
+    private const float WaypointStep = 0.8f;
 
     private MapFile m_Map = new([], [], [], []);
     private SceneObject? m_MapParent;
@@ -159,6 +160,37 @@ public sealed partial class PEWorldEditing
         }
 
         return MakeTrail(from, to);
+    }
+
+    /// <summary>
+    /// Adds a waypoint where the path between the two nodes picked last, or the way in or out at the node picked last, reaches
+    /// its end: halfway along its last stretch, or a step beyond its last point for the way out.
+    /// </summary>
+    public PEWorldPlaceableObject? AddWaypoint()
+    {
+        var picked = m_Picked.OrNull()?.Description;
+        var before = m_PickedBefore.OrNull()?.Description;
+        var trail = m_Trails.Where(trail => trail.Exists() && picked is not null).FirstOrDefault(trail =>
+                (trail.m_From == before && trail.m_To == picked) || (trail.m_From == picked && trail.m_To == before))
+            ?? m_Trails.FirstOrDefault(trail => trail.Exists() && picked is not null
+                && ((trail.m_From is null && trail.m_To == picked) || (trail.m_To is null && trail.m_From == picked)));
+        if (!IS_ON || trail is null)
+        {
+            m_Master.SetDebugText("Pick the two nodes of a path, or the node of the way in or out, to add a waypoint to it.");
+            return null;
+        }
+
+        var points = new[] { trail.m_From?.Transform.Position }.Concat(trail.Waypoints.Select(point => (Vector3?)point.Transform.Position))
+            .Append(trail.m_To?.Transform.Position).OfType<Vector3>().ToList();
+        var at = trail.m_To is null
+            ? points[^1] + (points.Count > 1 ? Vector3.Normalize(points[^1] - points[^2]) : Vector3.UnitY) * WaypointStep
+            : points.Count > 1 ? Vector3.Lerp(points[^2], points[^1], 0.5f) : points[^1] - Vector3.UnitY * WaypointStep;
+        var place = new[] { Round(at.X), Round(at.Y) };
+        var waypoint = MakeWaypoint(place, trail.Object);
+        trail.m_Via.Add(waypoint);
+        Picked(waypoint);
+        RefreshGround();
+        return waypoint;
     }
 
     /// <summary>Deletes the node or waypoint picked last, as one entry of the history.</summary>

@@ -105,6 +105,24 @@ public sealed class WorldEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_waypoint_added_to_a_path_and_dragged_is_saved_on_that_path()
+    {
+        Open(1);
+        Editing.Picked(Nodes[0].Require<PEWorldPlaceableObject>());
+        Editing.Picked(Nodes[1].Require<PEWorldPlaceableObject>());
+        var waypoint = Editing.AddWaypoint()!;
+        editor.Frame();
+        Drag(waypoint.Transform.Position, waypoint.Transform.Position + new Vector3(0, 0.5f, 0), EditorKey.LeftControl);
+
+        var shipped = MapFile.Parse(ShippedText(1), "map");
+        var saved = MapFile.Parse(File.ReadAllText(Editing.SaveMap()!), "map");
+        var via = Assert.Single(saved.Paths.Single(path => path is { From: 1, To: 2 }).Via!);
+        Assert.Equal((shipped.Nodes[0].At[0] + shipped.Nodes[1].At[0]) / 2, via[0], 0.03f);
+        Assert.Equal((shipped.Nodes[0].At[1] + shipped.Nodes[1].At[1]) / 2 + 0.5f, via[1], 0.05f);
+        Assert.Equal(shipped.Paths.Length, saved.Paths.Length);
+    }
+
+    [Fact]
     public void Deleting_a_node_renumbers_those_behind_it_and_undoing_it_puts_them_back()
     {
         Open(1);
