@@ -18,6 +18,9 @@ public sealed partial class PEWorldEditing
 
     public IReadOnlyList<PEWorldTrail> Trails => m_Trails;
 
+    /// <summary>The world whose map file was opened, which Save overwrites unless the world number was changed since.</summary>
+    public int OpenedWorld { get; private set; }
+
     /// <summary>Builds the map of a world, or an empty one for a world that has none yet.</summary>
     public void OpenMap(int world)
     {
@@ -32,6 +35,7 @@ public sealed partial class PEWorldEditing
             m_Map = new([], [], [], []);
         }
 
+        OpenedWorld = world;
         m_Trails.Clear();
         (m_Picked, m_PickedBefore) = (null, null);
         m_MapParent = m_Master.Starter!.Object.AddChild(new SceneObject("World map"));
@@ -81,7 +85,7 @@ public sealed partial class PEWorldEditing
             return null;
         }
 
-        var world = WorldNumber;
+        var (world, opened) = (WorldNumber, OpenedWorld);
         string path;
         try
         {
@@ -96,7 +100,7 @@ public sealed partial class PEWorldEditing
         // A saved map is finished; world editing starts again on what was saved, for the same world.
         IS_ON = false;
         m_Master.ChangeToWorldCreating(world);
-        m_Master.SetDebugText("Saved " + MapFile.PathOf(world));
+        m_Master.SetDebugText("Saved " + MapFile.PathOf(world) + (opened == world ? "" : $", made from the map of world {opened}"));
         return path;
     }
 

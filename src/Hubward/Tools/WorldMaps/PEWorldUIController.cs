@@ -10,6 +10,9 @@ public sealed class PEWorldUIController : Component
     public PEWorldCounterDisplay? m_CounterDisplay;
     public PEWorldLevelDescsHolder? m_DescriptionsHolder;
 
+    /// <summary>The world's number and the file that Save writes, which a new world or a reopened map changes.</summary>
+    public PEWorldInfoDisplay? m_InfoDisplay;
+
     static PEWorldUIController() => StaticState.OnReset(() => instance = null!);
 
     protected override void WhenCreated() => instance = this;
@@ -20,6 +23,7 @@ public sealed class PEWorldUIController : Component
             shown?.Active = true;
         foreach (var hidden in m_ObjectsToDisable)
             hidden?.Active = false;
+        m_InfoDisplay?.UpdateInputInformation();
         UpdateUI();
     }
 
