@@ -24,4 +24,7 @@ public interface IWorldMapLook
     SceneObject Waypoint();
 
     SceneObject Trail();
+
+    /// <summary>The gradients of the world's sky on the map, with the top colour of each first.</summary>
+    CLevelColors Colours(int worldNumber);
 }

@@ -22,6 +22,9 @@ public sealed partial class PEWorldEditing : Component
     /// <summary>The template that takes the edited level's place: no rings, only the plane under the pointer.</summary>
     public Template p_LevelTemplate = null!;
 
+    /// <summary>The gradients of the edited world's map, which tint the editor's view; the map's look gives them.</summary>
+    public CLevelColors m_LevelColors = new();
+
     public PEWorldUIController? m_UIController;
     public SceneObject? m_ScreenFrame;
     public PEWorldBaseMesh m_BaseMesh = null!;
@@ -37,6 +40,8 @@ public sealed partial class PEWorldEditing : Component
     /// <summary>The folder that holds <c>Worlds</c>, which maps are opened from and saved to; none is the game's content.</summary>
     public string? m_ContentFolder;
 
+    private readonly List<(Camera Camera, Colour Background)> m_EditorBackdrops = [];
+
     static PEWorldEditing() => StaticState.OnReset(() => (instance, IS_ON) = (null!, false));
 
     public List<SLevelInfo> WorldLevels => m_WorldLevels;
@@ -48,7 +53,10 @@ public sealed partial class PEWorldEditing : Component
     /// <summary>The edited world's number, counted from 1, as the converter counts it from 0.</summary>
     public int WorldNumber => m_Master.m_Pe2levelConverter.m_WorldNumber + 1;
 
-    private string ContentFolder => m_ContentFolder ?? Host.Current.Options.ContentFolder;
+    /// <summary>The folder that holds <c>Worlds</c> with the maps that are opened and saved.</summary>
+    public string MapsFolder => m_ContentFolder ?? Host.Current.Options.ContentFolder;
+
+    private string ContentFolder => MapsFolder;
 
     protected override void WhenCreated()
     {
@@ -71,6 +79,8 @@ public sealed partial class PEWorldEditing : Component
         m_UIController?.StartUI();
         m_BaseMesh.SetMesh(world - 1);
         m_BaseMesh.Object.Active = true;
+        m_LevelColors = m_Look.Colours(world);
+        ChangeLevelColors();
         if (m_Master.m_PreviewCamera.OrNull() is { } view)
         {
             view.m_PerspCamera.FieldOfView = m_ViewFieldOfView;
@@ -94,6 +104,21 @@ public sealed partial class PEWorldEditing : Component
         ClearCache();
         m_UIController?.StopUI();
         m_Master.m_PreviewCamera.OrNull()?.ResetToDefaults();
+        foreach (var (camera, background) in m_EditorBackdrops)
+            camera.OrNull()?.Background = background;
+        m_EditorBackdrops.Clear();
+    }
+
+    /// <summary>Gives the level the map's gradients, and tints the editor's view as the map's sky; leaving puts the view back.</summary>
+    public void ChangeLevelColors()
+    {
+        var cameras = m_Master.GetEditorCameras();
+        foreach (var camera in cameras.Where(camera => !m_EditorBackdrops.Exists(known => known.Camera == camera)))
+            m_EditorBackdrops.Add((camera, camera.Background));
+
+        var info = m_Master.m_Pe2levelConverter.levelInfo ??= m_Master.m_LevelInfo;
+        (info.levelBackgroundMaterial, info.levelForegroundMaterial) = (m_LevelColors.m_Background, m_LevelColors.m_Foreground);
+        LevelScript.ChangeEnvironmentGradientEditor(m_LevelColors.m_Foreground, m_LevelColors.m_Background, cameras);
     }
 
     /// <summary>Re-reads the level table; a table that cannot be read leaves the rows that were read before.</summary>
