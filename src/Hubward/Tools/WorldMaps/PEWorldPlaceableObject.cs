@@ -1,8 +1,9 @@
 namespace Hubward.Tools;
 
 /// <summary>
-/// The handle by which a level node of a world map, or a place that a path passes, is picked up and moved: with Left Control
-/// held a drag moves it over the map, with Left Alt it rises or sinks, with Left Shift it turns to the pointer.
+/// The handle by which a level node of a world map, a place that a path passes, or a part of a node is picked up and moved: with
+/// Left Control held a drag moves it over the map, or round its node for a part of one; with Left Alt it rises or sinks, with
+/// Left Shift it turns to the pointer.
 /// </summary>
 public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
 {
@@ -42,7 +43,12 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
         else if (EditorInput.Alt)
             MoveInZ();
 
-        if (EditorInput.LeftControl)
+        if (!EditorInput.LeftControl)
+            return;
+
+        if (m_IsDummy && m_ParentObject.Exists())
+            MoveDummy();
+        else
             MoveOnMap();
     }
 
@@ -116,6 +122,23 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
 
         Transform.Position = moved;
         m_HasHeight = true;
+    }
+
+    /// <summary>
+    /// Keeps a part of a node at its distance from the node, on the side of the pointer, at its own height: it circles the node.
+    /// A waypoint belongs to a path rather than to a node, and moves over the map instead.
+    /// </summary>
+    public void MoveDummy()
+    {
+        if (m_ParentObject.OrNull() is not { } node || !PEMaster.instance.CheckRaycastPlane(out var hit))
+            return;
+
+        var centre = node.Transform.Position with { Z = 0 };
+        var towards = (hit with { Z = 0 }) - centre;
+        if (towards.LengthSquared() < 1e-8f)
+            return;
+
+        Transform.Position = (centre + Vector3.Normalize(towards) * m_Dummy_DistFromParent) with { Z = Transform.Position.Z };
     }
 
     /// <summary>Follows the pointer over the map at the height that the ground gives, or at its own.</summary>
