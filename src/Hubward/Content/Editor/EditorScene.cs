@@ -35,10 +35,11 @@ public static class EditorScene
         var worlds = new EditorWorlds();
         var side = EditorPanels.Side(out var previews);
         var worldPanel = EditorWorlds.Panel(out var worldPanels, out var worldEditing);
-        (worldPanels.m_ObjectsToEnable, worldPanels.m_ObjectsToDisable) = ([worldEditing], [side]);
+        var ringParts = EditorWorlds.RingParts();
+        (worldPanels.m_ObjectsToEnable, worldPanels.m_ObjectsToDisable) = ([worldEditing], [side, ringParts]);
         scene.Add(Kit.Canvas("Node numbers", 0, EditorWorlds.Labels(out worldPanels.m_DescriptionsHolder)));
         scene.Add(Kit.Canvas("Editor panels", 0,
-            EditorPanels.Tools(out _),
+            EditorPanels.Tools(out _, ringParts),
             side,
             worldPanel,
             EditorPanels.Status(out var debugText)));

@@ -67,8 +67,13 @@ public sealed class EditorWorlds : IWorldMapLook
         var special = EditorKit.Text("SLevels: 0", EditorKit.SmallSize);
         var counter = new PEWorldCounterDisplay { m_LevelsCount = levels.Require<Label>(), m_SpecialLevelsCount = special.Require<Label>() };
         var button = new PEWorldSelectionButton();
+        var number = EditorKit.Field("World index", "", "0", TextContent.Integer);
+        var target = EditorKit.Paragraph("", EditorKit.SmallSize, Palette.FadedInk);
+        var info = new PEWorldInfoDisplay { m_WorldNumberInput = number.Require<TextField>(), m_SaveTarget = target.Require<Label>() };
         editing = Kit.Area("Editing", 0, 0,
                 EditorKit.Row("Counter", Counted(levels, "Levels still to place").Flexible(), special.Flexible()),
+                EditorKit.Labelled("World index", number.WithTooltip("The world counted from 0: the table's rows and the file saved"), 120),
+                target,
                 EditorKit.Row("Nodes",
                     EditorKit.Button("New node", () => PEWorldEditing.instance.NewNode()).Flexible(),
                     EditorKit.Button("Join", () => PEWorldEditing.instance.JoinPicked())
@@ -80,9 +85,9 @@ public sealed class EditorWorlds : IWorldMapLook
                 EditorKit.Row("Map",
                     EditorKit.Button("Save map", () => PEWorldEditing.instance.SaveMap(), ButtonStyle.Primary).Flexible()),
                 EditorKit.Paragraph("Ctrl+drag moves a node or waypoint, Alt+drag raises it. Shift+R reads the level table again, F shows the page frame.", EditorKit.SmallSize, Palette.FadedInk))
-            .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter())
-            .Inactive();
-        controller = new PEWorldUIController { m_CounterDisplay = counter };
+            .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter(), new PEWorldElement(), info);
+
+        controller = new PEWorldUIController { m_CounterDisplay = counter, m_InfoDisplay = info };
         return EditorKit.Sheet("World map", PanelWidth,
                 EditorKit.Heading("World map"),
                 EditorKit.Paragraph("Hold a digit key 1 to 9 and press World to open that world's map.", EditorKit.SmallSize, Palette.FadedInk),
@@ -90,6 +95,19 @@ public sealed class EditorWorlds : IWorldMapLook
                 editing)
             .With(button, counter, controller)
             .Pinned(Alignment.BottomRight, -Margin, Margin, Alignment.BottomRight);
+    }
+
+    /// <summary>The rows that choose the mesh set of the rings' parts, for the level editor's tools; world mode hides them.</summary>
+    public static SceneObject RingParts()
+    {
+        var shown = EditorKit.Choice("Shown set", []);
+        var taken = EditorKit.Choice("New parts set", []);
+        var selecter = new PEWorldSelecter { m_WorldDropdown = shown.Require<Dropdown>(), m_CurrentCreationDropdown = taken.Require<Dropdown>() };
+        return Kit.Area("Ring parts", 0, 0,
+                EditorKit.Labelled("Ring parts shown", shown.WithTooltip("A theme's colours, on the rings after Show on rings"), 200),
+                EditorKit.Labelled("New parts from", taken.WithTooltip("The theme of the part that Ctrl+click shows next"), 200),
+                EditorKit.Button("Show on rings", selecter.LoadCurrentWorld).WithTooltip("Every ring shows its parts in the chosen theme"))
+            .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter(), selecter);
     }
 
     /// <summary>The layer of the nodes' numbers, under the panels.</summary>
@@ -118,8 +136,22 @@ public sealed class EditorWorlds : IWorldMapLook
             Width = 0.04f,
             SharedMaterial = lines,
             Tint = FrameColour,
-        }).Inactive();
+        }, new PEWorldElement()).Inactive();
     }
+
+    public CLevelColors Colours(int worldNumber)
+    {
+        var style = Style(worldNumber);
+        return new CLevelColors
+        {
+            m_Name = $"World {worldNumber}",
+            m_Background = Gradient($"World {worldNumber} background", style.Fog, style.Horizon),
+            m_Foreground = Gradient($"World {worldNumber} foreground", style.Horizon, style.Fog),
+        };
+    }
+
+    private static Material Gradient(string name, Colour top, Colour bottom) =>
+        new Material(Shaders.Sky) { Name = name }.SetColour(GameBackgroundManager.TopColour, top).SetColour(GameBackgroundManager.BottomColour, bottom);
 
     private static SceneObject Counted(SceneObject text, string tooltip) => text.WithTooltip(tooltip);
 

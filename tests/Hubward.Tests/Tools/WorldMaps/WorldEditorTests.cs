@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hubward.Content;
 using Hubward.Tests.Tools.Editor;
 
@@ -162,6 +163,151 @@ public sealed class WorldEditorTests : IDisposable
         Assert.Equal("Levels: -1", counter.Text);
         Assert.Equal(PEWorldCounterDisplay.ComputeColor(-1), counter.Colour);
         Assert.NotEqual(PEWorldCounterDisplay.ComputeColor(1), counter.Colour);
+    }
+
+    [Theory]
+    [InlineData("1", 1, "Save writes Worlds/World_2/Map.json, over world 2's map, with the map of world 1.")]
+    [InlineData(" 0 ", 0, "Save writes Worlds/World_1/Map.json.")]
+    [InlineData("two", 0, "Save writes Worlds/World_1/Map.json.")]
+    [InlineData("", 0, "Save writes Worlds/World_1/Map.json.")]
+    [InlineData("9", 0, "Save writes Worlds/World_1/Map.json.")]
+    [InlineData("-1", 0, "Save writes Worlds/World_1/Map.json.")]
+    public void The_world_index_typed_reads_the_table_for_that_world_and_the_panel_names_the_file_that_save_overwrites(
+        string typed, int index, string target)
+    {
+        Open(1);
+        var info = Stage.Find<PEWorldInfoDisplay>()!;
+        Assert.Equal("0", info.m_WorldNumberInput!.Text);
+        Assert.Equal("Save writes Worlds/World_1/Map.json.", info.m_SaveTarget!.Text);
+
+        info.m_WorldNumberInput.Text = typed;
+        info.UpdateWorldNumber();
+
+        Assert.Equal(index, editor.Master.m_Pe2levelConverter.m_WorldNumber);
+        Assert.Equal(index + 1, Assert.Single(Editing.m_WorldLevels.Select(row => row.m_WorldNumber).Distinct()));
+        Assert.Equal(target, info.m_SaveTarget.Text);
+        Assert.Equal(index.ToString(CultureInfo.InvariantCulture), info.m_WorldNumberInput.Text);
+        Assert.Equal(index == 1, editor.Output.Contains("CURRENT WORLD: 2", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_map_saved_as_another_world_is_written_there_and_says_so_and_the_map_it_came_from_stays()
+    {
+        Open(1);
+        Open(2);
+        var info = Stage.Find<PEWorldInfoDisplay>()!;
+        Assert.Equal("1", info.m_WorldNumberInput!.Text);
+        info.m_WorldNumberInput.Text = "2";
+        info.UpdateWorldNumber();
+
+        var path = Editing.SaveMap()!;
+
+        Assert.Equal(Path.Combine(folder, MapFile.PathOf(3)), path);
+        Assert.Equal(MapFile.Parse(ShippedText(2), "map").Nodes.Length, MapFile.Parse(File.ReadAllText(path), "map").Nodes.Length);
+        Assert.Equal(ShippedText(2), File.ReadAllText(Path.Combine(folder, MapFile.PathOf(2))));
+        Assert.Contains("made from the map of world 2", editor.Master.m_DebugText!.Text, StringComparison.Ordinal);
+        Assert.Equal("Save writes Worlds/World_3/Map.json.", info.m_SaveTarget!.Text);
+    }
+
+    [Fact]
+    public void The_world_mode_tints_the_view_with_the_maps_sky_and_leaving_it_puts_the_editors_back()
+    {
+        var camera = editor.Master.GetEditorCameras()[0];
+        var backdrop = camera.Background;
+        Open(3);
+
+        var sky = Editing.m_LevelColors.m_Background!.GetColour(GameBackgroundManager.TopColour);
+        Assert.Equal(sky, camera.Background);
+        Assert.NotEqual(backdrop, sky);
+        Assert.Same(Editing.m_LevelColors.m_Background, editor.Master.m_Pe2levelConverter.levelInfo.levelBackgroundMaterial);
+
+        editor.Open(ContentFiles.ReadText("Worlds/World_1/Level_2.json"));
+        Assert.Equal(backdrop, camera.Background);
+    }
+
+    [Fact]
+    public void A_part_of_a_node_dragged_with_control_circles_the_node_at_its_distance_and_keeps_its_height()
+    {
+        Open(1);
+        var node = Nodes[0].Require<PEWorldPlaceableObject>();
+        var part = new SceneObject("Flag").At(1, 0, -0.4f).With(new SphereCollider { Radius = 0.2f },
+            new PEWorldPlaceableObject { m_IsDummy = true, m_Dummy_DistFromParent = 1.5f, m_ParentObject = node });
+        node.Object.AddChild(part);
+        editor.Frame();
+        var height = part.Transform.Position.Z;
+        var placed = PEWorldEditing.PlacedLevels;
+        var pointed = node.Transform.Position with { Z = 0 } + new Vector3(-3, 4, 0);
+
+        Drag(part.Transform.Position, pointed, EditorKey.LeftControl);
+
+        var centre = node.Transform.Position with { Z = 0 };
+        var at = part.Transform.Position;
+        Assert.Equal(1.5f, Vector3.Distance(at with { Z = 0 }, centre), 0.01f);
+        Assert.Equal(Vector3.Normalize(pointed - centre).X, Vector3.Normalize((at with { Z = 0 }) - centre).X, 0.02f);
+        Assert.Equal(height, at.Z, 0.001f);
+        Assert.Equal(placed, PEWorldEditing.PlacedLevels);
+        Assert.DoesNotContain(Nodes, desc => desc.Object == part);
+    }
+
+    [Fact]
+    public void In_world_mode_the_load_dialog_lists_the_maps_and_a_row_opens_that_world()
+    {
+        var dialog = Stage.Find<LoadLevelDialog>()!;
+        dialog.Show(true);
+        Assert.DoesNotContain(dialog.m_Options, row => row.m_Path.EndsWith("Map.json", StringComparison.Ordinal));
+        dialog.Show(false);
+
+        Open(1);
+        Open(2);
+        dialog.Show(true);
+        editor.Frame();
+        Assert.Equal("Open a world map", dialog.m_Title!.Text);
+        Assert.Equal(["World_1/Map", "World_2/Map"], dialog.m_Options.Select(row => row.Name));
+
+        File.Copy(Path.Combine(folder, MapFile.PathOf(2)), Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Worlds", "World_4")).FullName, "Map.json"));
+        dialog.Show(false);
+        dialog.Show(true);
+        dialog.m_Options[^1].InvokeLoadLevel();
+        editor.Frame(2);
+
+        Assert.False(dialog.IsShown);
+        Assert.Equal(4, Editing.WorldNumber);
+        Assert.True(PEWorldEditing.IS_ON);
+    }
+
+    [Fact]
+    public void The_mesh_sets_are_the_themes_and_showing_one_gives_every_ring_slot_its_parts_and_keeps_the_chosen_ones()
+    {
+        var selecter = PEWorldSelecter.instance;
+        Assert.Equal(Enum.GetValues<LevelTheme>().Select(theme => $"Meshes/{theme}/"), selecter.m_WorldNames);
+        Assert.Equal(Enum.GetNames<LevelTheme>(), selecter.m_WorldDropdown!.Options);
+        Assert.Equal(Enum.GetNames<LevelTheme>(), selecter.m_CurrentCreationDropdown!.Options);
+        Assert.Equal(("Meshes/Meadow/", "Meshes/Meadow/"), (selecter.CurrentWorldName, selecter.CurrentCreationName));
+
+        var slots = editor.Master.m_Circles.SelectMany(circle => circle.meshpartsSelecters).ToList();
+        slots[1].NextFunctionalMesh(+1);
+        var choices = slots.Select(slot => slot.Choice).ToList();
+        var shown = slots.Select(slot => slot.m_CurrentSpawnedMesh).ToList();
+
+        selecter.m_WorldDropdown.Value = (int)LevelTheme.Canyon - 1;
+        Assert.Equal("Meshes/Meadow/", selecter.CurrentWorldName);
+        selecter.LoadCurrentWorld();
+
+        Assert.Equal(("Meshes/Canyon/", "Meshes/Canyon/"), (selecter.CurrentWorldName, selecter.CurrentCreationName));
+        Assert.Equal(selecter.m_WorldDropdown.Value, selecter.m_CurrentCreationDropdown.Value);
+        Assert.Equal(choices, slots.Select(slot => slot.Choice));
+        foreach (var (circle, slot) in editor.Master.m_Circles.SelectMany(circle => circle.meshpartsSelecters.Select(slot => (circle, slot))))
+        {
+            var canyon = Assets.LoadAll<MeshElemDefinition>("Meshes/Canyon/" + circle.ringPartsFolderName).Single().GetAllMeshes();
+            Assert.Equal("Meshes/Canyon/" + circle.ringPartsFolderName, slot.GetCurrentWorldName());
+            Assert.Same(canyon[slot.m_CurrentFuncIndex].m_Variants[0].m_ColorVariants[0].p_Mesh, slot.GetCurrentMeshPrefabToSpawn());
+            Assert.DoesNotContain(slot.m_CurrentSpawnedMesh, shown);
+        }
+
+        // New parts come from the set of the creation dropdown alone.
+        selecter.m_CurrentCreationDropdown.Value = (int)LevelTheme.Glacier - 1;
+        Assert.Equal(("Meshes/Canyon/", "Meshes/Glacier/"), (selecter.CurrentWorldName, selecter.CurrentCreationName));
+        Assert.StartsWith("Meshes/Glacier/", slots[0].GetCurrentCreationName(), StringComparison.Ordinal);
     }
 
     public void Dispose()
