@@ -168,13 +168,14 @@ public static class EditorPanels
     {
         var filter = EditorKit.Field("Filter", "", "Type to filter");
         var title = EditorKit.Heading("Load a level");
+        var caption = EditorKit.Caption("The editor's own levels, then the worlds'");
         // The rows are made without a width of their own, so the column's layout must give them its own.
         var rows = Kit.Column("Files", []).Sized(620, 0);
         var layout = rows.Require<ColumnLayout>();
         (layout.Spacing, layout.StretchesChildren) = (6, true);
         var window = EditorKit.Sheet("Window", 680,
                 title,
-                EditorKit.Caption("The editor's own levels, then the worlds'; in world mode the worlds' maps"),
+                caption,
                 filter,
                 Kit.Scroller("List", 636, 620, rows),
                 EditorKit.Button("Close (Escape)", () => PEMaster.instance.e_OnLoadDialog.Raise(false)))
@@ -187,6 +188,7 @@ public static class EditorPanels
             m_pDialogOption = new Template("File row", FileRow),
             m_Input = filter.Require<TextField>(),
             m_Title = title.Require<Label>(),
+            m_Caption = caption.Require<Label>(),
         };
         return Kit.Layer("Load dialog", shown).With(dialog);
     }

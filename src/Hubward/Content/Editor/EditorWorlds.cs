@@ -22,6 +22,7 @@ public sealed class EditorWorlds : IWorldMapLook
     private static readonly Colour WaypointColour = Colour.Hex(0xFFD15C);
     private static readonly Colour InvalidColour = Colour.Hex(0xFF6B5B);
     private static readonly Colour FrameColour = Colour.Hex(0x9FE6FF);
+    private static readonly Colour FrameOutline = Colour.Hex(0x1E2442);
 
     private readonly MapMaterials materials = new();
     private readonly Material lines = new(Shaders.Unlit) { Name = "World editor lines" };
@@ -65,7 +66,14 @@ public sealed class EditorWorlds : IWorldMapLook
     {
         var levels = EditorKit.Text("Levels: 0", EditorKit.BodySize, bold: true);
         var special = EditorKit.Text("SLevels: 0", EditorKit.SmallSize);
-        var counter = new PEWorldCounterDisplay { m_LevelsCount = levels.Require<Label>(), m_SpecialLevelsCount = special.Require<Label>() };
+        var counter = new PEWorldCounterDisplay
+        {
+            m_LevelsCount = levels.Require<Label>(),
+            m_SpecialLevelsCount = special.Require<Label>(),
+            m_TooManyColour = Colour.Hex(0xD62828),
+            m_AllPlacedColour = Colour.Hex(0x1F8A4C),
+            m_ToPlaceColour = Palette.Ink,
+        };
         var button = new PEWorldSelectionButton();
         var number = EditorKit.Field("World index", "", "0", TextContent.Integer);
         var target = EditorKit.Paragraph("", EditorKit.SmallSize, Palette.FadedInk);
@@ -104,8 +112,8 @@ public sealed class EditorWorlds : IWorldMapLook
         var taken = EditorKit.Choice("New parts set", []);
         var selecter = new PEWorldSelecter { m_WorldDropdown = shown.Require<Dropdown>(), m_CurrentCreationDropdown = taken.Require<Dropdown>() };
         return Kit.Area("Ring parts", 0, 0,
-                EditorKit.Labelled("Ring parts shown", shown.WithTooltip("A theme's colours, on the rings after Show on rings"), 200),
-                EditorKit.Labelled("New parts from", taken.WithTooltip("The theme of the part that Ctrl+click shows next"), 200),
+                EditorKit.Labelled("Ring parts", shown.WithTooltip("A theme's colours, on the rings after Show on rings"), 215),
+                EditorKit.Labelled("New parts", taken.WithTooltip("The theme of the part that Ctrl+click shows next"), 215),
                 EditorKit.Button("Show on rings", selecter.LoadCurrentWorld).WithTooltip("Every ring shows its parts in the chosen theme"))
             .With(new ColumnLayout { Spacing = EditorKit.Gap, StretchesChildren = true }, new SizeFitter(), selecter);
     }
@@ -126,17 +134,24 @@ public sealed class EditorWorlds : IWorldMapLook
         new SceneObject("World ground", new SceneObject("Mesh").With(new MeshRenderer { SharedMaterial = materials.Scenery }))
             .Inactive().Add<PEWorldBaseMesh>();
 
+    /// <summary>The page frame: a light line on a dark one, so that it reads over every world's sky and ground.</summary>
     public SceneObject Frame()
     {
-        var (x, y) = (PageHalfSize.X, PageHalfSize.Y);
-        return new SceneObject("Page frame").With(new LineRenderer
+        return new SceneObject("Page frame", Line("Outline", FrameOutline, 0.09f, -0.05f), Line("Line", FrameColour, 0.04f, -0.055f))
+            .With(new PEWorldElement()).Inactive();
+
+        SceneObject Line(string name, Colour tint, float width, float z)
         {
-            Points = [new(-x, -y, -0.05f), new(x, -y, -0.05f), new(x, y, -0.05f), new(-x, y, -0.05f)],
-            Loop = true,
-            Width = 0.04f,
-            SharedMaterial = lines,
-            Tint = FrameColour,
-        }, new PEWorldElement()).Inactive();
+            var (x, y) = (PageHalfSize.X, PageHalfSize.Y);
+            return new SceneObject(name).With(new LineRenderer
+            {
+                Points = [new(-x, -y, z), new(x, -y, z), new(x, y, z), new(-x, y, z)],
+                Loop = true,
+                Width = width,
+                SharedMaterial = lines,
+                Tint = tint,
+            });
+        }
     }
 
     public CLevelColors Colours(int worldNumber)

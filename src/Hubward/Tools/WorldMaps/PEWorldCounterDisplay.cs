@@ -1,10 +1,16 @@
 namespace Hubward.Tools;
 
-/// <summary>How many of the world's levels are still to be placed: red when there are more nodes than rows, green when none.</summary>
+/// <summary>
+/// How many of the world's levels are still to be placed: red when there are more nodes than rows, green when none, plain
+/// otherwise. The panel gives the three colours in shades that read on it.
+/// </summary>
 public sealed class PEWorldCounterDisplay : Component
 {
     public Label? m_LevelsCount;
     public Label? m_SpecialLevelsCount;
+    public Colour m_TooManyColour = new(1, 0, 0);
+    public Colour m_AllPlacedColour = new(0, 1, 0);
+    public Colour m_ToPlaceColour = Colour.White;
 
     public void Startup(int levels, int special_levels)
     {
@@ -12,14 +18,14 @@ public sealed class PEWorldCounterDisplay : Component
         Show(m_SpecialLevelsCount, "SLevels: ", special_levels);
     }
 
-    public static Colour ComputeColor(int count) => count switch
+    public Colour ComputeColor(int count) => count switch
     {
-        < 0 => new Colour(1, 0, 0),
-        0 => new Colour(0, 1, 0),
-        _ => Colour.White,
+        < 0 => m_TooManyColour,
+        0 => m_AllPlacedColour,
+        _ => m_ToPlaceColour,
     };
 
-    private static void Show(Label? text, string what, int count)
+    private void Show(Label? text, string what, int count)
     {
         if (text is null)
             return;

@@ -79,6 +79,9 @@ public sealed partial class PEWorldEditing : Component
         m_UIController?.StartUI();
         m_BaseMesh.SetMesh(world - 1);
         m_BaseMesh.Object.Active = true;
+
+        // The level's backdrop would stand behind the map as a dark disc; the map's sky takes its place.
+        m_Master.m_BackgroundCylinder.OrNull()?.Active = false;
         m_LevelColors = m_Look.Colours(world);
         ChangeLevelColors();
         if (m_Master.m_PreviewCamera.OrNull() is { } view)
@@ -100,6 +103,7 @@ public sealed partial class PEWorldEditing : Component
         IS_ON = false;
         Enabled = false;
         m_BaseMesh.Object.Active = false;
+        m_Master.m_BackgroundCylinder.OrNull()?.Active = true;
         m_ScreenFrame?.Active = false;
         ClearCache();
         m_UIController?.StopUI();

@@ -11,12 +11,12 @@ public sealed class PEWorldInfoDisplay : Component
     /// <summary>The highest world index that a digit key can open, for world 9.</summary>
     public const int LastWorldIndex = 8;
 
-    private static readonly Colour WarningColour = Colour.Hex(0xFFB347);
-
     public TextField? m_WorldNumberInput;
 
     /// <summary>Says which file Save writes, and warns when that is not the file that the map was opened from.</summary>
     public Label? m_SaveTarget;
+
+    public Colour m_WarningColour = Colour.Hex(0xC2410C);
 
     private Colour m_SaveTargetColour = Colour.White;
 
@@ -76,6 +76,6 @@ public sealed class PEWorldInfoDisplay : Component
         m_SaveTarget.Text = overwrites
             ? $"Save writes {target}, over world {editing.WorldNumber}'s map, with the map of world {editing.OpenedWorld}."
             : $"Save writes {target}.";
-        m_SaveTarget.Colour = overwrites ? WarningColour : m_SaveTargetColour;
+        m_SaveTarget.Colour = overwrites ? m_WarningColour : m_SaveTargetColour;
     }
 }

@@ -159,10 +159,11 @@ public sealed class WorldEditorTests : IDisposable
 
         Assert.Equal(19, extra.Description!.m_LevelNumber);
         Assert.False(extra.Description.m_IsValid);
-        var counter = Stage.Find<PEWorldCounterDisplay>()!.m_LevelsCount!;
+        var display = Stage.Find<PEWorldCounterDisplay>()!;
+        var counter = display.m_LevelsCount!;
         Assert.Equal("Levels: -1", counter.Text);
-        Assert.Equal(PEWorldCounterDisplay.ComputeColor(-1), counter.Colour);
-        Assert.NotEqual(PEWorldCounterDisplay.ComputeColor(1), counter.Colour);
+        Assert.Equal(display.ComputeColor(-1), counter.Colour);
+        Assert.Equal(3, new[] { -1, 0, 1 }.Select(display.ComputeColor).Distinct().Count());
     }
 
     [Theory]
@@ -220,6 +221,7 @@ public sealed class WorldEditorTests : IDisposable
         Assert.Equal(sky, camera.Background);
         Assert.NotEqual(backdrop, sky);
         Assert.Same(Editing.m_LevelColors.m_Background, editor.Master.m_Pe2levelConverter.levelInfo.levelBackgroundMaterial);
+        Assert.False(editor.Master.m_BackgroundCylinder!.ActiveInScene);
 
         editor.Open(ContentFiles.ReadText("Worlds/World_1/Level_2.json"));
         Assert.Equal(backdrop, camera.Background);
@@ -250,7 +252,7 @@ public sealed class WorldEditorTests : IDisposable
     }
 
     [Fact]
-    public void In_world_mode_the_load_dialog_lists_the_maps_and_a_row_opens_that_world()
+    public void In_world_mode_the_load_dialog_lists_the_maps_before_the_levels_and_a_map_opens_that_world()
     {
         var dialog = Stage.Find<LoadLevelDialog>()!;
         dialog.Show(true);
@@ -261,13 +263,15 @@ public sealed class WorldEditorTests : IDisposable
         Open(2);
         dialog.Show(true);
         editor.Frame();
-        Assert.Equal("Open a world map", dialog.m_Title!.Text);
-        Assert.Equal(["World_1/Map", "World_2/Map"], dialog.m_Options.Select(row => row.Name));
+        Assert.Equal("Open a world map or a level", dialog.m_Title!.Text);
+        Assert.Equal(["World_1/Map", "World_2/Map"], dialog.m_Options.Take(2).Select(row => row.Name));
+        Assert.Equal(LoadLevelDialog.Files(), dialog.m_Options.Skip(2).Select(row => row.m_Path));
 
-        File.Copy(Path.Combine(folder, MapFile.PathOf(2)), Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Worlds", "World_4")).FullName, "Map.json"));
+        Directory.CreateDirectory(Path.Combine(folder, "Worlds", "World_4"));
+        File.Copy(Path.Combine(folder, MapFile.PathOf(2)), Path.Combine(folder, MapFile.PathOf(4)));
         dialog.Show(false);
         dialog.Show(true);
-        dialog.m_Options[^1].InvokeLoadLevel();
+        dialog.m_Options[2].InvokeLoadLevel();
         editor.Frame(2);
 
         Assert.False(dialog.IsShown);

@@ -4,7 +4,7 @@ namespace Hubward.Tools;
 
 /// <summary>
 /// The load dialog: every level file that the editor has saved and every level of the game's worlds, filtered by what is typed;
-/// in world mode the worlds' maps instead. F2 opens and closes it, Escape closes it, and a row loads its file.
+/// in world mode the worlds' maps before them. F2 opens and closes it, Escape closes it, and a row loads its file.
 /// </summary>
 public sealed class LoadLevelDialog : Component
 {
@@ -15,8 +15,10 @@ public sealed class LoadLevelDialog : Component
     public Template m_pDialogOption = null!;
     public TextField? m_Input;
 
-    /// <summary>Says whether levels or world maps are listed.</summary>
+    /// <summary>Say whether levels or world maps are listed.</summary>
     public Label? m_Title;
+
+    public Label? m_Caption;
 
     public List<LoadLevelDialogOption> m_Options = [];
 
@@ -51,8 +53,10 @@ public sealed class LoadLevelDialog : Component
         }
 
         m_Options.Clear();
-        m_Title?.Text = PEMaster.WORLD_CREATION_MODE ? "Open a world map" : "Load a level";
-        foreach (var file in PEMaster.WORLD_CREATION_MODE ? Maps() : Files())
+        var worlds = PEMaster.WORLD_CREATION_MODE;
+        m_Title?.Text = worlds ? "Open a world map or a level" : "Load a level";
+        m_Caption?.Text = worlds ? "The worlds' maps, then the levels, which leave world mode" : "The editor's own levels, then the worlds'";
+        foreach (var file in worlds ? [.. Maps(), .. Files()] : Files())
         {
             var row = m_pDialogOption.Instantiate(m_Holder).Require<LoadLevelDialogOption>();
             row.Startup(file, this);
