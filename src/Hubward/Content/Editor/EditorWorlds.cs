@@ -78,6 +78,7 @@ public sealed class EditorWorlds : IWorldMapLook
         var number = EditorKit.Field("World index", "", "0", TextContent.Integer);
         var target = EditorKit.Paragraph("", EditorKit.SmallSize, Palette.FadedInk);
         var info = new PEWorldInfoDisplay { m_WorldNumberInput = number.Require<TextField>(), m_SaveTarget = target.Require<Label>() };
+        number.Require<TextField>().Committed.Wire(_ => info.UpdateWorldNumber());
         editing = Kit.Area("Editing", 0, 0,
                 EditorKit.Row("Counter", Counted(levels, "Levels still to place").Flexible(), special.Flexible()),
                 EditorKit.Labelled("World index", number.WithTooltip("The world counted from 0: the table's rows and the file saved"), 120),

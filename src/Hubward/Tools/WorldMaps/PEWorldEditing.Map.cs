@@ -24,7 +24,7 @@ public sealed partial class PEWorldEditing
     /// <summary>Builds the map of a world, or an empty one for a world that has none yet.</summary>
     public void OpenMap(int world)
     {
-        var path = Path.Combine(ContentFolder, MapFile.PathOf(world));
+        var path = Path.Combine(MapsFolder, MapFile.PathOf(world));
         try
         {
             m_Map = File.Exists(path) ? MapFile.Parse(File.ReadAllText(path), MapFile.PathOf(world)) : new([], [], [], []);
@@ -89,7 +89,7 @@ public sealed partial class PEWorldEditing
         string path;
         try
         {
-            path = MapFileWriter.Save(CurrentMap(), ContentFolder, world);
+            path = MapFileWriter.Save(CurrentMap(), MapsFolder, world);
         }
         catch (Exception refused) when (refused is ContentException or ArgumentException or IOException)
         {

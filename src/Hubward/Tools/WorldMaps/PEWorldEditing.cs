@@ -56,8 +56,6 @@ public sealed partial class PEWorldEditing : Component
     /// <summary>The folder that holds <c>Worlds</c> with the maps that are opened and saved.</summary>
     public string MapsFolder => m_ContentFolder ?? Host.Current.Options.ContentFolder;
 
-    private string ContentFolder => MapsFolder;
-
     protected override void WhenCreated()
     {
         instance = this;

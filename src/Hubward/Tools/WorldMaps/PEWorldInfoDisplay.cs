@@ -24,7 +24,6 @@ public sealed class PEWorldInfoDisplay : Component
     {
         if (m_SaveTarget is not null)
             m_SaveTargetColour = m_SaveTarget.Colour;
-        m_WorldNumberInput?.Committed.Add(this, _ => UpdateWorldNumber());
     }
 
     protected override void WhenStarted() => UpdateInputInformation();

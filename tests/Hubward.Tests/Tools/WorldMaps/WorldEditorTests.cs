@@ -182,7 +182,7 @@ public sealed class WorldEditorTests : IDisposable
         Assert.Equal("Save writes Worlds/World_1/Map.json.", info.m_SaveTarget!.Text);
 
         info.m_WorldNumberInput.Text = typed;
-        info.UpdateWorldNumber();
+        info.m_WorldNumberInput.Committed.Raise(typed);
 
         Assert.Equal(index, editor.Master.m_Pe2levelConverter.m_WorldNumber);
         Assert.Equal(index + 1, Assert.Single(Editing.m_WorldLevels.Select(row => row.m_WorldNumber).Distinct()));
