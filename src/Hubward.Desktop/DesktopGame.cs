@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
             new HostOptions
             {
                 DataFolder = dataFolder,
+                DataFolderNamed = options.NamesDataFolder,
                 Seed = Random.Shared.Next(),
                 Developer = options.Developer,
                 IsRegularFile = SystemFiles.IsRegularFile,

@@ -10,6 +10,9 @@ public sealed record HostOptions
     /// <summary>Where saves and settings are kept. It is created on the first write.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether the one who started the program named <see cref="DataFolder"/>. Only then may a tool delete saves in it.</summary>
+    public bool DataFolderNamed { get; init; }
+
     /// <summary>
     /// Whether a path leads to a regular file, and not to a pipe, a device or a folder. Without the system's answer, anything
     /// that is there and no folder counts as one.

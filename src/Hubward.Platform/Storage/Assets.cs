@@ -44,6 +44,15 @@ public static class Assets
         return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
+    /// <summary>The names of the folders right below a folder that hold registered resources, in the order of registration.</summary>
+    public static List<string> FoldersIn(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return [.. Makers.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(path => path[prefix.Length..]).Where(rest => rest.Contains('/', StringComparison.Ordinal))
+            .Select(rest => rest[..rest.IndexOf('/', StringComparison.Ordinal)]).Distinct()];
+    }
+
     private static object? Make(string path) =>
         Makers.TryGetValue(path, out var make)
             ? make()

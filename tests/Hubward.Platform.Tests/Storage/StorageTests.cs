@@ -19,6 +19,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_folders_in_a_folder_are_those_that_hold_resources_in_the_order_of_registration()
+    {
+        foreach (var path in new[] { "Meshes/Canyon/Round2/0/Catalogue", "Meshes/Meadow/Round2/0/Catalogue", "Meshes/Canyon/Round2/1/Catalogue",
+                     "Meshes/Loose", "Meshes2/Glacier/Round2/0/Catalogue", "Other/Glacier/Catalogue" })
+        {
+            Assets.Register(path, () => new object());
+        }
+
+        Assert.Equal(["Canyon", "Meadow"], Assets.FoldersIn("Meshes"));
+        Assert.Equal(["Canyon", "Meadow"], Assets.FoldersIn("Meshes/"));
+        Assert.Equal(["0", "1"], Assets.FoldersIn("Meshes/Canyon/Round2"));
+        Assert.Empty(Assets.FoldersIn("Nothing"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_whole()
     {
         DataFolder.WriteText("a/b.txt", "old");

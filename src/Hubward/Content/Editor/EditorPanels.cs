@@ -10,8 +10,8 @@ public static class EditorPanels
 
     private static readonly string[] PathTypes = [.. EditorCatalogue.PathPrefabs().Select(path => path.m_Name)];
 
-    /// <summary>The tools down the left: templates, paths, grid, switches, the catalogue and the file buttons.</summary>
-    public static SceneObject Tools(out PEObjectPlacer[] placers)
+    /// <summary>The tools down the left: templates, paths, grid, switches, the ring parts, the catalogue and the file buttons.</summary>
+    public static SceneObject Tools(out PEObjectPlacer[] placers, SceneObject ringParts)
     {
         placers = [Placer(EditorCatalogue.WallsFolder), Placer(EditorCatalogue.DevicesFolder), Placer(EditorCatalogue.DecorationsFolder)];
         var templates = EditorKit.Choice("Templates", []);
@@ -33,6 +33,7 @@ public static class EditorPanels
                 _ => PEMaster.ToggleStickToPathPoints()).WithTooltip("A dragged object snaps onto a grid point"), 70),
             EditorKit.Labelled("Editing paths", EditorKit.Switch("Editing paths", false,
                 on => PEMaster.instance.SetEditingPaths(on)).WithTooltip("Click a path, arrows step, Delete removes it"), 70),
+            ringParts,
             EditorKit.Caption("Drag one in; a click shows the next"),
             EditorKit.Row("Catalogue", Tile("Walls", placers[0]), Tile("Devices", placers[1]), Tile("Decorations", placers[2])),
             EditorKit.Row("Panels",
@@ -40,7 +41,7 @@ public static class EditorPanels
                 EditorKit.Button("Load (F2)", () => PEMaster.instance.e_OnLoadDialog.Raise(null)).Flexible()),
             EditorKit.Row("Files",
                 EditorKit.Button("Check", () => Stage.Find<PEErrorLog>()?.CheckErrors()).Flexible(),
-                EditorKit.Button("Save", () => PEMaster.instance.SaveLevel(), ButtonStyle.Primary).Flexible(),
+                EditorKit.Button("Save", Save, ButtonStyle.Primary).Flexible(),
                 EditorKit.Button("Test", () => PEMaster.instance.TestLevel(), ButtonStyle.Offer).Flexible()))
             .Pinned(Alignment.TopLeft, Margin, -Margin, Alignment.TopLeft);
     }
@@ -166,13 +167,15 @@ public static class EditorPanels
     public static SceneObject LoadDialog()
     {
         var filter = EditorKit.Field("Filter", "", "Type to filter");
+        var title = EditorKit.Heading("Load a level");
+        var caption = EditorKit.Caption("The editor's own levels, then the worlds'");
         // The rows are made without a width of their own, so the column's layout must give them its own.
         var rows = Kit.Column("Files", []).Sized(620, 0);
         var layout = rows.Require<ColumnLayout>();
         (layout.Spacing, layout.StretchesChildren) = (6, true);
         var window = EditorKit.Sheet("Window", 680,
-                EditorKit.Heading("Load a level"),
-                EditorKit.Caption("The editor's own levels, then the worlds'"),
+                title,
+                caption,
                 filter,
                 Kit.Scroller("List", 636, 620, rows),
                 EditorKit.Button("Close (Escape)", () => PEMaster.instance.e_OnLoadDialog.Raise(false)))
@@ -184,6 +187,8 @@ public static class EditorPanels
             m_Holder = rows.Transform,
             m_pDialogOption = new Template("File row", FileRow),
             m_Input = filter.Require<TextField>(),
+            m_Title = title.Require<Label>(),
+            m_Caption = caption.Require<Label>(),
         };
         return Kit.Layer("Load dialog", shown).With(dialog);
     }
@@ -221,6 +226,15 @@ public static class EditorPanels
         drags.e_OnDragOngoing.Wire(draggable.DragOngoing);
         drags.e_OnDragEnded.Wire(draggable.DragEnded);
         handle.WithTooltip("Drag the heading to move the window");
+    }
+
+    // In world mode the edited thing is a world's map.
+    private static void Save()
+    {
+        if (PEMaster.WORLD_CREATION_MODE)
+            PEWorldEditing.instance.SaveMap();
+        else
+            PEMaster.instance.SaveLevel();
     }
 
     private static PEObjectPlacer Placer(string folder) => new() { m_ResourcePath = folder };

@@ -32,9 +32,16 @@ public static class EditorScene
             new PEPrefabsHolder { p_PathEndPointPrefab = Hub.Template }));
 
         var preview = new PEPreviewCamera { m_PerspCamera = camera };
+        var worlds = new EditorWorlds();
+        var side = EditorPanels.Side(out var previews);
+        var worldPanel = EditorWorlds.Panel(out var worldPanels, out var worldEditing);
+        var ringParts = EditorWorlds.RingParts();
+        (worldPanels.m_ObjectsToEnable, worldPanels.m_ObjectsToDisable) = ([worldEditing], [side, ringParts]);
+        scene.Add(Kit.Canvas("Node numbers", 0, EditorWorlds.Labels(out worldPanels.m_DescriptionsHolder)));
         scene.Add(Kit.Canvas("Editor panels", 0,
-            EditorPanels.Tools(out _),
-            EditorPanels.Side(out var previews),
+            EditorPanels.Tools(out _, ringParts),
+            side,
+            worldPanel,
             EditorPanels.Status(out var debugText)));
         scene.Add(Kit.Canvas("Editor windows", 1,
             EditorPanels.LevelInformation(preview),
@@ -42,30 +49,58 @@ public static class EditorScene
             EditorPanels.ErrorWindow(),
             EditorPanels.FakeLoading(out var loading)));
 
-        scene.Add(new SceneObject("Level table").With(new CreateLevelsFromExcel
+        var table = new CreateLevelsFromExcel
         {
             WorldsDefinitionPrefab = ProgressRig.Worlds(LevelsHashes.Load, readAtOnce: false),
             m_LevelFactory = LevelLoader.FromFile,
+        };
+        scene.Add(new SceneObject("Level table").With(table));
+
+        // The worlds that the saved maps build wait here, unstarted, as they would in a file.
+        var mapMaterials = new MapMaterials();
+        scene.Add(new SceneObject("Map worlds").Inactive().With(new CreateMenuWorldsObjects
+        {
+            WorldsDefinitionPrefab = table.WorldsDefinitionPrefab,
+            DownOffsetOfLevel = MapWorlds.SinkDepth,
+            m_SavedWorldMap = index => index < MapStyle.All.Length && ContentFiles.Exists(MapFile.PathOf(index + 1))
+                ? MapWorlds.Draft(index, MapStyle.All[index], mapMaterials).Object
+                : null,
         }));
 
         var level = new SceneObject("AllGameInfo", new SceneObject("PathMetaParent").With(new PEToLevelConverter()));
         scene.Add(level);
+        var master = new PEMaster
+        {
+            m_AllGameInfoParent = level,
+            m_PathMetaParent = level.Transform.Children[0].Object,
+            m_PathPrefabs = EditorCatalogue.PathPrefabs(),
+            m_pPECorner = EditorCatalogue.CornerMarker,
+            m_Catalogue = catalogue,
+            m_DebugText = debugText,
+            m_PreviewCamera = preview,
+            m_PreviewRotations = previews,
+            m_FakeLoading = loading,
+            m_PlayableLevel = file => LevelLoader.FromText(LevelFileWriter.Write(file), file.Name),
+            m_Look = Look(),
+        };
+        var baseMesh = worlds.BaseMesh();
+        var frame = worlds.Frame();
+        scene.Add(baseMesh.Object);
+        scene.Add(frame);
         scene.Add(new SceneObject("Editor").With(
             preview,
             new PEPathEditing { Enabled = false },
-            new PEMaster
+            master,
+            new PEWorldEditing
             {
-                m_AllGameInfoParent = level,
-                m_PathMetaParent = level.Transform.Children[0].Object,
-                m_PathPrefabs = EditorCatalogue.PathPrefabs(),
-                m_pPECorner = EditorCatalogue.CornerMarker,
-                m_Catalogue = catalogue,
-                m_DebugText = debugText,
-                m_PreviewCamera = preview,
-                m_PreviewRotations = previews,
-                m_FakeLoading = loading,
-                m_PlayableLevel = file => LevelLoader.FromText(LevelFileWriter.Write(file), file.Name),
-                m_Look = Look(),
+                Enabled = false,
+                m_Master = master,
+                m_CreateLevels = table,
+                p_LevelTemplate = EditorWorlds.Template(),
+                m_UIController = worldPanels,
+                m_ScreenFrame = frame,
+                m_BaseMesh = baseMesh,
+                m_Look = worlds,
             }));
     }
 

@@ -13,7 +13,10 @@ public static class EditorTemplates
     private static readonly Material PointMaterial = new(Shaders.Unlit) { Name = "Grid point" };
     private static readonly Lazy<Mesh> PointMesh = new(() => new MeshBuilder().Sphere(Vector3.Zero, PointRadius, 8).Build("Grid point"));
 
-    /// <summary>Registers the templates under <see cref="PEMaster.LevelTemplatesFolder"/> and their ring parts.</summary>
+    /// <summary>
+    /// Registers the templates under <see cref="PEMaster.LevelTemplatesFolder"/>, and their ring parts in a mesh set for each theme,
+    /// in the colours that the theme's levels give them.
+    /// </summary>
     public static void Register()
     {
         foreach (var grid in LevelGrid.Templates)
@@ -21,15 +24,20 @@ public static class EditorTemplates
             var parts = new LevelParts(RingPalette.Of(LevelTheme.Meadow), NameHash.Of(grid.Name));
             Assets.Register($"{PEMaster.LevelTemplatesFolder}/{grid.Name}",
                 () => new Template(grid.Name, () => LevelTemplate(grid, parts.Wheels(grid))));
-            for (var ring = 0; ring < grid.RingCount; ring++)
+            foreach (var theme in Enum.GetValues<LevelTheme>())
             {
-                var number = ring;
-                Assets.Register($"{RingPartsFolder(grid, ring)}/Catalogue", () => Catalogue(grid, number));
+                for (var ring = 0; ring < grid.RingCount; ring++)
+                {
+                    var (number, set) = (ring, theme);
+                    Assets.Register($"{PEWorldSelecter.NameOf(theme.ToString())}{RingPartsFolder(grid, ring)}/Catalogue",
+                        () => Catalogue(grid, number, set));
+                }
             }
         }
     }
 
-    public static string RingPartsFolder(LevelGrid grid, int ring) => $"RingParts/{grid.Name}/{ring}";
+    /// <summary>The ring's folder within a mesh set.</summary>
+    public static string RingPartsFolder(LevelGrid grid, int ring) => $"{grid.Name}/{ring}";
 
     private static SceneObject LevelTemplate(LevelGrid grid, Template wheels)
     {
@@ -65,11 +73,11 @@ public static class EditorTemplates
         return circle;
     }
 
-    /// <summary>Every ring part, each shown as the game shows it on this ring.</summary>
-    private static MeshElemDefinition Catalogue(LevelGrid grid, int ring)
+    /// <summary>Every ring part, each shown as the game shows it on this ring in a level of the theme.</summary>
+    private static MeshElemDefinition Catalogue(LevelGrid grid, int ring, LevelTheme theme)
     {
         var file = new LevelFile { Grid = grid, Rings = [.. Enumerable.Range(0, grid.RingCount).Select(_ => new RingEntry())] };
-        var mason = new RingMason(new RingLayout(file, ring), RingPalette.Of(LevelTheme.Meadow), null, ring);
+        var mason = new RingMason(new RingLayout(file, ring), RingPalette.Of(theme), null, ring);
         var meshes = Enum.GetValues<RingPart>().Select(part => new CFunctionalMesh(part.ToString(),
         [
             new CMeshVariant(color_variants: [new CMeshColorVariant(mesh: new Template(part.ToString(), () => mason.SlotDraft(0, part)))]),

@@ -47,6 +47,9 @@ internal sealed class MapModel
         });
     }
 
+    /// <summary>A model of a map that is being edited, made anew and kept by no one else.</summary>
+    public static MapModel Fresh(MapFile file, MapStyle style) => new(file, style);
+
     public Vector3[] PointsOf(MapFile.Trail trail) =>
         [.. PlaceOf(trail.From), .. (trail.Via ?? []).Select(Ground.PointOf), .. PlaceOf(trail.To)];
 

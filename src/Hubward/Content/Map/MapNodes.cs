@@ -12,11 +12,11 @@ internal static class MapNodes
     /// <summary>The camera's tilt flattens the digits by this much.</summary>
     private const float NumberStretch = 1.2f;
 
-    private static Mesh Drum => field ??= Upright("Node", mesh => mesh
+    internal static Mesh Drum => field ??= Upright("Node", mesh => mesh
         .Rising(-0.3f, 0xA9927F, 0, 0xE6D2B2)
         .Lathe([new(Radius + 0.03f, -0.3f), new(Radius, -0.07f), new(Radius - 0.045f, -0.012f), new(0, -0.012f)], 22));
 
-    private static Mesh Tower => field ??= Upright("Bonus node", mesh => mesh.Flat()
+    internal static Mesh Tower => field ??= Upright("Bonus node", mesh => mesh.Flat()
         .Rising(-2.5f, 0x7561C2, 0, 0x9B84E8)
             .Lathe([new(0.36f, -6), new(0.36f, -0.62f), new(Radius + 0.04f, -0.3f)], 8)
         .Paint(Palette.Gold)
@@ -24,7 +24,7 @@ internal static class MapNodes
 
     private static Mesh Face => field ??= new MeshBuilder().Disc(Vector3.Zero, Vector3.Back, FaceRadius, 24).Build("Node face");
 
-    private static Mesh Ring => field ??= Upright("Node ring", mesh =>
+    internal static Mesh Ring => field ??= Upright("Node ring", mesh =>
         mesh.Paint(Palette.Accent).Torus(Vector3.Zero, Radius - 0.04f, 0.055f, 24, 5));
 
     private static Mesh Star => field ??= new MeshBuilder()

@@ -37,6 +37,27 @@ public sealed partial class LevelScript
     {
     }
 
+    /// <summary>
+    /// Tints the editor's view with the top colour of a gradient: the fog of the game's menu where there is one, else the
+    /// cameras' background and the fog of the shared default material. The foreground is not shown in the editor.
+    /// </summary>
+    public static void ChangeEnvironmentGradientEditor(Material? foreground, Material? background, List<Camera> cameras)
+    {
+        if (background is null)
+            return;
+
+        var colour = background.GetColour(GameBackgroundManager.TopColour);
+        if (Stage.Find<MenuManager>() is { } menu)
+        {
+            menu.SetFogColor(colour);
+            return;
+        }
+
+        foreach (var camera in cameras)
+            camera.Background = colour;
+        StaticInfo.m_Instance.OrNull()?.m_MaterialInfo.m_DefaultMaterial?.SetColour(LevelShader.FogColour, colour);
+    }
+
     public static void ChangeEnvironmentFog(Colour fog_color)
     {
         var camera = GameCameraFovSettings.instance.Exists() ? GameCameraFovSettings.instance.m_Camera : Camera.Main;

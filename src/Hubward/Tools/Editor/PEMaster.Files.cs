@@ -50,6 +50,7 @@ public sealed partial class PEMaster
     {
         var template = m_pLevelTemplatePrefabs.Find(candidate => candidate.Name == file.Grid.Name)
             ?? throw new ContentException($"There is no level template {file.Grid.Name}.");
+        ChangeToLevelCreating();
         SwapLevelTemplateTo(template);
         SHOULD_LOAD_STARTUPS = false;
 

@@ -45,7 +45,7 @@ public sealed partial class PEMaster
         }
 
         SQUARE_RINGS = starter.m_Grid.IsSquare;
-        m_SelectedCircle = Math.Clamp(m_SelectedCircle, 0, m_Circles.Count - 1);
+        m_SelectedCircle = Math.Clamp(m_SelectedCircle, 0, Math.Max(m_Circles.Count - 1, 0));
         StartMaster(from_scratch: true);
     }
 

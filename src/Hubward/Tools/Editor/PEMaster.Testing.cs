@@ -19,6 +19,12 @@ public sealed partial class PEMaster
     /// <returns>Whether the test starts; a failed check or a level that no file can say keeps the editor, and the debug text says why.</returns>
     public bool TestLevel()
     {
+        if (WORLD_CREATION_MODE)
+        {
+            SetDebugText("A world map is not test-played: save it, and the game's map shows it.");
+            return false;
+        }
+
         if (m_PlayableLevel is null || CheckErrors() is [var (message, info), ..] && SetDebugTextAndFail($"{message}\n{info}"))
             return false;
 

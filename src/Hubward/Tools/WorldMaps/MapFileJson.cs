@@ -14,4 +14,5 @@ namespace Hubward.Tools;
     RespectRequiredConstructorParameters = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(MapFile))]
+[JsonSerializable(typeof(string))]
 internal sealed partial class MapFileJson : JsonSerializerContext;

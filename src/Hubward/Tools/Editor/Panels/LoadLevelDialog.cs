@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Hubward.Tools;
 
 /// <summary>
-/// The load dialog: every level file that the editor has saved and every level of the game's worlds, filtered by what is typed.
-/// F2 opens and closes it, Escape closes it, and a row loads its file.
+/// The load dialog: every level file that the editor has saved and every level of the game's worlds, filtered by what is typed;
+/// in world mode the worlds' maps before them. F2 opens and closes it, Escape closes it, and a row loads its file.
 /// </summary>
 public sealed class LoadLevelDialog : Component
 {
@@ -12,6 +14,12 @@ public sealed class LoadLevelDialog : Component
     public Transform m_Holder = null!;
     public Template m_pDialogOption = null!;
     public TextField? m_Input;
+
+    /// <summary>Say whether levels or world maps are listed.</summary>
+    public Label? m_Title;
+
+    public Label? m_Caption;
+
     public List<LoadLevelDialogOption> m_Options = [];
 
     public bool IsShown => m_Window.Active;
@@ -44,10 +52,18 @@ public sealed class LoadLevelDialog : Component
     /// <summary>Lists the files anew, as a save since the last opening adds one.</summary>
     public void Startup()
     {
+        // At the end of the frame, as a row whose click opened a map may still be answering it.
         foreach (var row in m_Options)
-            row.Object.DestroyNow();
+        {
+            row.Object.Active = false;
+            row.Object.Destroy();
+        }
+
         m_Options.Clear();
-        foreach (var file in Files())
+        var worlds = PEMaster.WORLD_CREATION_MODE;
+        m_Title?.Text = worlds ? "Open a world map or a level" : "Load a level";
+        m_Caption?.Text = worlds ? "The worlds' maps, then the levels, which leave world mode" : "The editor's own levels, then the worlds'";
+        foreach (var file in worlds ? [.. Maps(), .. Files()] : Files())
         {
             var row = m_pDialogOption.Instantiate(m_Holder).Require<LoadLevelDialogOption>();
             row.Startup(file, this);
@@ -67,6 +83,12 @@ public sealed class LoadLevelDialog : Component
     public void Load(string path)
     {
         var master = PEMaster.instance;
+        if (WorldOfMap(path) is { } world)
+        {
+            OpenMap(world);
+            return;
+        }
+
         try
         {
             master.LoadLevel(LevelFileReader.Read(File.ReadAllText(path), path));
@@ -89,6 +111,37 @@ public sealed class LoadLevelDialog : Component
         var shipped = Directory.Exists(worlds)
             ? Directory.GetFiles(worlds, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             : Enumerable.Empty<string>();
-        return [.. own, .. shipped];
+        return [.. own, .. shipped.Where(path => WorldOfMap(path) is null)];
+    }
+
+    /// <summary>The maps of the worlds 1 to 9 that the world mode opens and saves, in world order.</summary>
+    public static List<string> Maps()
+    {
+        var folder = PEWorldEditing.instance.OrNull()?.MapsFolder ?? Host.Current.Options.ContentFolder;
+        return [.. Enumerable.Range(1, PEWorldInfoDisplay.LastWorldIndex + 1).Select(world => Path.Combine(folder, MapFile.PathOf(world)))
+            .Where(File.Exists)];
+    }
+
+    /// <summary>The world whose map a path names, or none for any other file.</summary>
+    public static int? WorldOfMap(string path)
+    {
+        var folder = Path.GetFileName(Path.GetDirectoryName(path)) ?? "";
+        return Path.GetFileName(path) == "Map.json" && folder.StartsWith("World_", StringComparison.Ordinal)
+            && int.TryParse(folder["World_".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var world) && world >= 1
+            ? world
+            : null;
+    }
+
+    // A map opens as the world button opens it; the world being edited is not opened again over its changes.
+    private void OpenMap(int world)
+    {
+        Show(false);
+        if (PEWorldEditing.IS_ON && PEWorldEditing.instance.OrNull()?.WorldNumber == world && PEMaster.WORLD_CREATION_MODE)
+        {
+            PEMaster.instance.SetDebugText($"The map of world {world} is open already.");
+            return;
+        }
+
+        PEMaster.instance.ChangeToWorldCreating(world);
     }
 }

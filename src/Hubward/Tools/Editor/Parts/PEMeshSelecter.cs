@@ -22,6 +22,8 @@ public sealed class PEMeshSelecter : Component, IEditorMouseTarget
 
     public int m_DefaultFuncIndex;
 
+    private bool m_Started;
+
     public MeshCollider? ThisCollider => m_Collider ??= Get<MeshCollider>();
 
     public MeshChoice Choice
@@ -33,11 +35,16 @@ public sealed class PEMeshSelecter : Component, IEditorMouseTarget
     /// <summary>The name of the functional mesh shown, which is a ring part's name.</summary>
     public string? CurrentFunctionName => Meshes.ElementAtOrDefault(m_CurrentFuncIndex)?.m_Name;
 
-    private List<CFunctionalMesh> Meshes => m_MeshVariants.GetValueOrDefault(m_Addit) ?? [];
+    // The parts come from the set that new parts are taken from; a set that this ring has no catalogue in gives none.
+    private List<CFunctionalMesh> Meshes => m_MeshVariants.GetValueOrDefault(GetCurrentCreationName()) ?? [];
 
     private static PEEditorLook Look => PEMaster.instance.m_Look;
 
-    public void Startup(string folder, bool restart_index)
+    /// <summary>
+    /// Takes the ring parts of one mesh set's folder. Only the set that the slots show goes on: the chosen part is shown again
+    /// from it on a fresh template and when the slots restart, while a loaded level's parts stay as they were loaded.
+    /// </summary>
+    public void Startup(string folder, string addit, float rot, bool restart_index)
     {
         if (PEMaster.WORLD_CREATION_MODE)
             return;
@@ -49,22 +56,32 @@ public sealed class PEMeshSelecter : Component, IEditorMouseTarget
         }
 
         m_MeshVariants[folder] = definition.GetAllMeshes();
-        m_Addit = folder;
+        m_Addit = addit;
+        m_RotationToApply = rot;
+        if (folder != GetCurrentWorldName())
+            return;
+
         m_DefaultFuncIndex = definition.m_DefaultFunction;
-        m_RotationToApply = m_Slot * 90;
         if (restart_index)
             Clamp();
 
-        if (PEMaster.SHOULD_LOAD_STARTUPS)
+        if (PEMaster.SHOULD_LOAD_STARTUPS || restart_index)
         {
-            Choice = new(m_DefaultFuncIndex, 0, 0);
+            if (!m_Started)
+                Choice = new(m_DefaultFuncIndex, 0, 0);
             SpawnMesh(GetCurrentMeshPrefabToSpawn());
         }
         else if (m_CurrentSpawnedMesh.Exists())
         {
             m_CurrentSpawnedMesh.Transform.LocalPosition = Vector3.Zero;
         }
+
+        m_Started = true;
     }
+
+    public string GetCurrentWorldName() => PEWorldSelecter.CurrentWorld + m_Addit;
+
+    public string GetCurrentCreationName() => PEWorldSelecter.CurrentCreation + m_Addit;
 
     public Template? GetCurrentMeshPrefabToSpawn()
     {

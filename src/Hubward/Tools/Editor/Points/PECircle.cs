@@ -69,10 +69,14 @@ public sealed class PECircle : Component
         }
     }
 
+    /// <summary>Gives every slot the ring's parts of each mesh set; the set that the slots show is chosen by the selector.</summary>
     public void StartupMeshSelecters(bool restart_mesh)
     {
         foreach (var slot in meshpartsSelecters)
-            slot.Startup(ringPartsFolderName, restart_mesh);
+        {
+            foreach (var set in PEWorldSelecter.WorldNames)
+                slot.Startup(set + ringPartsFolderName, ringPartsFolderName, slot.m_Slot * 90, restart_mesh);
+        }
     }
 
     public PEPoint? PointAt(GridPoint point) => Array.Find(points, candidate => candidate.m_Point == point);
