@@ -121,6 +121,50 @@ public sealed class TutorialTests
         Assert.Empty(TutorialLocks);
     }
 
+    [Fact]
+    public void Steps_run_in_order_skipping_a_duplicate_and_one_that_waits_starts_only_when_asked()
+    {
+        using var host = new TestHost();
+        host.Place(new LockManager());
+        TutorialSwipe first = new(), duplicate = new();
+        var waiting = new Step();
+        var manager = host.Place(new TutorialManager(), first, duplicate, waiting);
+        host.Frame(2);
+        Assert.False(duplicate.Exists());
+
+        manager.StartNextTutorial();
+        Assert.Same(first, manager.GetCurrentTutorial());
+        first.EndBehaviour();
+        host.Frame();
+        Assert.Equal(0, waiting.Starts);
+
+        manager.StartNextTutorial();
+        Assert.Equal(1, waiting.Starts);
+        waiting.EndBehaviour();
+        host.Frame();
+        Assert.False(first.Exists() || waiting.Exists());
+        Assert.True(manager.Exists());
+    }
+
+    private sealed class Step : ITutorial
+    {
+        public int Starts;
+
+        public override void Startup()
+        {
+            Starts++;
+            base.Startup();
+        }
+
+        public override bool StartAutomaticaly() => false;
+
+        public override void StartAnimation() { }
+
+        public override void OnHandCycleEnded() { }
+
+        public override void OnHandMovementStopped() { }
+    }
+
     private static void ReachTheCrossing(GameDriver game)
     {
         game.TurnRing(1, -1);
