@@ -59,9 +59,12 @@ public sealed partial class PEMaster
         (m_Balls, m_Note, m_Theme, m_AllowsSpeedUp) = ([.. file.Balls], file.Note, file.Theme, file.AllowsSpeedUp);
         ShowBackground();
 
+        // The paths are made with the types that the file gives them; the designer's choice for new paths stays.
+        var chosen = (m_PathsType, m_PathsTypeStr);
         var layouts = RingLayout.AllOf(file);
         foreach (var (ring, circle) in m_Circles.Index())
             LoadRing(file.Rings[ring], layouts[ring], circle, m_PathPlaces[ring]);
+        (m_PathsType, m_PathsTypeStr) = chosen;
 
         m_CurrentPathPoints.Clear();
         TogglePathCornersAt(m_SelectedCircle, false);
@@ -211,7 +214,6 @@ public sealed partial class PEMaster
 
         foreach (var point in circle.points)
             point.SetSelected(false);
-        SetPathsType(PathType.Standard, true);
     }
 
     private SceneObject? Place(SceneObject? draft, GridPoint at, Vector2 along, float scale, Transform place)

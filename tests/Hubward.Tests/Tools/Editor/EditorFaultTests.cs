@@ -157,6 +157,17 @@ public sealed class EditorFaultTests
     }
 
     [Fact]
+    public void A_load_makes_its_paths_with_their_own_types_and_keeps_the_type_chosen_for_new_ones()
+    {
+        using var editor = new EditorDriver();
+        editor.Master.SetPathsType("Directional");
+        editor.Open(Teleports);
+
+        Assert.All(editor.Master.CreateLevelFile().Rings.SelectMany(ring => ring.Paths), path => Assert.Equal(PathType.Standard, path.Type));
+        Assert.Equal((PathType.Directional, "Directional"), (editor.Master.m_PathsType, editor.Master.m_PathsTypeStr));
+    }
+
+    [Fact]
     public void Keys_typed_into_a_field_and_clicks_on_a_panel_do_not_reach_the_level()
     {
         using var editor = new EditorDriver();
