@@ -35,6 +35,18 @@ public sealed class EditorHistoryTests
         ["change a start point's type by Alt and a click"] =
             editor => editor.Click(editor.Point("outer 270").Transform.Position, MouseButton.Left, Key.LeftAlt),
         ["show the next ring part"] = editor => editor.Ring.meshpartsSelecters[1].NextFunctionalMesh(+1),
+        ["show the previous ring part by a right click with Control held"] = editor =>
+        {
+            var slot = editor.Ring.meshpartsSelecters[1];
+            editor.Input.Pointer = Camera.Main.WorldToScreen(slot.m_CurrentSpawnedMesh!.FindBelow<MeshRenderer>()!.Bounds.Centre).XY();
+            editor.Input.Hold(Key.LeftControl);
+            editor.Frame(3);
+            editor.Input.Press(MouseButton.Right);
+            editor.Frame();
+            editor.Input.Release(MouseButton.Right);
+            editor.Frame();
+            editor.Input.Release(Key.LeftControl);
+        },
         ["select slots and step their parts by an arrow"] = editor =>
         {
             editor.Ring.meshpartsSelecters[0].Edition_WithAction();
