@@ -126,6 +126,21 @@ public sealed class EditorFaultTests
         Assert.Null(editor.Master.SaveLevel(Path.GetTempPath()));
     }
 
+    [Fact]
+    public void F1_offers_a_new_level_a_name_and_shows_a_loaded_level_its_own()
+    {
+        using var editor = new EditorDriver();
+        Assert.False(editor.Master.ErrorNoName(out _, out _));
+        editor.Key(Key.F1);
+        editor.Key(Key.F1);
+        Assert.True(editor.Master.ErrorNoName(out _, out _));
+        Assert.Equal(LevelInfoConverter.DefaultLevelName(), editor.Master.m_LevelInfo.levelName);
+
+        editor.Open(Teleports);
+        editor.Key(Key.F1);
+        Assert.Equal("Teleports", Stage.Find<LevelInfoConverter>()!.levelNameField.Text);
+    }
+
     [Theory]
     [InlineData("0.05", null, 0.05f, "0.05")]
     [InlineData("0.5", null, 0.3f, "0.3")]

@@ -65,8 +65,14 @@ public sealed class LevelInfoConverter : Component
     public void Show()
     {
         LoadInfo(Master.GetLevelInfo(), Master.m_Balls);
+        if (PEMaster.SHOULD_LOAD_STARTUPS && levelNameField.Text.Length == 0)
+            levelNameField.Text = DefaultLevelName();
         m_Window.Active = true;
     }
+
+    /// <summary>The name that a new level is offered, numbered after the levels that the editor has saved.</summary>
+    public static string DefaultLevelName() => "Level_"
+        + (Directory.Exists(PEMaster.EditorFolder) ? Directory.GetFiles(PEMaster.EditorFolder, "*.json").Length : 0);
 
     public void SetInvisible()
     {
