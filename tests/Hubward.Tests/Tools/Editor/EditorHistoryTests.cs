@@ -104,6 +104,25 @@ public sealed class EditorHistoryTests
     }
 
     [Fact]
+    public void A_turn_undone_under_a_ring_that_the_previews_have_turned_gives_the_object_its_own_angles_back()
+    {
+        using var editor = new EditorDriver();
+        editor.Open(Fixture);
+        var wall = Wall(editor);
+        editor.Master.m_PathPlaces[0].LocalAngles = new(0, 0, 30);
+        var before = CTransformSnapshot.TakeSnapshot(wall.Transform);
+        wall.Rotate(+1);
+        wall.Rotate(+1);
+        var turned = wall.Transform.LocalAngles;
+        CTransformSnapshot.ConvertToActions(before, CTransformSnapshot.TakeSnapshot(wall.Transform));
+
+        editor.History.UndoAction();
+        Assert.Equal(before.m_LocalRotation.Z, wall.Transform.LocalAngles.Z, 3);
+        editor.History.RedoAction();
+        Assert.Equal(turned.Z, wall.Transform.LocalAngles.Z, 3);
+    }
+
+    [Fact]
     public void Adding_after_undoing_drops_what_was_undone()
     {
         using var editor = new EditorDriver();
