@@ -127,7 +127,7 @@ public sealed class EditorFaultTests
     }
 
     [Fact]
-    public void F1_offers_a_new_level_a_name_and_shows_a_loaded_level_its_own()
+    public void F1_offers_a_new_level_a_name_and_shows_a_loaded_level_its_own_without_moving_the_view()
     {
         using var editor = new EditorDriver();
         Assert.False(editor.Master.ErrorNoName(out _, out _));
@@ -136,9 +136,13 @@ public sealed class EditorFaultTests
         Assert.True(editor.Master.ErrorNoName(out _, out _));
         Assert.Equal(LevelInfoConverter.DefaultLevelName(), editor.Master.m_LevelInfo.levelName);
 
+        var view = Camera.Main.FieldOfView;
         editor.Open(Teleports);
         editor.Key(Key.F1);
         Assert.Equal("Teleports", Stage.Find<LevelInfoConverter>()!.levelNameField.Text);
+        editor.Key(Key.F1);
+        Assert.Equal(view, Camera.Main.FieldOfView);
+        Assert.True(editor.Master.ErrorWrongCamera(out _, out _));
     }
 
     [Theory]
