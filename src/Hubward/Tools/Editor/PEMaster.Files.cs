@@ -5,7 +5,6 @@ public sealed partial class PEMaster
 {
     public const string EditorLevelsFolder = "EditorLevels";
 
-    private const float DefaultFieldOfView = 60;
     private static readonly float[] DefaultStarTimes = [1, 10, 20];
 
     /// <summary>Makes the placeable objects of a loaded level; the scene sets it.</summary>
@@ -55,14 +54,18 @@ public sealed partial class PEMaster
         SHOULD_LOAD_STARTUPS = false;
 
         m_LevelInfo = file.CreateLevelInfo();
-        m_LevelInfo.m_CameraInfo = new LevelCameraInfo { m_Fov = DefaultFieldOfView };
+        // A file keeps no camera: the record frames the level as the editor shows it, so that F1 leaves the view as it is.
+        m_LevelInfo.m_CameraInfo = LevelInfoConverter.CameraInfoOf(GetEditorCameras()[0]);
         m_Pe2levelConverter.levelInfo = m_LevelInfo;
         (m_Balls, m_Note, m_Theme, m_AllowsSpeedUp) = ([.. file.Balls], file.Note, file.Theme, file.AllowsSpeedUp);
         ShowBackground();
 
+        // The paths are made with the types that the file gives them; the designer's choice for new paths stays.
+        var chosen = (m_PathsType, m_PathsTypeStr);
         var layouts = RingLayout.AllOf(file);
         foreach (var (ring, circle) in m_Circles.Index())
             LoadRing(file.Rings[ring], layouts[ring], circle, m_PathPlaces[ring]);
+        (m_PathsType, m_PathsTypeStr) = chosen;
 
         m_CurrentPathPoints.Clear();
         TogglePathCornersAt(m_SelectedCircle, false);
@@ -212,7 +215,6 @@ public sealed partial class PEMaster
 
         foreach (var point in circle.points)
             point.SetSelected(false);
-        SetPathsType(PathType.Standard, true);
     }
 
     private SceneObject? Place(SceneObject? draft, GridPoint at, Vector2 along, float scale, Transform place)

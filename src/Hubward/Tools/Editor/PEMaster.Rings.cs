@@ -120,16 +120,18 @@ public sealed partial class PEMaster
         }
     }
 
+    /// <summary>Dims the ring parts and the objects of every ring but one, or of none.</summary>
     public void ToggleMeshesAccesibilityAt(int which_ring, bool all_selected)
     {
         for (var i = 0; i < m_Circles.Count; i++)
         {
             var tint = i == which_ring || all_selected ? Colour.White : m_Look.m_UnselectedMeshTint;
-            foreach (var slot in m_Circles[i].meshpartsSelecters)
-            {
-                foreach (var renderer in slot.m_CurrentSpawnedMesh?.FindAllBelow<MeshRenderer>() ?? [])
-                    ChangeMaterialForMesh(renderer, tint);
-            }
+            var renderers = m_Circles[i].meshpartsSelecters
+                .SelectMany(slot => slot.m_CurrentSpawnedMesh?.FindAllBelow<MeshRenderer>() ?? []);
+            if (m_PathPlaces.ElementAtOrDefault(i) is { } place && place.Exists())
+                renderers = renderers.Concat(place.FindAllBelow<MeshRenderer>());
+            foreach (var renderer in renderers.ToList())
+                ChangeMaterialForMesh(renderer, tint);
         }
     }
 

@@ -126,6 +126,25 @@ public sealed class EditorFaultTests
         Assert.Null(editor.Master.SaveLevel(Path.GetTempPath()));
     }
 
+    [Fact]
+    public void F1_offers_a_new_level_a_name_and_shows_a_loaded_level_its_own_without_moving_the_view()
+    {
+        using var editor = new EditorDriver();
+        Assert.False(editor.Master.ErrorNoName(out _, out _));
+        editor.Key(Key.F1);
+        editor.Key(Key.F1);
+        Assert.True(editor.Master.ErrorNoName(out _, out _));
+        Assert.Equal(LevelInfoConverter.DefaultLevelName(), editor.Master.m_LevelInfo.levelName);
+
+        var view = Camera.Main.FieldOfView;
+        editor.Open(Teleports);
+        editor.Key(Key.F1);
+        Assert.Equal("Teleports", Stage.Find<LevelInfoConverter>()!.levelNameField.Text);
+        editor.Key(Key.F1);
+        Assert.Equal(view, Camera.Main.FieldOfView);
+        Assert.True(editor.Master.ErrorWrongCamera(out _, out _));
+    }
+
     [Theory]
     [InlineData("0.05", null, 0.05f, "0.05")]
     [InlineData("0.5", null, 0.3f, "0.3")]
@@ -154,6 +173,17 @@ public sealed class EditorFaultTests
         Assert.True(PEMaster.SHOULD_LOAD_STARTUPS);
         Assert.All(editor.Master.m_Circles.SelectMany(circle => circle.meshpartsSelecters),
             slot => Assert.True(slot.m_CurrentSpawnedMesh.Exists()));
+    }
+
+    [Fact]
+    public void A_load_makes_its_paths_with_their_own_types_and_keeps_the_type_chosen_for_new_ones()
+    {
+        using var editor = new EditorDriver();
+        editor.Master.SetPathsType("Directional");
+        editor.Open(Teleports);
+
+        Assert.All(editor.Master.CreateLevelFile().Rings.SelectMany(ring => ring.Paths), path => Assert.Equal(PathType.Standard, path.Type));
+        Assert.Equal((PathType.Directional, "Directional"), (editor.Master.m_PathsType, editor.Master.m_PathsTypeStr));
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class EditorHistoryTests
         ["change a start point's type by Alt and a click"] =
             editor => editor.Click(editor.Point("outer 270").Transform.Position, MouseButton.Left, Key.LeftAlt),
         ["show the next ring part"] = editor => editor.Ring.meshpartsSelecters[1].NextFunctionalMesh(+1),
+        ["show the previous ring part by a right click with Control held"] = editor =>
+        {
+            var slot = editor.Ring.meshpartsSelecters[1];
+            editor.Input.Pointer = Camera.Main.WorldToScreen(slot.m_CurrentSpawnedMesh!.FindBelow<MeshRenderer>()!.Bounds.Centre).XY();
+            editor.Input.Hold(Key.LeftControl);
+            editor.Frame(3);
+            editor.Input.Press(MouseButton.Right);
+            editor.Frame();
+            editor.Input.Release(MouseButton.Right);
+            editor.Frame();
+            editor.Input.Release(Key.LeftControl);
+        },
         ["select slots and step their parts by an arrow"] = editor =>
         {
             editor.Ring.meshpartsSelecters[0].Edition_WithAction();
@@ -89,6 +101,25 @@ public sealed class EditorHistoryTests
         while (editor.History.m_CurrentActionPointer + 1 < editor.History.m_Actions.Count)
             Hold(editor, Key.Y);
         Assert.Equal(after, StateOf(editor));
+    }
+
+    [Fact]
+    public void A_turn_undone_under_a_ring_that_the_previews_have_turned_gives_the_object_its_own_angles_back()
+    {
+        using var editor = new EditorDriver();
+        editor.Open(Fixture);
+        var wall = Wall(editor);
+        editor.Master.m_PathPlaces[0].LocalAngles = new(0, 0, 30);
+        var before = CTransformSnapshot.TakeSnapshot(wall.Transform);
+        wall.Rotate(+1);
+        wall.Rotate(+1);
+        var turned = wall.Transform.LocalAngles;
+        CTransformSnapshot.ConvertToActions(before, CTransformSnapshot.TakeSnapshot(wall.Transform));
+
+        editor.History.UndoAction();
+        Assert.Equal(before.m_LocalRotation.Z, wall.Transform.LocalAngles.Z, 3);
+        editor.History.RedoAction();
+        Assert.Equal(turned.Z, wall.Transform.LocalAngles.Z, 3);
     }
 
     [Fact]

@@ -110,7 +110,9 @@ public sealed class EditorNewLevelTests
 
         Press(game, Key.F1);
         var info = Stage.Find<LevelInfoConverter>()!;
+        Assert.Equal(LevelInfoConverter.DefaultLevelName(), info.levelNameField.Text);
         Click(game, info.levelNameField.Object.Require<UIRect>().ScreenRect.Centre);
+        info.levelNameField.Text.ToList().ForEach(_ => Press(game, Key.Backspace));
         game.Host.Input.Type("Made by hand");
         game.Frame();
         Assert.True(info.levelNameField.IsFocused);

@@ -65,8 +65,14 @@ public sealed class LevelInfoConverter : Component
     public void Show()
     {
         LoadInfo(Master.GetLevelInfo(), Master.m_Balls);
+        if (PEMaster.SHOULD_LOAD_STARTUPS && levelNameField.Text.Length == 0)
+            levelNameField.Text = DefaultLevelName();
         m_Window.Active = true;
     }
+
+    /// <summary>The name that a new level is offered, numbered after the levels that the editor has saved.</summary>
+    public static string DefaultLevelName() => "Level_"
+        + (Directory.Exists(PEMaster.EditorFolder) ? Directory.GetFiles(PEMaster.EditorFolder, "*.json").Length : 0);
 
     public void SetInvisible()
     {
@@ -172,11 +178,11 @@ public sealed class LevelInfoConverter : Component
 
     public List<EBallType> GetBallPrefabsList() => [.. ballInfoConverters.Select(row => row.Selected)];
 
-    public LevelCameraInfo GetCameraInfo()
-    {
-        var camera = m_PreviewCamera?.GetCurrentActive() ?? Master.GetEditorCameras()[0];
-        return new LevelCameraInfo { m_Fov = camera.FieldOfView + CameraFovOffset, y = CameraHeight, z = camera.Transform.LocalPosition.Z };
-    }
+    public LevelCameraInfo GetCameraInfo() => CameraInfoOf(m_PreviewCamera?.GetCurrentActive() ?? Master.GetEditorCameras()[0]);
+
+    /// <summary>The camera record of a level that is framed as <paramref name="camera"/> shows it.</summary>
+    public static LevelCameraInfo CameraInfoOf(Camera camera) =>
+        new() { m_Fov = camera.FieldOfView + CameraFovOffset, y = CameraHeight, z = camera.Transform.LocalPosition.Z };
 
     /// <summary>Takes the field of view of a record; the editor's own camera keeps its place, which the level's framing does not need.</summary>
     public void SetCameraInfo(LevelCameraInfo info)

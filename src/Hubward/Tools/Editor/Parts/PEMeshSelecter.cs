@@ -219,16 +219,20 @@ public sealed class PEMeshSelecter : Component, IEditorMouseTarget
         if (!EditorInput.LeftControl)
         {
             Deselect();
+            return;
         }
-        else if (!m_AlreadyChangedOnce)
+
+        if (!m_AlreadyChangedOnce)
         {
             Paint(Look.m_SelectedMeshTint);
             m_AlreadyChangedOnce = true;
-            if (EditorInput.WasPressed(MouseButton.Right))
-            {
-                NextFunctionalMesh(-1);
-                Paint(Look.m_SelectedMeshTint);
-            }
+        }
+
+        // Each right press while the slot is lit, as the slot is lit only from the frame after Control goes down.
+        if (EditorInput.WasPressed(MouseButton.Right))
+        {
+            NextFunctionalMesh(-1);
+            Paint(Look.m_SelectedMeshTint);
         }
     }
 
