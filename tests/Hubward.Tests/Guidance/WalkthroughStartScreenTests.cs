@@ -59,6 +59,21 @@ public sealed class WalkthroughStartScreenTests
         Assert.DoesNotContain(GameHUD.EHideReason.LEVEL_PAUSE, GameHUD.instance.m_HideReasons);
     }
 
+    [Fact]
+    public void The_pause_hides_the_tab_and_leaving_it_offers_the_tab_again_at_once()
+    {
+        using var game = OpenWithTokens(0);
+        game.WaitUntil(() => game.CanTap("WalkthroughTab"), "the tab", seconds: 10);
+
+        game.PressBack();
+        Assert.Equal(WalkthroughStartScreenDisplay.EState.HIDDEN, Window.m_State);
+        game.TapButton("Resume");
+
+        Assert.Equal(WalkthroughStartScreenDisplay.EState.OFF_NO_START_SCREEN_ANIMATION, Window.m_State);
+        game.Frame();
+        Assert.True(game.CanTap("WalkthroughTab"));
+    }
+
     private static GameDriver OpenWithTokens(int tokens)
     {
         var game = GameDriver.OnMap(progress => progress.AddTokens(tokens));
