@@ -189,7 +189,7 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
     private void CreatePreviewIfNeeded()
     {
         if (Level is not { m_IsRectangular: false } level || m_Action?.m_RotationParams is not { } wanted
-            || level.GetPathsParent(wanted.m_RingNum) is not { Transform.Parent: { } ring } paths)
+            || level.GetPathsParent(wanted.m_RingNum) is not { Transform.Parent: { Parent: { } holder } ring } paths)
         {
             return;
         }
@@ -212,10 +212,7 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
         preview.Transform.LocalPosition = ring.LocalPosition;
         preview.Transform.LocalAngles = ring.LocalAngles.WithZ(wanted.m_RotationEnd);
         preview.Transform.LocalScale = ring.LocalScale;
-        if (ring.Parent is { } parent)
-            parent.Object.AddChild(preview);
-        else
-            Stage.Place(preview);
+        holder.Object.AddChild(preview);
         preview.Transform.Position -= new Vector3(0, 0, PreviewLift);
         m_RotationPreview = preview;
     }
