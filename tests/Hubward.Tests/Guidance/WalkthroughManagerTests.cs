@@ -147,6 +147,24 @@ public sealed class WalkthroughManagerTests
     }
 
     [Fact]
+    public void A_retry_starts_the_recording_afresh()
+    {
+        using var game = GameDriver.OnMap(configure: options => options with { Developer = true });
+        Manager.m_Holder.m_WalkthroughsPath = Path.Combine(game.DataFolder, "recorded.xml");
+        Manager.ToggleRecorder(true);
+        game.OpenLevel(FirstOffered);
+        var shipped = Manager.GetWalkthroughForCurrentLevel()!;
+        game.TurnRing(0, 1);
+        game.Retry();
+
+        Assert.True(new SolutionPlayer(game).Play(Solution.Of(FirstOffered).Winning).IsWon);
+        game.WaitUntil(() => Manager.GetWalkthroughForCurrentLevel() != shipped, "the recording", seconds: 5);
+
+        var recorded = Manager.GetWalkthroughForCurrentLevel()!;
+        Assert.Equal(shipped.m_Actions!.Select(action => action.m_Name), recorded.m_Actions!.Select(action => action.m_Name));
+    }
+
+    [Fact]
     public void A_recording_without_a_move_is_not_stored()
     {
         using var game = GameDriver.InLevel(FirstOffered, options => options with { Developer = true });

@@ -36,6 +36,34 @@ public sealed class WalkthroughPlaybackTests
     }
 
     [Fact]
+    public void A_round_ring_to_turn_shows_its_paths_lit_where_the_turn_will_leave_them_until_it_is_made()
+    {
+        using var game = GameDriver.InLevel("Worlds/World_1/Level_5");
+        game.Progress.AddTokens(game.Level.levelInfo.m_Price);
+        Assert.True(WalkthroughManager.instance.StartCurrentLevelWalkthrough());
+        var display = WalkthroughFollower.Display;
+        game.WaitUntil(() => display.IsActionShown, "the first move's guide");
+        var action = Assert.IsType<WAction_TurnRing>(display.CurrentAction);
+        var turn = action.m_RotationParams!;
+        var preview = display.m_ActionDisplays.OfType<WADisplay_RotateRing>().Single().m_RotationPreview;
+        Assert.NotNull(preview);
+
+        var lit = preview.FindAllBelow<LineRenderer>();
+        var paths = game.Level.GetPathsParent(turn.m_RingNum)!.FindAllBelow<LineRenderer>();
+        Assert.Equal(paths.Count, lit.Count);
+        Assert.All(lit, line => Assert.Same(StaticInfo.MaterialInfo.m_HighlightAdditive, line.SharedMaterial));
+        var shown = lit.Select(line => line.Transform.PointToWorld(line.Points[^1])).ToList();
+
+        new WalkthroughFollower(game).Make(action);
+        game.WaitUntil(() => display.CurrentAction != action, "the turn to be seen made", 5);
+        game.WaitUntil(() => MathF.Abs(game.RingAngle(turn.m_RingNum) - turn.m_RotationEnd) < 0.01f, "the ring to settle", 5);
+
+        Assert.True(preview.IsDestroyed);
+        var turned = paths.Select(line => line.Transform.PointToWorld(line.Points[^1]) - new Vector3(0, 0, 0.05f));
+        Assert.All(shown.Zip(turned), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.001f, $"{pair}"));
+    }
+
+    [Fact]
     public void The_instruction_stands_clear_of_the_stars_and_fades_while_the_balls_roll_on_to_the_next_move()
     {
         using var game = GameDriver.InLevel("Worlds/World_2/Level_3");

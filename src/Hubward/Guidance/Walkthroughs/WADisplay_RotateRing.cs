@@ -1,8 +1,8 @@
 namespace Hubward.Guidance;
 
 /// <summary>
-/// Shows the hand turning the recorded ring the recorded way, tints the ring from red to green as it nears the recorded
-/// angle, and waits for it to settle there.
+/// Shows the hand turning the recorded ring the recorded way, on a round ring draws its paths lit where they will lie, tints
+/// the ring from red to green as it nears the recorded angle, and waits for it to settle there.
 /// </summary>
 public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
 {
@@ -12,10 +12,18 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
     private const float SquareCentreLift = 0.05f;
     private const float HandInset = 0.5f;
     private const float MeshColourShare = 0.8f;
+    private const float PreviewLift = 0.05f;
+    private const float PreviewTolerance = 0.5f;
+    private const float ThinnestPreviewedLine = 0.01f;
 
     public WAction_TurnRing? m_Action;
     public AutoRotationPreview m_Helper = null!;
     public List<MeshRenderer> m_RingMeshes = [];
+
+    /// <summary>The ring's paths drawn at the recorded angle, while a round ring is to be turned.</summary>
+    public SceneObject? m_RotationPreview;
+
+    public Material? m_PreviewMaterial;
 
     /// <summary>The radius on the screen of the smallest ring over which the hand keeps its full size; 0 keeps it always.</summary>
     public float m_FullHandRadius;
@@ -46,6 +54,7 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
         m_Helper.ResetSwipe();
         AdjustToRingSize();
         m_Helper.Startup(rotation.m_RotationStart, rotation.m_RotationEnd);
+        CreatePreviewIfNeeded();
         Colour(rotation.m_RotationStart);
     }
 
@@ -148,6 +157,7 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
         }
 
         RotatingWheel.OnOutsideForcedRingStop();
+        DestroyPreview();
         foreach (var mesh in m_RingMeshes)
         {
             if (mesh.SharedMaterial is { } material && material.Has(LevelScript.HIGHLIGHT_FACTOR))
@@ -165,6 +175,8 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
         var distance = MathF.Abs(Fold(angle) - Fold(wanted.m_RotationEnd));
         distance = MathF.Min(distance, 360 - distance);
         var colour = StaticInfo.MaterialInfo.m_RotationCorrectnessGradient.Evaluate(1 - distance / 180);
+        if (m_RotationPreview.OrNull() is not null && m_PreviewMaterial is { } preview)
+            preview.Colour = colour;
         foreach (var mesh in m_RingMeshes)
         {
             if (mesh.SharedMaterial is not { } material || !material.Has(LevelScript.HIGHLIGHT_COLOR))
@@ -172,6 +184,73 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
             material.SetColour(LevelScript.HIGHLIGHT_COLOR, colour * MeshColourShare);
             CFogChange.LerpMaterialFloatProperty(material, LevelScript.HIGHLIGHT_FACTOR, s_HighlightFactor);
         }
+    }
+
+    private void CreatePreviewIfNeeded()
+    {
+        if (Level is not { m_IsRectangular: false } level || m_Action?.m_RotationParams is not { } wanted
+            || level.GetPathsParent(wanted.m_RingNum) is not { Transform.Parent: { Parent: { } holder } ring } paths)
+        {
+            return;
+        }
+
+        if (m_RotationPreview.OrNull() is { } shown)
+        {
+            var gap = MathF.Abs(Fold(shown.Transform.LocalAngles.Z) - Fold(wanted.m_RotationEnd));
+            if (MathF.Min(gap, 360 - gap) <= PreviewTolerance)
+                return;
+            DestroyPreview();
+        }
+
+        m_PreviewMaterial ??= StaticInfo.MaterialInfo.m_HighlightAdditive;
+        var lines = paths.FindAllBelow<LineRenderer>();
+        var width = 2 * lines.Select(line => line.WidthCurve).OfType<Curve>().SelectMany(curve => curve.Keys)
+            .Select(key => key.Value).DefaultIfEmpty(1).Max();
+
+        // The copy holds the lines alone, so that nothing of the paths' behaviour comes with it.
+        var preview = new SceneObject("RotationPreview", Mirror(paths.Transform, m_PreviewMaterial, width));
+        preview.Transform.LocalPosition = ring.LocalPosition;
+        preview.Transform.LocalAngles = ring.LocalAngles.WithZ(wanted.m_RotationEnd);
+        preview.Transform.LocalScale = ring.LocalScale;
+        holder.Object.AddChild(preview);
+        preview.Transform.Position -= new Vector3(0, 0, PreviewLift);
+        m_RotationPreview = preview;
+    }
+
+    private static SceneObject Mirror(Transform original, Material material, float width)
+    {
+        var copy = new SceneObject(original.Name);
+        copy.Transform.LocalPosition = original.LocalPosition;
+        copy.Transform.LocalRotation = original.LocalRotation;
+        copy.Transform.LocalScale = original.LocalScale;
+        if (original.Get<LineRenderer>() is { } line)
+        {
+            copy.Add(new LineRenderer
+            {
+                SharedMaterial = material,
+                Points = [.. line.Points],
+                WorldSpace = line.WorldSpace,
+                Width = line.Width,
+                WidthCurve = line.Width > ThinnestPreviewedLine ? Curve.Linear((0, width)) : line.WidthCurve,
+                Loop = line.Loop,
+                RoundCaps = line.RoundCaps,
+                Facing = line.Facing,
+                TextureMode = line.TextureMode,
+                CastsShadows = false,
+                ReceivesShadows = false,
+                SortingOrder = line.SortingOrder,
+            });
+        }
+
+        foreach (var child in original.Children.Where(child => child.Object.Active))
+            copy.AddChild(Mirror(child, material, width));
+        return copy;
+    }
+
+    private void DestroyPreview()
+    {
+        m_RotationPreview.OrNull()?.Destroy();
+        m_RotationPreview = null;
     }
 
     private static float Fold(float angle) => ((angle % 360) + 360) % 360;

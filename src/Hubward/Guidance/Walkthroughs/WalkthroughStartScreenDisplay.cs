@@ -195,7 +195,7 @@ public sealed partial class WalkthroughStartScreenDisplay : GameScreenDisplay
         if (m_BuyWalkthroughButton is { } buy)
         {
             (buy.Get<CanvasGroup>() ?? buy.Add<CanvasGroup>()).Alpha = m_CanAffordPurchase ? 1 : UnaffordableAlpha;
-            buy.Get<UIButton>()?.Enabled = m_CanAffordPurchase;
+            buy.Get<Button>()?.Interactable = m_CanAffordPurchase;
         }
 
         m_ShopButtonHolder?.Active = !m_CanAffordPurchase;
