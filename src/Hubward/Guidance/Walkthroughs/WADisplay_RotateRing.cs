@@ -20,6 +20,9 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
     public AutoRotationPreview m_Helper = null!;
     public List<MeshRenderer> m_RingMeshes = [];
 
+    /// <summary>Kept with the guide's settings; the other rings are left as they are, so nothing reads it.</summary>
+    public Colour m_InactiveRingColor = Platform.Maths.Colour.White;
+
     /// <summary>The ring's paths drawn at the recorded angle, while a round ring is to be turned.</summary>
     public SceneObject? m_RotationPreview;
 
@@ -59,6 +62,9 @@ public sealed class WADisplay_RotateRing : WalkthroughActionDisplay
     }
 
     public override void OnHideDisplay() => EndActions(false);
+
+    /// <summary>The rings keep their own look while a turn is shown, so this changes nothing.</summary>
+    public void SetAllRingsHighlight(bool enabled) { }
 
     public float GetMaxRotationDiff() =>
         Level is { m_IsRectangular: true } && Wheel is { } wheel ? wheel.GetProperMinAngle() / 2 : RoundTolerance;

@@ -13,6 +13,9 @@ public sealed partial class WalkthroughManager : Component
 
     public static WalkthroughManager instance = null!;
 
+    /// <summary>An overlay for the world map that the scene may name; no walkthrough shows it.</summary>
+    public SceneObject? p_OverlayScreen_WorldObject;
+
     public WalkthroughsHolder m_Holder = null!;
     public WalkthroughRecorder? m_Recorder;
     public WalkthroughDisplay? m_Display;
