@@ -16,6 +16,7 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
     public SceneObject? m_Mesh_Special;
     public EventList e_IsBonus = new();
     public EventList e_IsNormal = new();
+    public MeshSelecter[] m_MeshSelecters = [];
 
     /// <summary>The place as the map file gave it, kept while the object stays there, so that saving changes no digit.</summary>
     public float[] m_Place = [0, 0];
@@ -86,6 +87,7 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
     public void Refresh()
     {
         HideUnusedMesh();
+        RestartMeshSelecters();
         RefreshOfflineInfo();
     }
 
@@ -97,6 +99,14 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
         var bonus = description.m_Info.m_LevelType == LevelType.Bonus;
         m_Mesh_Special.Active = bonus;
         m_Mesh_Default.Active = !bonus;
+    }
+
+    /// <summary>The node's decorations show the meshes of the edited world.</summary>
+    public void RestartMeshSelecters()
+    {
+        var world = PEMaster.instance.OrNull()?.m_Pe2levelConverter.m_WorldNumber ?? 0;
+        foreach (var selecter in m_MeshSelecters)
+            selecter.OrNull()?.SelectMesh(world);
     }
 
     public void RefreshOfflineInfo()
@@ -166,6 +176,7 @@ public sealed class PEWorldPlaceableObject : PEPlacableObject, IEditingAid
         PEWorldEditing.instance.OrNull()?.OnCreatedLevelRepresentation(description);
         if (description.m_Info.m_LevelType == LevelType.Bonus)
             e_IsBonus.Raise();
+        m_MeshSelecters = [.. FindAllBelow<MeshSelecter>(includeInactive: true)];
         Refresh();
     }
 

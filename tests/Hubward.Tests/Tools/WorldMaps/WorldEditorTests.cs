@@ -314,11 +314,85 @@ public sealed class WorldEditorTests : IDisposable
         Assert.StartsWith("Meshes/Glacier/", slots[0].GetCurrentCreationName(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_alt_drag_moves_a_node_in_depth_alone_never_nearer_the_map_than_its_limit_and_the_height_is_saved()
+    {
+        Open(1);
+        var node = Nodes[0].Require<PEWorldPlaceableObject>();
+        var start = node.Transform.Position;
+        Drag(start, start + new Vector3(0, 2, 0), Key.LeftAlt);
+        Drag(node.Transform.Position, node.Transform.Position - new Vector3(0, 4, 0), Key.LeftAlt);
+        Assert.Equal(start.XY(), node.Transform.Position.XY());
+        Assert.True(node.Transform.Position.Z <= -0.151f);
+
+        // Each step follows the pointer's vertical movement; one that would come nearer than 0.151 to the map is refused.
+        (float From, float Delta, float To)[] steps =
+            [(-0.3f, 1, -0.2f), (-0.2f, 1, -0.2f), (-0.2f, 0.49f, -0.151f), (-0.2f, -3, -0.5f)];
+        foreach (var (from, delta, to) in steps)
+        {
+            node.Transform.Position = start with { Z = from };
+            PEMaster.s_Input.m_MouseDelta = new(0, delta, 0);
+            node.MoveInZ();
+            Assert.Equal(to, node.Transform.Position.Z, 0.0001f);
+        }
+
+        Editing.SaveMap();
+        editor.Frame(2);
+        Assert.Equal(3, MapFile.Parse(File.ReadAllText(Path.Combine(folder, MapFile.PathOf(1))), "map").Nodes[0].At.Length);
+        Assert.Equal(-0.5f, Nodes[0].Transform.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void F_shows_and_hides_the_page_frame_and_shift_r_reads_the_table_again()
+    {
+        Open(1);
+        var frame = Editing.m_ScreenFrame!;
+        Assert.True(frame.Active);
+        editor.Key(Key.F);
+        Assert.False(frame.Active);
+        editor.Key(Key.F);
+        Assert.True(frame.Active);
+
+        editor.Key(Key.R);
+        Assert.DoesNotContain("RESTARTED ALL CSV INFORMATION", editor.Output, StringComparison.Ordinal);
+        editor.Input.Hold(Key.LeftShift);
+        editor.Key(Key.R);
+        editor.Input.Release(Key.LeftShift);
+        Assert.Contains("RESTARTED ALL CSV INFORMATION. CURRENT WORLD: 1", editor.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_nodes_decorations_show_the_mesh_of_the_edited_world_or_their_first()
+    {
+        Open(3);
+        Mesh[] meshes = [Sphere("First", 0.1f), Sphere("Second", 0.2f)];
+        var shown = new MeshSelecter { m_PossibleMeshes = [.. meshes] };
+        var hidden = new MeshSelecter { m_PossibleMeshes = [.. meshes] };
+        var none = new MeshSelecter();
+        var node = new SceneObject("Node",
+                new SceneObject("Flag").With(new MeshRenderer(), shown),
+                new SceneObject("Banner").With(new MeshRenderer(), hidden).Inactive(),
+                new SceneObject("Post").With(new MeshRenderer { Mesh = meshes[1] }, none))
+            .With(new PEWorldLevelDescription(), new PEWorldPlaceableObject());
+        Editing.m_BaseMesh.Object.AddChild(node);
+        editor.Frame(2);
+
+        // The edited world, the third, has no mesh of its own.
+        Assert.Equal([meshes[0], meshes[0], null], new[] { shown, hidden, none }.Select(selecter => selecter.Filter!.Mesh));
+
+        var info = Stage.Find<PEWorldInfoDisplay>()!;
+        info.m_WorldNumberInput!.Text = "1";
+        info.UpdateWorldNumber();
+        Assert.Equal([meshes[1], meshes[1]], new[] { shown, hidden }.Select(selecter => selecter.Filter!.Mesh));
+    }
+
     public void Dispose()
     {
         editor.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private static Mesh Sphere(string name, float radius) => new MeshBuilder().Sphere(Vector3.Zero, radius, 4).Build(name);
 
     private static string ShippedText(int world) => File.ReadAllText(Repository.PathOf(Path.Combine("content", MapFile.PathOf(world))));
 
