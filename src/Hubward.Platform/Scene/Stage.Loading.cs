@@ -8,6 +8,9 @@ public static partial class Stage
     /// <summary>The scene that was last loaded in place of another.</summary>
     public static string SceneName { get; private set; } = "";
 
+    /// <summary>The number of <see cref="SceneName"/> in the host's list of scenes; -1 before the first load.</summary>
+    public static int SceneIndex => Host.Current.Options.Scenes.Select(scene => scene.Name).ToList().IndexOf(SceneName);
+
     /// <summary>Lets the tree that holds an object outlive the loading of another scene.</summary>
     public static void KeepAcrossLoads(SceneObject survivor) => survivor.Transform.Root.Object.SurvivesLoads = true;
 

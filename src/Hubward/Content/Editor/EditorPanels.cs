@@ -42,7 +42,9 @@ public static class EditorPanels
             EditorKit.Row("Files",
                 EditorKit.Button("Check", () => Stage.Find<PEErrorLog>()?.CheckErrors()).Flexible(),
                 EditorKit.Button("Save", Save, ButtonStyle.Primary).Flexible(),
-                EditorKit.Button("Test", () => PEMaster.instance.TestLevel(), ButtonStyle.Offer).Flexible()))
+                EditorKit.Button("Test", () => PEMaster.instance.TestLevel(), ButtonStyle.Offer).Flexible(),
+                EditorKit.Button("Reload", () => PEMaster.instance.ReloadScene())
+                    .WithTooltip("Opens the editor afresh; what was not saved is lost").Flexible()))
             .Pinned(Alignment.TopLeft, Margin, -Margin, Alignment.TopLeft);
     }
 

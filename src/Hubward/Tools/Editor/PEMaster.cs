@@ -98,6 +98,17 @@ public sealed partial class PEMaster : Component
         m_DebugText?.Text = text;
     }
 
+    /// <summary>The view's plain background, behind the background cylinder; the colour's alpha is dropped.</summary>
+    public void SetBackgroundColor(Colour color) => Camera.Main.Background = color.WithAlpha(0);
+
+    /// <summary>The background is the cylinder of the level's theme, so a material changes nothing.</summary>
+    public void SetBackgroundMaterial(Material material)
+    {
+    }
+
+    /// <summary>Opens the editor afresh on its first template; what was not saved is lost, the editor's switches stay.</summary>
+    public void ReloadScene() => Stage.Load(Stage.SceneIndex);
+
     public List<Camera> GetEditorCameras() => [m_PreviewCamera.OrNull()?.GetCurrentActive() ?? Camera.Main];
 
     protected override void WhenCreated()

@@ -171,8 +171,10 @@ public class PEPlacableObject : Component, IEditorMouseTarget
         GetCollider()?.Enabled = true;
         if (m_Selected)
         {
+            // Ring-part slots take their tints back only from the frame after the release, so that the pointer's events of the
+            // release frame change no slot's tint. The editor runs the wait, as a deleted object is parked inactive.
             PEMaster.MESH_COLLIDERS_ON = false;
-            PEMaster.MESH_MATTERIAL_CHANGEABLE = true;
+            PEMaster.instance.StartRoutine(Functions.WaitOneFrameTo(() => PEMaster.MESH_MATTERIAL_CHANGEABLE = true));
             m_Selected = false;
             OnPlaced();
             if (m_State != RenderState.WRONG)
