@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace Hubward.Tests.Level;
+
+public sealed class LeftLevelTests
+{
+    [Theory]
+    [InlineData(GameDriver.FirstLevel)]
+    [InlineData("Worlds/World_2/Level_1")]
+    public void A_level_left_for_the_map_is_let_go_with_its_objects_and_ring_meshes_once_another_is_played(string key)
+    {
+        using var game = GameDriver.OnMap();
+        var kept = PlayAndLeave(game, key);
+        game.OpenLevel(Spokes.Round());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal([], kept.Where(held => held.Reference.IsAlive).Select(held => held.What));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string What, WeakReference Reference)> PlayAndLeave(GameDriver game, string key)
+    {
+        game.OpenLevel(key);
+        var level = LevelScript.instance;
+        List<(string, WeakReference)> kept = [("the level", new(level)), ("its root", new(level.Object))];
+        // Made for this level alone, unlike the pads and the hub that every level shares.
+        kept.AddRange(level.FindAllBelow<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct()
+            .Where(mesh => mesh.Name.StartsWith("Ring", StringComparison.Ordinal))
+            .Select(mesh => ($"the mesh {mesh.Name}", new WeakReference(mesh))));
+
+        MenuManager.Instance.OnReturnToWorldsMenu();
+        game.WaitUntil(() => !LevelGameHolder.IsInGame() && MenuWorldManager.Instance.IsRunning, "the map");
+        game.Wait(seconds: 2);
+        return kept;
+    }
+}
