@@ -20,6 +20,21 @@ public sealed class LeftLevelTests
         Assert.Equal([], kept.Where(held => held.Reference.IsAlive).Select(held => held.What));
     }
 
+    [Fact]
+    public void Memory_is_handed_back_before_each_level_is_built_and_not_while_one_is_played()
+    {
+        var releases = 0;
+        using var game = GameDriver.OnMap(configure: options => options with { ReleaseMemory = () => releases++ });
+
+        game.OpenLevel(GameDriver.FirstLevel);
+        var first = releases;
+        game.Wait(seconds: 3);
+        var during = releases - first;
+        game.OpenLevel(Spokes.Round());
+
+        Assert.Equal((1, 0, 2), (first, during, releases));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<(string What, WeakReference Reference)> PlayAndLeave(GameDriver game, string key)
     {
