@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
                 Developer = options.Developer,
                 IsRegularFile = SystemFiles.IsRegularFile,
                 Services = LocalServices.Create(dataFolder, new DesktopDevice(Window.Context.Gl)),
+                ReleaseMemory = ReleaseMemory,
             },
             options.Scene);
         Renderer = new FrameRenderer(Window.Context.Gl);
@@ -83,6 +84,13 @@ public sealed class DesktopGame : IDisposable
         Renderer.Dispose();
         Window.Dispose();
     }
+
+    /// <summary>
+    /// A left level's objects, and the garbage of building the map or the last level, would otherwise stay in the
+    /// process's memory for good: the collector keeps what it once took. Some milliseconds, in a frame that builds a level.
+    /// </summary>
+    private static void ReleaseMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Ends the game in good order, so that it saves.</summary>
     private void Interrupt(PosixSignalContext signal)

@@ -35,6 +35,12 @@ public sealed record HostOptions
 
     public ServiceSet Services { get; init; } = new();
 
+    /// <summary>
+    /// Hands the memory that the program no longer holds back to the system. The game calls it behind the screen wipe
+    /// before it builds a level, where a short pause is not seen.
+    /// </summary>
+    public Action ReleaseMemory { get; init; } = static () => { };
+
     /// <summary>The scenes that can be loaded, in the order of their indices.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 }

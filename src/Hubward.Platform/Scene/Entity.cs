@@ -20,7 +20,28 @@ public abstract class Entity
         set => Object.OwnName = value;
     }
 
-    public bool IsDestroyed { get; internal set; }
+    /// <summary>
+    /// The event lists that hold a listener of this, which let go of it when it ends. Weakly, since a list that goes
+    /// first, with the level that owns it, must not be kept by a listener that stays.
+    /// </summary>
+    private List<WeakReference<EventListBase>>? heardBy;
+
+    public bool IsDestroyed
+    {
+        get;
+        internal set
+        {
+            field = value;
+            if (!value || heardBy is not { } lists)
+                return;
+            heardBy = null;
+            foreach (var held in lists)
+            {
+                if (held.TryGetTarget(out var list))
+                    list.DropDead();
+            }
+        }
+    }
 
     /// <summary>The object's first component of a type.</summary>
     public T? Get<T>() where T : class
@@ -90,6 +111,13 @@ public abstract class Entity
     public void Destroy(float delay = 0) => Stage.ScheduleDestruction(this, delay);
 
     public abstract void DestroyNow();
+
+    internal void ListensTo(EventListBase list)
+    {
+        heardBy ??= [];
+        heardBy.RemoveAll(held => !held.TryGetTarget(out var known) || known == list);
+        heardBy.Add(new(list));
+    }
 
     public override string ToString() => Object is null ? GetType().Name : $"{Name} ({GetType().Name})";
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hubward.Platform.Tests.Scene;
 
 public sealed class WiringTests : IDisposable
@@ -64,6 +66,30 @@ public sealed class WiringTests : IDisposable
         Assert.Equal(["plain", "text closure"], copiedInner.Heard);
         Assert.Empty(inner.Heard.Concat(outside.Heard));
         Assert.Equal((Vector3.Up, Vector3.Right), (copiedInner.Transform.LocalPosition, child.Transform.LocalPosition));
+    }
+
+    [Fact]
+    public void A_destroyed_listener_is_let_go_at_once_though_the_list_is_neither_raised_nor_joined_again()
+    {
+        var stays = host.Place(new Bell());
+        var gone = ListenAndGo(stays.Rung);
+        host.Frame();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+    }
+
+    // A method of its own, so that nothing on the test's frame holds the listener.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ListenAndGo(EventList list)
+    {
+        var leaves = host.Place(new Bell());
+        list.Add(leaves.Ring);
+        leaves.Object.DestroyNow();
+        return new WeakReference(leaves);
     }
 
     private sealed class Bell : Component

@@ -23,10 +23,17 @@ public abstract class EventListBase
             .Select(listener => new Listener(copier.Remap(listener.Callback), copier.Remap(listener.Owner), IsWired: true)),
     ];
 
+    /// <summary>
+    /// Lets go of the listeners whose owners are gone, which would otherwise keep them, and all that they hold, until
+    /// the next subscription: a list that a level listens to may hear from no other for a long time.
+    /// </summary>
+    internal void DropDead() => listeners = Array.FindAll(listeners, listener => listener.IsAlive);
+
     private protected void Subscribe(Delegate callback, Entity? owner = null, bool isWired = false)
     {
         var added = new Listener(callback, owner ?? callback.Target as Entity, isWired);
         listeners = [.. Array.FindAll(listeners, listener => listener.IsAlive), added];
+        added.Owner?.ListensTo(this);
     }
 
     private protected void Unsubscribe(Delegate callback) =>

@@ -135,6 +135,7 @@ public sealed partial class LevelGameHolder
         // Inactive at once, so that the next level's searches and rays cannot find it before the frame ends.
         root.Active = false;
         root.Destroy();
+        m_CurrentlySpawned = null;
     }
 
     private void SetupStaticVisuals(LevelScript level)

@@ -80,6 +80,7 @@ public sealed partial class PlayerProgress
     private IEnumerator<Wait> StartWhenCovered(string level_path, Template template)
     {
         yield return Wait.RealSeconds(ScreenTransitions.m_TransitionTime);
+        Host.Current.Options.ReleaseMemory();
         StartLevel(level_path, template);
     }
 

@@ -32,6 +32,9 @@ public sealed class ExplodableSystem : Component
         holder.e_OnReturnToMainMenu.Add(ClearAllInfo);
         holder.e_OnReturnToLevelChoosing.Add(ClearAllInfo);
 
+        // Going back to the map from the pause or a lost play is neither, and would keep the left level's barrels.
+        MenuManager.Instance?.m_OnReturnToMenuBlackScreen.Add(ClearAllInfo);
+
         // The first start-up is what activates the holder, so it has gone by already.
         if (LevelScript.instance.Exists())
             SetupNextFrame();

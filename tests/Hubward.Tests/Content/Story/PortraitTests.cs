@@ -23,6 +23,20 @@ public sealed class PortraitTests
         }
     }
 
+    [Fact]
+    public void Painting_a_full_portrait_holds_only_a_few_bands_of_its_supersampled_picture()
+    {
+        using var game = GameDriver.OnMap();
+        var texture = new CStoryTutorialActor { m_Name = "Keeper" }.GetSprite(EStoryTutorialSetup.FULL)!.Texture;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var painted = texture.Pixels.Length;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The whole picture at nine samples a pixel, with its depth and outline, came to some fifty times the portrait.
+        Assert.InRange(allocated, painted, 8 * painted);
+    }
+
     // By hue, since the portrait is lit and shaded.
     private static float Distance(Colour a, Colour b) => Vector3.Distance(Hue(a), Hue(b));
 

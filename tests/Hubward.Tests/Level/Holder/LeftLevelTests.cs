@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Hubward.Tests.Level;
+
+public sealed class LeftLevelTests
+{
+    [Theory]
+    [InlineData(GameDriver.FirstLevel)]
+    [InlineData("Worlds/World_2/Level_1")]
+    public void A_level_left_for_the_map_is_let_go_with_its_objects_and_ring_meshes_once_another_is_played(string key)
+    {
+        using var game = GameDriver.OnMap();
+        var kept = PlayAndLeave(game, key);
+        game.OpenLevel(Spokes.Round());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal([], kept.Where(held => held.Reference.IsAlive).Select(held => held.What));
+    }
+
+    [Fact]
+    public void Memory_is_handed_back_before_each_level_is_built_and_not_while_one_is_played()
+    {
+        var releases = 0;
+        using var game = GameDriver.OnMap(configure: options => options with { ReleaseMemory = () => releases++ });
+
+        game.OpenLevel(GameDriver.FirstLevel);
+        var first = releases;
+        game.Wait(seconds: 3);
+        var during = releases - first;
+        game.OpenLevel(Spokes.Round());
+
+        Assert.Equal((1, 0, 2), (first, during, releases));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string What, WeakReference Reference)> PlayAndLeave(GameDriver game, string key)
+    {
+        game.OpenLevel(key);
+        var level = LevelScript.instance;
+        List<(string, WeakReference)> kept = [("the level", new(level)), ("its root", new(level.Object))];
+        // Made for this level alone, unlike the pads and the hub that every level shares.
+        kept.AddRange(level.FindAllBelow<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct()
+            .Where(mesh => mesh.Name.StartsWith("Ring", StringComparison.Ordinal))
+            .Select(mesh => ($"the mesh {mesh.Name}", new WeakReference(mesh))));
+
+        MenuManager.Instance.OnReturnToWorldsMenu();
+        game.WaitUntil(() => !LevelGameHolder.IsInGame() && MenuWorldManager.Instance.IsRunning, "the map");
+        game.Wait(seconds: 2);
+        return kept;
+    }
+}
