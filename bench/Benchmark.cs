@@ -47,13 +47,14 @@ internal sealed class Benchmark(Viewer viewer)
         }).ToList();
         Console.Error.WriteLine();
 
-        // The slowest few are measured once more, so that a moment of load elsewhere cannot choose the level.
-        var ranked = survey.OrderByDescending(level => level.Play.Multiple).Take(Contenders)
-            .Select(level => (Run: level, Multiple: (level.Play.Multiple
-                + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.Multiple) / 2))
+        // By their typical frames, since a world's first level loads its scenery in one long frame. The slowest few are measured
+        // once more, so that a moment of load elsewhere cannot choose the level.
+        var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
+            .Select(level => (Run: level, Multiple: (level.Play.TypicalMultiple
+                + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.TypicalMultiple) / 2))
             .OrderByDescending(level => level.Multiple).ToList();
         var busiest = ranked[0].Run;
-        Console.WriteLine($"Busiest level: {busiest.Name}, {ranked[0].Multiple:F1} x the floor a frame "
+        Console.WriteLine($"Busiest level: {busiest.Name}, its median frame {ranked[0].Multiple:F1} x the floor's "
             + $"({busiest.Play.MostTriangles} triangles); then "
             + string.Join(", ", ranked.Skip(1).Select(level => $"{level.Run.Name}, {level.Multiple:F1} x")));
         Console.WriteLine();

@@ -45,6 +45,9 @@ internal sealed class FrameMeter : IDisposable
     /// </summary>
     public double Multiple => Drawn.Mean / Floor.Mean;
 
+    /// <summary>The median drawn frame as a multiple of the median bare one, which a rare long frame does not move.</summary>
+    public double TypicalMultiple => Drawn.Median / Floor.Median;
+
     /// <summary>The slowest counted frame, drawn or not, in milliseconds.</summary>
     public double Slowest { get; private set; }
 
