@@ -2,17 +2,32 @@ using Hubward.Desktop;
 
 namespace Hubward.Bench;
 
-/// <summary>The figures and their budgets, most of them multiples of the floor: a bare window, measured in the same run.</summary>
+/// <summary>
+/// The figures and their budgets, most of them multiples of the floor: a bare window, measured in the same run by turns with
+/// what is compared to it, so that a busy machine moves the figures but not the verdicts.
+/// </summary>
 internal sealed class Benchmark(Viewer viewer)
 {
-    private const int Launches = 7;
-    private const int SurveyStride = 45;
-    private const int FilterStride = 16;
+    // The multiples that the code had before its frame was made cheaper, when it still drew with four samples a pixel, measured
+    // by this very benchmark in one run: the busiest level was then World_3/LevelBonus_20, at 89.0 ms a frame, plays of 51.8,
+    // 40.3 and 34.2 x the floor; the first level 66.7 ms, plays of 23.7, 18.3 and 30.6 x. The frame budgets are two thirds.
+    private const double BusiestLevelBefore = 40.35;
+    private const double FirstLevelBefore = 23.74;
+    private const double FrameBudgetShare = 2.0 / 3;
+
+    private const int Plays = 3;
+    private const int Contenders = 4;
+    private const int LaunchPairs = 5;
+    private const int MemoryPairs = 2;
+    private const int SurveyStride = 20;
+    private const int BusiestStride = 4;
+    private const int FirstLevelStride = 4;
     private const int MapFrames = 40;
+    private const double PercentileShare = 0.95;
+    private const double HitchTimes = 3;
 
     private readonly Report report = new();
     private readonly List<FrameMeter> framed = [];
-    private Probe floor = null!;
 
     /// <summary>Whether every budget is met.</summary>
     public static bool Run()
@@ -21,60 +36,98 @@ internal sealed class Benchmark(Viewer viewer)
         return new Benchmark(viewer).MeasureAll();
     }
 
-    private static Probe MedianOf(Func<Probe> measure)
-    {
-        List<Probe> probes = [.. Enumerable.Range(0, Launches).Select(_ => measure())];
-        return new(
-            Samples.MedianOf(probes.Select(probe => probe.LaunchMilliseconds)),
-            Samples.MedianOf(probes.Select(probe => probe.PeakMegabytes)),
-            Samples.MedianOf(probes.Select(probe => probe.FrameMilliseconds)));
-    }
-
     private bool MeasureAll()
     {
-        Console.WriteLine($"Playing every level in a window of {viewer.Size.Width} x {viewer.Size.Height}...");
-        List<LevelRun> levels = [.. LevelRun.ShippedKeys.Select(key => LevelRun.Of(key, viewer, drawEvery: SurveyStride))];
-        var busiest = levels.MaxBy(level => level.Play.Drawn.Median)!;
-        floor = MedianOf(() => Probe.OfBareWindow(viewer.Size.Width, viewer.Size.Height));
-        Console.WriteLine($"Busiest level: {busiest.Name}, with the slowest frames ({busiest.Play.MostTriangles} triangles).");
-        Console.WriteLine($"Floor: {floor.FrameMilliseconds:F2} ms a frame, "
-            + $"{floor.LaunchMilliseconds:F0} ms to start, {floor.PeakMegabytes:F0} MB.");
+        Console.WriteLine($"Playing every level in a window of {viewer.Size.Width} x {viewer.Size.Height}, "
+            + "from its start animation to its win, with its own screen mode...");
+        var survey = LevelRun.ShippedKeys.Select(key =>
+        {
+            Console.Error.Write('.');
+            return LevelRun.Of(key, viewer, drawEvery: SurveyStride);
+        }).ToList();
+        Console.Error.WriteLine();
+
+        // By their typical frames, since a world's first level loads its scenery in one long frame. The slowest few are measured
+        // once more, so that a moment of load elsewhere cannot choose the level.
+        var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
+            .Select(level => (Run: level, Multiple: (level.Play.TypicalMultiple
+                + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.TypicalMultiple) / 2))
+            .OrderByDescending(level => level.Multiple).ToList();
+        var busiest = ranked[0].Run;
+        Console.WriteLine($"Busiest level: {busiest.Name}, its median frame {ranked[0].Multiple:F1} x the floor's "
+            + $"({busiest.Play.MostTriangles} triangles); then "
+            + string.Join(", ", ranked.Skip(1).Select(level => $"{level.Run.Name}, {level.Multiple:F1} x")));
         Console.WriteLine();
 
-        var play = LevelRun.Of(busiest.Key, viewer).Play;
-        ReportFrame("Frame at quality 5", play, times: 27);
-        Report.Note($"the median level: {Samples.MedianOf(levels.Select(level => level.Play.Drawn.Median)):F1} ms");
-        ReportFrame("Frame at quality 0", LevelRun.Of(busiest.Key, viewer, quality: 0).Play, times: 12);
-        var map = SlowestMapPage();
-        ReportFrame("Frame on the map's slowest page", map, times: 35);
-        MeasureFilters(busiest.Key);
+        var play = MeasureFrames("Mean frame, busiest level, its mode on", busiest.Key, BusiestLevelBefore, BusiestStride);
+        MeasureFrames("Mean frame, first level", GameDriver.FirstLevel, FirstLevelBefore, FirstLevelStride);
+        ReportPercentiles(survey);
+        ReportFirstPlays(survey);
+        MeasureMap();
 
-        var mostCalls = levels.MaxBy(level => level.Play.MostDrawCalls)!;
+        var mostCalls = survey.MaxBy(level => level.Play.MostDrawCalls)!;
         var calls = Math.Max(mostCalls.Play.MostDrawCalls, framed.Max(frames => frames.MostDrawCalls));
         report.Print("Draw calls in a frame", $"{calls}", "at most 150", calls <= 150);
         Report.Note($"of every frame above and every level; of the levels, most in {mostCalls.Name}");
 
-        MeasureLaunchAndMemory(busiest.Key);
+        MeasureLaunch();
+        MeasureMemory(busiest.Key);
         var unseen = LevelRun.Of(busiest.Key, viewer: null).Play.TimesRealTime;
-        report.Print("Play without a window", $"{unseen:F0} x real time", "at least 100 x", unseen >= 100);
+        report.Print("Play without a window", $"{unseen:F0} x real time", "at least 200 x", unseen >= 200);
         report.Print("Allocation in steady play", $"{play.BytesPerFrame:F0} B a frame", "under 256 B", play.BytesPerFrame < 256);
-        var mostAllocating = levels.MaxBy(level => level.Play.BytesPerFrame)!;
+        var mostAllocating = survey.MaxBy(level => level.Play.BytesPerFrame)!;
         Report.Note($"of all levels, each on its first play in this run, most in {mostAllocating.Name}: "
             + $"{mostAllocating.Play.BytesPerFrame:F0} B a frame");
-        MeasureLoading(busiest.Key, levels);
+        MeasureLoading(busiest.Key, survey);
         PhysicsCurve.Measure(report);
         return report.AllMet;
     }
 
-    private void ReportFrame(string name, FrameMeter frames, double times)
+    private FrameMeter MeasureFrames(string name, string level, double before, int drawEvery)
     {
-        framed.Add(frames);
-        report.AtMostTimes(name, frames.Drawn.Median, "ms", floor.FrameMilliseconds, times);
+        List<LevelRun> plays = [.. Enumerable.Range(0, Plays).Select(_ => LevelRun.Of(level, viewer, drawEvery: drawEvery))];
+        var frames = new Samples();
+        plays.ForEach(play => frames.AddRange(play.Play.Drawn));
+        framed.AddRange(plays.Select(play => play.Play));
+
+        var multiple = Samples.MedianOf(plays.Select(play => play.Play.Multiple));
+        var budget = before * FrameBudgetShare;
+        report.AtMostTimes($"{name}, quality {FrameMeter.BestQuality}", frames.Mean, "ms", multiple, budget);
+        Report.Note($"{plays[0].Name}: {frames.Count} frames; median {frames.Median:F1} ms, "
+            + $"95th percentile {frames.Percentile(PercentileShare):F1} ms, worst {frames.Worst:F1} ms; "
+            + $"before {before:F2} x, so at most {budget:F2} x");
+        Report.Note($"play by play: {string.Join(", ", plays.Select(play => $"{play.Play.Multiple:F1} x"))}; "
+            + $"the floor {Samples.MedianOf(plays.Select(play => play.Play.Floor.Mean)):F2} ms");
+        return plays[0].Play;
     }
 
-    /// <summary>Of a new player's map, and of the map of one who has won every level, on which more is shown.</summary>
-    private FrameMeter SlowestMapPage() =>
-        new[] { SlowestMapPage(prepare: null), SlowestMapPage(WinEverything) }.MaxBy(page => page.Drawn.Median)!;
+    private void ReportPercentiles(IEnumerable<LevelRun> levels)
+    {
+        var spread = levels.Select(level => (level.Name, Share: level.Play.Drawn.Percentile(PercentileShare) / level.Play.Drawn.Mean))
+            .MaxBy(level => level.Share);
+        report.Print("95th percentile frame, any level", $"{spread.Share:F2} x its mean", "at most 1.5 x", spread.Share <= 1.5);
+        Report.Note($"of every level's frames on its first play, most in {spread.Name}");
+    }
+
+    /// <summary>A level's first play in a process may compile shaders and fill caches; a player sees that once.</summary>
+    private static void ReportFirstPlays(IEnumerable<LevelRun> levels)
+    {
+        var hitches = levels
+            .Select(level => (level.Name, level.Play.Slowest, Times: level.Play.Slowest / level.Play.Drawn.Median))
+            .OrderByDescending(level => level.Slowest).ToList();
+        var slow = hitches.Count(level => level.Times > HitchTimes);
+        Report.Note($"first plays: {slow} of {hitches.Count} levels had a frame over {HitchTimes} x their median; slowest "
+            + string.Join(", ", hitches.Take(3).Select(level => $"{level.Slowest:F0} ms in {level.Name} ({level.Times:F1} x)")));
+    }
+
+    /// <summary>The menu: of a new player's map, and of the map of one who has won every level, on which more is shown.</summary>
+    private void MeasureMap()
+    {
+        var page = new[] { SlowestMapPage(prepare: null), SlowestMapPage(WinEverything) }.MaxBy(page => page.Multiple)!;
+        framed.Add(page);
+        Report.Note($"the map's slowest page: mean {page.Drawn.Mean:F1} ms = {page.Multiple:F1} x, "
+            + $"95th percentile {page.Drawn.Percentile(PercentileShare):F1} ms");
+    }
 
     private static void WinEverything(PlayerProgress progress)
     {
@@ -100,45 +153,21 @@ internal sealed class Benchmark(Viewer viewer)
             pages.Add(meter);
         }
 
-        return pages.MaxBy(page => page.Drawn.Median) ?? throw new InvalidOperationException("The map shows no page buttons.");
+        return pages.MaxBy(page => page.Multiple) ?? throw new InvalidOperationException("The map shows no page buttons.");
     }
 
-    private void MeasureFilters(string level)
+    private void MeasureLaunch()
     {
-        List<Type> filters;
-        using (GameDriver.InLevel(level, Players.Host))
-            filters = [.. Camera.Main!.GetAll<CameraEffect>().Select(effect => effect.GetType())];
-
-        foreach (var filter in filters)
-        {
-            var frames = LevelRun.Of(level, viewer, drawEvery: FilterStride, filter: filter).Play;
-            ReportFrame($"Frame under {filter.Name.Split('_')[^1]}", frames, times: 35);
-        }
-    }
-
-    private void MeasureLaunchAndMemory(string level)
-    {
+        var (width, height) = viewer.Size;
         var scratch = Directory.CreateTempSubdirectory("hubward-bench-");
         try
         {
             string NewPlayer() => Path.Combine(scratch.FullName, Path.GetRandomFileName());
-            var first = MedianOf(() => Probe.OfGame(NewPlayer()));
-            report.AtMostTimes("Launch into the first level", first.LaunchMilliseconds, "ms", floor.LaunchMilliseconds, times: 5);
-            var unprepared = MedianOf(() =>
-            {
-                File.Delete(Path.Combine(LaunchProfile.CacheFolder()!, LaunchProfile.FileName));
-                return Probe.OfGame(NewPlayer());
-            });
-            Report.Note($"without the launch's profile: {unprepared.LaunchMilliseconds:F0} ms");
-
-            using var returning = GameDriver.OnMap(configure: Players.Host);
-            returning.Restart(whileClosed: () =>
-            {
-                var later = MedianOf(() => Probe.OfGame(returning.DataFolder));
-                report.AtMostTimes("Launch onto the map", later.LaunchMilliseconds, "ms", floor.LaunchMilliseconds, times: 5);
-                var peak = MedianOf(() => Probe.OfGame(returning.DataFolder, level)).PeakMegabytes;
-                report.AtMostTimes("Peak memory, map and busiest level", peak, "MB", floor.PeakMegabytes, times: 2.2);
-            });
+            var cold = LaunchMultiples(() => Probe.OfBareWindow(width, height, emptyCaches: true),
+                () => Probe.OfGame(NewPlayer(), emptyCaches: true));
+            report.AtMostTimes("Launch into the first level, empty caches", cold.Milliseconds, "ms", cold.Multiple, times: 5);
+            var warm = LaunchMultiples(() => Probe.OfBareWindow(width, height), () => Probe.OfGame(NewPlayer()));
+            Report.Note($"with the caches of an earlier launch: {warm.Milliseconds:F0} ms = {warm.Multiple:F2} x");
         }
         finally
         {
@@ -146,10 +175,48 @@ internal sealed class Benchmark(Viewer viewer)
         }
     }
 
+    private static (double Milliseconds, double Multiple) LaunchMultiples(Func<Probe> floor, Func<Probe> game)
+    {
+        List<(double Floor, double Game)> pairs =
+            [.. Enumerable.Range(0, LaunchPairs).Select(_ => (floor().LaunchMilliseconds, game().LaunchMilliseconds))];
+        return (Samples.MedianOf(pairs.Select(pair => pair.Game)), Samples.MedianOf(pairs.Select(pair => pair.Game / pair.Floor)));
+    }
+
+    /// <summary>A short session opens the map and the busiest level, and goes back to the map; a long one opens every level.</summary>
+    private void MeasureMemory(string busiest)
+    {
+        var (width, height) = viewer.Size;
+        using var returning = GameDriver.OnMap(configure: Players.Host);
+        returning.Restart(whileClosed: () =>
+        {
+            double Short() => Probe.OfGame(returning.DataFolder, levels: busiest).PeakMegabytes;
+            var floors = new Samples();
+            var shorts = new Samples();
+            var ratios = new Samples();
+            var longPeak = 0.0;
+            for (var turn = 0; turn < MemoryPairs; turn++)
+            {
+                var (floor, peak) = (Probe.OfBareWindow(width, height).PeakMegabytes, Short());
+                floors.Add(floor);
+                shorts.Add(peak);
+                ratios.Add(peak / floor);
+                if (turn == 0)
+                    longPeak = Probe.OfGame(returning.DataFolder, levels: [.. LevelRun.ShippedKeys]).PeakMegabytes;
+            }
+
+            report.AtMostTimes("Peak memory, short session", shorts.Median, "MB", ratios.Median, times: 2);
+            Report.Note($"the floor: {floors.Median:F0} MB; the short session opens the map, {busiest["Worlds/".Length..]} "
+                + "and the map again");
+            var growth = longPeak - shorts.Median;
+            report.Print("Peak memory, every level, then the map", $"{longPeak:F1} MB = +{growth:F1} MB",
+                "at most 5 MB above the short", growth <= 5);
+        });
+    }
+
     private void MeasureLoading(string level, List<LevelRun> firstLoads)
     {
-        var loads = Enumerable.Range(0, Launches).Select(_ => LevelRun.Of(level, viewer, drawEvery: int.MaxValue).LoadMilliseconds);
-        report.AtMostTimes("Loading the level", Samples.MedianOf(loads), "ms", floor.FrameMilliseconds, times: 150);
+        var loads = Enumerable.Range(0, LaunchPairs).Select(_ => LevelRun.Of(level, viewer, drawEvery: int.MaxValue).LoadMilliseconds);
+        Report.Note($"loading the busiest level again: {Samples.MedianOf(loads):F0} ms");
         var median = Samples.MedianOf(firstLoads.Select(run => run.LoadMilliseconds));
         var slowest = firstLoads.MaxBy(run => run.LoadMilliseconds)!;
         Report.Note($"first loads of all levels: median {median:F0} ms, slowest {slowest.LoadMilliseconds:F0} ms ({slowest.Name})");

@@ -12,6 +12,7 @@ internal sealed class FrameMeter : IDisposable
     private long allocated;
     private double milliseconds;
     private int frames;
+    private int steadyFrames;
 
     /// <param name="viewer">Null to play without a window.</param>
     public FrameMeter(GameDriver game, Viewer? viewer)
@@ -29,14 +30,33 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Which frames count.</summary>
     public Func<bool> Counts { get; init; } = () => true;
 
+    /// <summary>Which of them are steady play, in which nothing is loaded or built, for the figure of allocation.</summary>
+    public Func<bool> IsSteady { get; init; } = () => true;
+
     /// <summary>Milliseconds of the frames that were drawn: the game's work, the drawing and the swap.</summary>
     public Samples Drawn { get; } = new();
+
+    /// <summary>Milliseconds of a bare frame of the same window, measured after each drawn frame.</summary>
+    public Samples Floor { get; } = new();
+
+    /// <summary>
+    /// The mean drawn frame as a multiple of the mean bare one. The two take turns, frame by frame, so a load on the machine
+    /// weighs on both alike.
+    /// </summary>
+    public double Multiple => Drawn.Mean / Floor.Mean;
+
+    /// <summary>The median drawn frame as a multiple of the median bare one, which a rare long frame does not move.</summary>
+    public double TypicalMultiple => Drawn.Median / Floor.Median;
+
+    /// <summary>The slowest counted frame, drawn or not, in milliseconds.</summary>
+    public double Slowest { get; private set; }
 
     public int MostDrawCalls { get; private set; }
 
     public int MostTriangles { get; private set; }
 
-    public double BytesPerFrame => allocated / (double)frames;
+    /// <summary>Allocated in a frame of steady play, on average.</summary>
+    public double BytesPerFrame => allocated / (double)Math.Max(1, steadyFrames);
 
     public double TimesRealTime => frames * GameDriver.FrameSeconds * 1000 / milliseconds;
 
@@ -56,12 +76,19 @@ internal sealed class FrameMeter : IDisposable
         var drawnBy = frames++ % DrawEvery == 0 ? viewer : null;
         drawnBy?.Show(Quality);
         var elapsed = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        if (IsSteady())
+        {
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            steadyFrames++;
+        }
+
         milliseconds += elapsed;
+        Slowest = Math.Max(Slowest, elapsed);
         if (drawnBy is null)
             return;
 
         Drawn.Add(elapsed);
+        Floor.Add(drawnBy.BareFrameMilliseconds());
         MostDrawCalls = Math.Max(MostDrawCalls, drawnBy.Renderer.DrawCalls);
         MostTriangles = Math.Max(MostTriangles, drawnBy.Renderer.Triangles);
     }

@@ -1,8 +1,8 @@
 namespace Hubward.Bench;
 
-/// <summary>A shipped level, loaded from the map and won by its recorded solution.</summary>
+/// <summary>A shipped level, loaded from the map and won by its recorded solution, as a player sees it.</summary>
 /// <param name="LoadMilliseconds">Reading the file, and the two frames, drawn, in which the level is made and starts.</param>
-/// <param name="Play">The frames in which a ball was running.</param>
+/// <param name="Play">The frames from the start animation to the win, with whatever screen mode the level brings.</param>
 internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter Play)
 {
     public static IEnumerable<string> ShippedKeys => Directory
@@ -12,24 +12,31 @@ internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter 
 
     public string Name => Key["Worlds/".Length..];
 
-    /// <param name="filter">The only filter to show, if any; a bonus level would otherwise bring its own.</param>
-    public static LevelRun Of(
-        string key, Viewer? viewer, int quality = FrameMeter.BestQuality, int drawEvery = 1, Type? filter = null)
+    public static LevelRun Of(string key, Viewer? viewer, int quality = FrameMeter.BestQuality, int drawEvery = 1)
     {
         using var game = GameDriver.OnMap(configure: Players.Host);
         var load = Load(game, key, viewer, quality);
-        game.WaitUntilPlayable();
-        foreach (var effect in Camera.Main!.GetAll<CameraEffect>())
-            effect.Enabled = effect.GetType() == filter;
-
         using var meter = new FrameMeter(game, viewer)
         {
             Quality = quality,
             DrawEvery = drawEvery,
-            Counts = () => IsBallRunning(game),
+            Counts = () => !game.IsWon,
+            IsSteady = () => IsBallRunning(game),
         };
+        game.WaitUntilPlayable();
         new SolutionPlayer(game).Play(Solution.Of(key).Winning);
         return game.IsWon ? new(key, load, meter) : throw new InvalidOperationException($"The solution of {key} does not win.");
+    }
+
+    private static bool IsBallRunning(GameDriver game)
+    {
+        foreach (var ball in game.Level.m_LevelFollowers)
+        {
+            if (ball.FollowingPath)
+                return true;
+        }
+
+        return false;
     }
 
     private static double Load(GameDriver game, string key, Viewer? viewer, int quality)
@@ -50,16 +57,5 @@ internal sealed record LevelRun(string Key, double LoadMilliseconds, FrameMeter 
         game.Frame();
         viewer?.Show(quality);
         return (reading + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
-    }
-
-    private static bool IsBallRunning(GameDriver game)
-    {
-        foreach (var ball in game.Level.m_LevelFollowers)
-        {
-            if (ball.FollowingPath)
-                return !game.IsWon;
-        }
-
-        return false;
     }
 }

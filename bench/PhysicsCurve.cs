@@ -8,6 +8,9 @@ internal static class PhysicsCurve
     private const int Steps = 200;
     private const float SecondsBetweenBalls = 0.6f;
 
+    /// <summary>How much a ball's share of a step may grow when the balls double, for noise and caches.</summary>
+    private const double LinearSlack = 1.3;
+
     // One winding dead end, long enough for all the balls.
     private const string Track = """
         {
@@ -29,12 +32,13 @@ internal static class PhysicsCurve
         // Unmeasured, so that the first point does not pay for code that is yet to be optimised.
         MicrosecondsPerStep(BallCounts[^1]);
 
-        var curve = BallCounts
-            .Select(balls => (Balls: balls, Pairs: balls * (balls - 1) / 2, Cost: MicrosecondsPerStep(balls))).ToList();
-        var steepest = curve.Zip(curve.Skip(1), (fewer, more) => more.Cost / more.Pairs / (fewer.Cost / fewer.Pairs)).Max();
-        report.Print("Growth of a physics step", $"{steepest:F2} x that of pairs", "at most 1 x, at any doubling", steepest <= 1);
-        foreach (var (balls, pairs, cost) in curve)
-            Report.Note($"{balls,2} balls {pairs,5} pairs {cost,7:F1} us");
+        var curve = BallCounts.Select(balls => (Balls: balls, Cost: MicrosecondsPerStep(balls))).ToList();
+        var steepest = curve.Zip(curve.Skip(1), (fewer, more) => more.Cost / more.Balls / (fewer.Cost / fewer.Balls)).Max();
+        report.Print("Growth of a physics step, a ball's share", $"{steepest:F2} x", $"at most {LinearSlack} x, at any doubling",
+            steepest <= LinearSlack);
+        Report.Note("a step linear in balls keeps a ball's share; one linear in their pairs would double it");
+        foreach (var (balls, cost) in curve)
+            Report.Note($"{balls,2} balls {cost,7:F1} us, {cost / balls,5:F2} us a ball");
     }
 
     private static double MicrosecondsPerStep(int balls)

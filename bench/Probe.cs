@@ -16,14 +16,22 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
     private const string BareKind = "bare";
     private const string GameKind = "game";
     private const int BareFrames = 500;
-    private const int FramesPerVisit = 240;
+    private const int FramesPerVisit = 10;
+
+    /// <summary>In frames: the screen wipe, and the level's making behind it.</summary>
+    private const int LongestLoad = 600;
 
     /// <summary>A window that only clears and swaps.</summary>
-    public static Probe OfBareWindow(int width, int height) => Measure([BareKind, $"{width}", $"{height}"]);
+    /// <param name="emptyCaches">Whether it starts, as the game's launch may, with no cache of the system's or the driver's.</param>
+    public static Probe OfBareWindow(int width, int height, bool emptyCaches = false) =>
+        Measure([BareKind, $"{width}", $"{height}"], emptyCaches);
 
     /// <summary>The program as a player starts it, up to the first picture of the main scene.</summary>
-    /// <param name="levels">Levels to visit afterwards, with sound, for the sake of the memory figure.</param>
-    public static Probe OfGame(string dataFolder, params string[] levels) => Measure([GameKind, dataFolder, .. levels]);
+    /// <param name="levels">
+    /// Levels to visit afterwards, with sound, for the sake of the memory figure. After the last the player goes back to the map.
+    /// </param>
+    public static Probe OfGame(string dataFolder, bool emptyCaches = false, params string[] levels) =>
+        Measure([GameKind, dataFolder, .. levels], emptyCaches);
 
     public static ProcessStartInfo Self(params string[] arguments) => new(
         Path.Combine(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name!), arguments);
@@ -41,19 +49,33 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
         Console.WriteLine(frame);
     }
 
-    private static Probe Measure(string[] arguments)
+    private static Probe Measure(string[] arguments, bool emptyCaches)
     {
         var start = Self([Option, .. arguments]);
         start.RedirectStandardOutput = true;
-        var watch = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        string NextLine() => process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("A probe ended early.");
-        double NextFigure() => double.Parse(NextLine(), CultureInfo.InvariantCulture);
+        var caches = emptyCaches ? Directory.CreateTempSubdirectory("hubward-bench-empty-") : null;
+        if (caches is not null)
+        {
+            start.Environment["XDG_CACHE_HOME"] = caches.FullName;
+            start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(caches.FullName, "driver");
+        }
 
-        NextLine();
-        var probe = new Probe(watch.Elapsed.TotalMilliseconds, NextFigure(), NextFigure());
-        process.WaitForExit();
-        return probe;
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            using var process = Process.Start(start)!;
+            string NextLine() => process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("A probe ended early.");
+            double NextFigure() => double.Parse(NextLine(), CultureInfo.InvariantCulture);
+
+            NextLine();
+            var probe = new Probe(watch.Elapsed.TotalMilliseconds, NextFigure(), NextFigure());
+            process.WaitForExit();
+            return probe;
+        }
+        finally
+        {
+            caches?.Delete(recursive: true);
+        }
     }
 
     private static unsafe double RunBareWindow(int width, int height)
@@ -88,13 +110,23 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
             Stay(game);
         foreach (var level in levels)
         {
+            var before = LevelScript.instance;
             PlayerProgress.Instance.LoadLevel(level);
-            Stay(game);
+            Stay(game, until: () => LevelScript.instance != before);
+        }
+
+        if (levels.Length > 0)
+        {
+            MenuManager.Instance.OnReturnToWorldsMenu();
+            Stay(game, until: () => !LevelGameHolder.IsInGame());
         }
     }
 
-    private static void Stay(DesktopGame game)
+    /// <summary>Runs until a condition holds, or for as long as a load may take, and then a little longer.</summary>
+    private static void Stay(DesktopGame game, Func<bool>? until = null)
     {
+        for (var frame = 0; frame < LongestLoad && until?.Invoke() == false; frame++)
+            game.RunFrame(GameDriver.FrameSeconds);
         for (var frame = 0; frame < FramesPerVisit; frame++)
             game.RunFrame(GameDriver.FrameSeconds);
     }

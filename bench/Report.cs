@@ -7,15 +7,13 @@ internal sealed class Report
 
     public static void Note(string text) => Console.WriteLine($"    {text}");
 
-    public void AtMostTimes(string name, double value, string unit, double floor, double times)
-    {
-        var budget = times * floor;
-        Print(name, $"{value:F1} {unit} = {value / floor:F2} x", $"at most {times} x = {budget:F1} {unit}", value <= budget);
-    }
+    /// <param name="multiple">Of the floor, taken pair by pair and not from <paramref name="value"/>.</param>
+    public void AtMostTimes(string name, double value, string unit, double multiple, double times) =>
+        Print(name, $"{value:F1} {unit} = {multiple:F2} x", $"at most {times:0.##} x", multiple <= times);
 
     public void Print(string name, string measured, string budget, bool isMet)
     {
         AllMet &= isMet;
-        Console.WriteLine($"{name,-38}{measured,-24}{budget,-30}{(isMet ? "ok" : "OVER")}");
+        Console.WriteLine($"{name,-52}{measured,-26}{budget,-34}{(isMet ? "ok" : "OVER")}");
     }
 }

@@ -1,12 +1,15 @@
 using Hubward.Desktop;
 using Hubward.Desktop.Rendering;
 using Hubward.Desktop.Window;
+using Silk.NET.OpenGL;
 
 namespace Hubward.Bench;
 
 /// <summary>Shows a driven game in the program's window, with the program's renderer.</summary>
 internal sealed class Viewer : IDisposable
 {
+    private const int BareFramesInTurn = 5;
+
     private readonly GameWindow window = new(DesktopGame.Title, Screen.DefaultSize);
 
     public Viewer() => Renderer = new FrameRenderer(window.Context.Gl);
@@ -19,6 +22,32 @@ internal sealed class Viewer : IDisposable
     {
         (Graphics.Quality, Graphics.RenderScale) = (quality, 1);
         Renderer.Draw(0, Size.Width, Size.Height);
+        window.Present(verticalSync: false);
+    }
+
+    /// <summary>
+    /// The floor: the median of a few frames of this same window in which it only clears and swaps. One such frame goes first,
+    /// unmeasured, since the display may still be taking the last picture.
+    /// </summary>
+    public double BareFrameMilliseconds()
+    {
+        ShowNothing();
+        var frames = new Samples();
+        for (var frame = 0; frame < BareFramesInTurn; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            ShowNothing();
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return frames.Median;
+    }
+
+    private void ShowNothing()
+    {
+        var gl = window.Context.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         window.Present(verticalSync: false);
     }
 
