@@ -13,9 +13,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly EffectChain effects;
     private readonly List<Camera> cameras = [];
 
-    // Whether the scene's picture still waits for its edges to be smoothed, which the final copy does when nothing else has.
-    private bool rough;
-
     public FrameRenderer(GL gl)
     {
         device = new GpuDevice(gl);
@@ -44,10 +41,7 @@ public sealed class FrameRenderer : IDisposable
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (picture is null || area.Width != width || area.Height != height)
             device.Clear(ClearBufferMask.ColorBufferBit);
-        if (rough && picture is not null)
-            effects.SmoothInto(picture, framebuffer, area);
-        else
-            picture?.CopyTo(framebuffer, area);
+        picture?.CopyTo(framebuffer, area);
         if (canvases.Prepare(null, area.Height))
             canvases.Draw(area);
     }
@@ -81,43 +75,39 @@ public sealed class FrameRenderer : IDisposable
     private RenderTarget DrawCameras(PixelRect area)
     {
         var picture = DrawScenes(area);
-        rough = QualityLevel.Current.SmoothEdges;
         foreach (var camera in cameras)
         {
             if (canvases.Prepare(camera, area.Height))
             {
-                picture = AtSize(Smoothed(picture), area.Width, area.Height);
+                picture = AtSize(picture, area.Width, area.Height);
                 picture.Bind();
                 canvases.Draw(picture.Area);
             }
 
-            if (effects.AnyOn(camera))
-                picture = effects.Apply(camera, Smoothed(picture));
+            picture = effects.Apply(camera, picture);
         }
 
-        if (picture.Format.Width != area.Width || picture.Format.Height != area.Height)
-            picture = Smoothed(picture);
         return picture;
-    }
-
-    /// <summary>The edges are smoothed before anything is drawn over them, or the lines of the UI would be blurred.</summary>
-    private RenderTarget Smoothed(RenderTarget picture)
-    {
-        if (!rough)
-            return picture;
-        rough = false;
-        return effects.Smooth(picture);
     }
 
     private RenderTarget DrawScenes(PixelRect area)
     {
         var width = (int)MathF.Ceiling(area.Width * Graphics.RenderScale);
         var height = (int)MathF.Ceiling(area.Height * Graphics.RenderScale);
-        var target = device.Targets[new TargetFormat(width, height, HasDepth: true)];
+        var target = device.Targets[new TargetFormat(width, height, HasDepth: true, Samples: QualityLevel.Current.Samples)];
         foreach (var camera in cameras)
             scene.Draw(camera, target);
 
-        if (cameras[0].DepthTextureMode != DepthTextureMode.None)
+        var offersDepth = cameras[0].DepthTextureMode != DepthTextureMode.None;
+        if (target.Format.Samples > 1)
+        {
+            var resolved = device.Targets[new TargetFormat(width, height, HasDepth: offersDepth)];
+            var buffers = ClearBufferMask.ColorBufferBit | (offersDepth ? ClearBufferMask.DepthBufferBit : 0);
+            target.CopyTo(resolved.Handle, resolved.Area, buffers);
+            target = resolved;
+        }
+
+        if (offersDepth)
             target.Depth!.Bind(ShaderProgram.DepthUnit);
         return target;
     }

@@ -2,12 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Hubward.Desktop.Rendering;
 
-/// <summary>A framebuffer that is not on the screen, whose buffers can be read as textures.</summary>
+/// <summary>A framebuffer that is not on the screen. Unless it is multisampled, its buffers can be read as textures.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
     private readonly GL gl;
+    private readonly List<uint> renderbuffers = [];
 
     public RenderTarget(GL gl, TargetFormat format)
     {
@@ -64,12 +65,25 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteFramebuffer(Handle);
         Colour?.Dispose();
         Depth?.Dispose();
+        foreach (var renderbuffer in renderbuffers)
+            gl.DeleteRenderbuffer(renderbuffer);
     }
 
-    private GpuTexture Attach(FramebufferAttachment attachment, InternalFormat pixels)
+    private GpuTexture? Attach(FramebufferAttachment attachment, InternalFormat pixels)
     {
-        var texture = new GpuTexture(gl, Format.Width, Format.Height, pixels);
-        gl.FramebufferTexture2D(Both, attachment, TextureTarget.Texture2D, texture.Handle, 0);
-        return texture;
+        if (Format.Samples == 1)
+        {
+            var texture = new GpuTexture(gl, Format.Width, Format.Height, pixels);
+            gl.FramebufferTexture2D(Both, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+            return texture;
+        }
+
+        var renderbuffer = gl.GenRenderbuffer();
+        renderbuffers.Add(renderbuffer);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)Format.Samples, pixels, (uint)Format.Width, (uint)Format.Height);
+        gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+        return null;
     }
 }
