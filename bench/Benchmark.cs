@@ -8,11 +8,13 @@ namespace Hubward.Bench;
 /// </summary>
 internal sealed class Benchmark(Viewer viewer)
 {
-    // The multiples that the code had before its frame was made cheaper, when it still drew with four samples a pixel, measured
-    // by this very benchmark in one run: the busiest level was then World_3/LevelBonus_20, at 89.0 ms a frame, plays of 51.8,
-    // 40.3 and 34.2 x the floor; the first level 66.7 ms, plays of 23.7, 18.3 and 30.6 x. The frame budgets are two thirds.
-    private const double BusiestLevelBefore = 40.35;
-    private const double FirstLevelBefore = 23.74;
+    // The multiples of the code as it stood when these budgets were set, drawing with four samples a pixel, measured by this
+    // very benchmark in one run on an otherwise idle machine: the busiest level was World_1/LevelBonus_16, at 16.6 ms a frame,
+    // plays of 29.3, 29.4 and 30.3 x the floor; the first level 12.8 ms, plays of 23.1, 22.9 and 22.8 x. An earlier run on a
+    // machine busy with other programs read 40.35 and 23.74, with plays from 34 to 52 x: too unsteady to cut from. The frame
+    // budgets are two thirds.
+    private const double BusiestLevelBefore = 29.37;
+    private const double FirstLevelBefore = 22.90;
     private const double FrameBudgetShare = 2.0 / 3;
 
     private const int Plays = 3;
