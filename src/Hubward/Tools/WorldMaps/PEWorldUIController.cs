@@ -19,10 +19,7 @@ public sealed class PEWorldUIController : Component
 
     public void StartUI()
     {
-        foreach (var shown in m_ObjectsToEnable)
-            shown?.Active = true;
-        foreach (var hidden in m_ObjectsToDisable)
-            hidden?.Active = false;
+        ShowWorldPanels(true);
         m_InfoDisplay?.UpdateInputInformation();
         UpdateUI();
     }
@@ -30,11 +27,16 @@ public sealed class PEWorldUIController : Component
     /// <summary>Puts the panels back as they are outside world mode.</summary>
     public void StopUI()
     {
-        foreach (var shown in m_ObjectsToEnable)
-            shown?.Active = false;
-        foreach (var hidden in m_ObjectsToDisable)
-            hidden?.Active = true;
+        ShowWorldPanels(false);
         m_DescriptionsHolder?.UpdateRepresentations();
+    }
+
+    private void ShowWorldPanels(bool worldMode)
+    {
+        foreach (var shown in m_ObjectsToEnable)
+            shown?.Active = worldMode;
+        foreach (var hidden in m_ObjectsToDisable)
+            hidden?.Active = !worldMode;
     }
 
     public void UpdateUI()
