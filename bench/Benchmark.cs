@@ -27,6 +27,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const int MapFrames = 40;
     private const double PercentileShare = 0.95;
     private const double HitchTimes = 3;
+    private const double TieShare = 0.05;
 
     private readonly Report report = new();
     private readonly List<FrameMeter> framed = [];
@@ -50,15 +51,20 @@ internal sealed class Benchmark(Viewer viewer)
         Console.Error.WriteLine();
 
         // By their typical frames, since a world's first level loads its scenery in one long frame. The slowest few are measured
-        // once more, so that a moment of load elsewhere cannot choose the level.
+        // once more, so that a moment of load elsewhere cannot choose the level. Levels within a few percent of the slowest
+        // are as busy as each other as far as any one run can tell, so of those the one that draws the most is taken.
         var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
             .Select(level => (Run: level, Multiple: (level.Play.TypicalMultiple
                 + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.TypicalMultiple) / 2))
             .OrderByDescending(level => level.Multiple).ToList();
+        var slowest = ranked[0].Multiple;
+        ranked = [.. ranked.OrderByDescending(level => level.Multiple >= slowest * (1 - TieShare))
+            .ThenByDescending(level => level.Run.Play.MostTriangles)];
         var busiest = ranked[0].Run;
         Console.WriteLine($"Busiest level: {busiest.Name}, its median frame {ranked[0].Multiple:F1} x the floor's "
             + $"({busiest.Play.MostTriangles} triangles); then "
-            + string.Join(", ", ranked.Skip(1).Select(level => $"{level.Run.Name}, {level.Multiple:F1} x")));
+            + string.Join(", ", ranked.Skip(1).Select(level => $"{level.Run.Name}, {level.Multiple:F1} x"))
+            + $". Of levels within {TieShare:P0} of the slowest, the one with the most triangles is taken.");
         Console.WriteLine();
 
         var play = MeasureFrames("Mean frame, busiest level, its mode on", busiest.Key, BusiestLevelBefore, BusiestStride);

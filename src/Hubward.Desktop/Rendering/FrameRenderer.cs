@@ -35,13 +35,14 @@ public sealed class FrameRenderer : IDisposable
     {
         device.BeginFrame();
         var area = PixelRect.Letterbox(new Vector2(Screen.Width, Screen.Height), width, height);
-        var picture = FindCameras() ? DrawCameras(area) : null;
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (Camera.Main is null || area.Width != width || area.Height != height)
+            device.Clear(ClearBufferMask.ColorBufferBit);
+        if (FindCameras())
+            DrawCameras(framebuffer, area);
         cameras.Clear();
 
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (picture is null || area.Width != width || area.Height != height)
-            device.Clear(ClearBufferMask.ColorBufferBit);
-        picture?.CopyTo(framebuffer, area);
         if (canvases.Prepare(null, area.Height))
             canvases.Draw(area);
     }
@@ -72,24 +73,34 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    private RenderTarget DrawCameras(PixelRect area)
+    /// <summary>
+    /// The last of the pictures' steps lands in the window's area: the last effect's draw, or else a copy, which also
+    /// resolves a multisampled picture that nothing else needed to read.
+    /// </summary>
+    private void DrawCameras(uint framebuffer, PixelRect area)
     {
         var picture = DrawScenes(area);
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
-            if (canvases.Prepare(camera, area.Height))
+            if (canvases.Prepare(cameras[i], area.Height))
             {
-                picture = AtSize(picture, area.Width, area.Height);
+                picture = AtSize(device.Resolved(picture), area.Width, area.Height);
                 picture.Bind();
                 canvases.Draw(picture.Area);
             }
 
-            picture = effects.Apply(camera, picture);
+            var window = i == cameras.Count - 1 ? (framebuffer, area) : ((uint, PixelRect)?)null;
+            if (effects.Apply(cameras[i], picture, window) is not { } next)
+                return;
+            picture = next;
         }
 
-        return picture;
+        if (picture.Format.Samples > 1 && (picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
+            picture = device.Resolved(picture);
+        picture.CopyTo(framebuffer, area);
     }
 
+    /// <summary>Multisampled unless it must be read: a camera's depth is offered to its effects.</summary>
     private RenderTarget DrawScenes(PixelRect area)
     {
         var width = (int)MathF.Ceiling(area.Width * Graphics.RenderScale);
@@ -98,17 +109,16 @@ public sealed class FrameRenderer : IDisposable
         foreach (var camera in cameras)
             scene.Draw(camera, target);
 
-        var offersDepth = cameras[0].DepthTextureMode != DepthTextureMode.None;
+        if (cameras[0].DepthTextureMode == DepthTextureMode.None)
+            return target;
         if (target.Format.Samples > 1)
         {
-            var resolved = device.Targets[new TargetFormat(width, height, HasDepth: offersDepth)];
-            var buffers = ClearBufferMask.ColorBufferBit | (offersDepth ? ClearBufferMask.DepthBufferBit : 0);
-            target.CopyTo(resolved.Handle, resolved.Area, buffers);
+            var resolved = device.Targets[new TargetFormat(width, height, HasDepth: true)];
+            target.CopyTo(resolved.Handle, resolved.Area, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             target = resolved;
         }
 
-        if (offersDepth)
-            target.Depth!.Bind(ShaderProgram.DepthUnit);
+        target.Depth!.Bind(ShaderProgram.DepthUnit);
         return target;
     }
 

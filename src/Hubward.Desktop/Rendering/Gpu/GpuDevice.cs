@@ -72,6 +72,16 @@ internal sealed unsafe class GpuDevice : IDisposable
         Targets.ReleaseIdle(targetFrames);
     }
 
+    /// <summary>A multisampled target's picture in one that can be read as a texture; any other target itself.</summary>
+    public RenderTarget Resolved(RenderTarget target)
+    {
+        if (target.Format.Samples == 1)
+            return target;
+        var resolved = Targets[new TargetFormat(target.Format.Width, target.Format.Height)];
+        target.CopyTo(resolved.Handle, resolved.Area);
+        return resolved;
+    }
+
     /// <summary>Readies a shader with a material's values and all of its textures but the main one.</summary>
     public void Use(ShaderVariant variant, Material material)
     {

@@ -8,7 +8,8 @@ public interface IEffectCanvas
 
     /// <summary>
     /// Replaces the picture by itself drawn through a material, whose shader gets it as "_MainTex" and the pass as PASS.
-    /// The result has the camera's full size shifted right by <paramref name="downsample"/> bits.
+    /// The result has the camera's full size shifted right by <paramref name="downsample"/> bits. The draw may be made only
+    /// when the next is asked for, or after the effect's Render returns: the material must keep its values until then.
     /// </summary>
     void Draw(Material? material, int pass = 0, int downsample = 0);
 }
