@@ -58,7 +58,9 @@ internal sealed partial class ScenePass : IDisposable
             DrawShadows(shadowMap);
 
         target.Bind();
-        var buffers = ClearBufferMask.DepthBufferBit | (camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0);
+        // A sky covers whatever the surfaces leave, so its picture needs no clearing.
+        var clearsColour = camera is { ClearsBackground: true, Sky: null };
+        var buffers = ClearBufferMask.DepthBufferBit | (clearsColour ? ClearBufferMask.ColorBufferBit : 0);
         device.Clear(buffers, camera.Background);
         opaque.Draw(frameMesh, prepareSurface);
         if (camera is { ClearsBackground: true, Sky: { } sky })
