@@ -17,6 +17,7 @@ public sealed class DesktopGame : IDisposable
 
     private ContentException? missingContent;
     private volatile bool interrupted;
+    private bool releaseAfterDrawing;
 
     public DesktopGame(CommandLine options)
     {
@@ -74,6 +75,8 @@ public sealed class DesktopGame : IDisposable
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
         Window.Present(Screen.VerticalSync);
+        if (releaseAfterDrawing)
+            ReleaseWhatWasLeft();
     }
 
     public void Dispose()
@@ -86,11 +89,27 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// A left level's objects, and the garbage of building the map or the last level, would otherwise stay in the
-    /// process's memory for good: the collector keeps what it once took. Some milliseconds, in a frame that builds a level.
+    /// Called behind the screen wipe before a level is built. The graphics of the scene that is left go at once, so that they
+    /// are not held beside the new level's while it is made; what the wipe itself shows is made again in the same frame.
     /// </summary>
-    private static void ReleaseMemory() =>
+    private void ReleaseMemory()
+    {
+        Renderer.ReleaseAssets();
+        releaseAfterDrawing = true;
+    }
+
+    /// <summary>
+    /// After the first frame of a new level: the left level's objects, and the garbage of building the map or the level, would
+    /// otherwise stay in the process's memory for good, since the collector keeps what it once took and the C library keeps what
+    /// the graphics driver freed. Some milliseconds, in a frame that is still behind the wipe.
+    /// </summary>
+    private void ReleaseWhatWasLeft()
+    {
+        releaseAfterDrawing = false;
+        Renderer.ReleaseUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
 
     /// <summary>Ends the game in good order, so that it saves.</summary>
     private void Interrupt(PosixSignalContext signal)

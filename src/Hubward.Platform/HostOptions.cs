@@ -37,7 +37,7 @@ public sealed record HostOptions
 
     /// <summary>
     /// Hands the memory that the program no longer holds back to the system. The game calls it behind the screen wipe
-    /// before it builds a level, where a short pause is not seen.
+    /// before it builds a level or shows the map again, where a short pause is not seen.
     /// </summary>
     public Action ReleaseMemory { get; init; } = static () => { };
 

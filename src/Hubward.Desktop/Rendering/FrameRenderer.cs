@@ -50,6 +50,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Frees at once whatever the last frame did not use. Left alone, that happens within seconds.</summary>
     public void ReleaseUnused() => device.ReleaseIdle(assetFrames: 1, targetFrames: 1);
 
+    /// <summary>Frees every mesh and texture that it holds; each is made again when it is next drawn.</summary>
+    public void ReleaseAssets() => device.ReleaseIdle(assetFrames: 0, targetFrames: int.MaxValue);
+
     public void Dispose()
     {
         scene.Dispose();

@@ -28,6 +28,24 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>Returns the allocator's free pages to the system, which it would otherwise keep for the next allocations.</summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (TypeLoadException)
+        {
+            // Another C library, which has no such call.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

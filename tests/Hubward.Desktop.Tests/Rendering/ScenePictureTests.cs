@@ -204,6 +204,22 @@ public sealed class ScenePictureTests : IDisposable
     }
 
     [Fact]
+    public void Meshes_and_textures_let_go_at_once_are_made_again_when_next_drawn()
+    {
+        Put(Square(1, Colour.White), new Material(Shaders.Unlit) { Texture = Texture.Paint("Plain", 2, 2, _ => Green) });
+        var before = studio.Shoot();
+        var held = Studio.Renderer.ResourceCount;
+
+        Studio.Renderer.ReleaseAssets();
+
+        Assert.Equal(held - 2, Studio.Renderer.ResourceCount);
+        var after = studio.Shoot();
+        AssertColour(Green, At(after, 0, 0));
+        Assert.Equal(before.Pixels.ToArray(), after.Pixels.ToArray());
+        Assert.Equal(held, Studio.Renderer.ResourceCount);
+    }
+
+    [Fact]
     public void A_wide_window_is_letterboxed()
     {
         studio.Camera.Background = Green;

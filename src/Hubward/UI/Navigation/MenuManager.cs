@@ -73,8 +73,10 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         FinishSwitch();
     }
 
+    /// <summary>Behind the wipe, which hides the pause in which the left level's memory is handed back.</summary>
     public void OnLevelMenuLoad()
     {
+        Host.Current.Options.ReleaseMemory();
         SwitchCamera(m_GameplayCamera, m_MenuCamera);
         m_OnDeactivateMenu.Raise(m_GameMenu);
         m_OnActivateMenu.Raise(m_WorldsMenu);

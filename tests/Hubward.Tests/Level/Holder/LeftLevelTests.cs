@@ -21,7 +21,7 @@ public sealed class LeftLevelTests
     }
 
     [Fact]
-    public void Memory_is_handed_back_before_each_level_is_built_and_not_while_one_is_played()
+    public void Memory_is_handed_back_before_each_level_is_built_and_the_map_comes_back_and_not_while_one_is_played()
     {
         var releases = 0;
         using var game = GameDriver.OnMap(configure: options => options with { ReleaseMemory = () => releases++ });
@@ -31,8 +31,11 @@ public sealed class LeftLevelTests
         game.Wait(seconds: 3);
         var during = releases - first;
         game.OpenLevel(Spokes.Round());
+        var second = releases;
+        MenuManager.Instance.OnReturnToWorldsMenu();
+        game.WaitUntil(() => !LevelGameHolder.IsInGame(), "the map");
 
-        Assert.Equal((1, 0, 2), (first, during, releases));
+        Assert.Equal((1, 0, 2, 3), (first, during, second, releases));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
