@@ -11,6 +11,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePass scene;
     private readonly UIPass canvases;
     private readonly EffectChain effects;
+    private readonly EdgeSmoother smoother;
     private readonly List<Camera> cameras = [];
 
     public FrameRenderer(GL gl)
@@ -19,6 +20,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new ScenePass(device);
         canvases = new UIPass(device);
         effects = new EffectChain(device);
+        smoother = new EdgeSmoother(device);
     }
 
     /// <summary>In the last frame, with shadows, effects and UI.</summary>
@@ -109,7 +111,7 @@ public sealed class FrameRenderer : IDisposable
 
         if (offersDepth)
             target.Depth!.Bind(ShaderProgram.DepthUnit);
-        return target;
+        return QualityLevel.Current.SmoothEdges ? smoother.Smooth(target) : target;
     }
 
     private RenderTarget AtSize(RenderTarget picture, int width, int height)
