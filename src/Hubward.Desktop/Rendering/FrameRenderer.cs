@@ -11,14 +11,19 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePass scene;
     private readonly UIPass canvases;
     private readonly EffectChain effects;
+    private readonly EdgeSmoother smoother;
     private readonly List<Camera> cameras = [];
+
+    /// <summary>The scene's picture while its edges are still to be smoothed; null once they are, or when they need not be.</summary>
+    private RenderTarget? unsmoothed;
 
     public FrameRenderer(GL gl)
     {
         device = new GpuDevice(gl);
         scene = new ScenePass(device);
         canvases = new UIPass(device);
-        effects = new EffectChain(device);
+        effects = new EffectChain(device, Finished);
+        smoother = new EdgeSmoother(device);
     }
 
     /// <summary>In the last frame, with shadows, effects and UI.</summary>
@@ -78,7 +83,7 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// The last of the pictures' steps lands in the window's area: the last effect's draw, or else a copy, which also
-    /// resolves a multisampled picture that nothing else needed to read.
+    /// resolves a multisampled picture that nothing else needed to read, and whose edges are then smoothed where it lies.
     /// </summary>
     private void DrawCameras(uint framebuffer, PixelRect area)
     {
@@ -87,7 +92,7 @@ public sealed class FrameRenderer : IDisposable
         {
             if (canvases.Prepare(cameras[i], area.Height))
             {
-                picture = AtSize(device.Resolved(picture), area.Width, area.Height);
+                picture = AtSize(Finished(picture), area.Width, area.Height);
                 picture.Bind();
                 canvases.Draw(picture.Area);
             }
@@ -98,9 +103,12 @@ public sealed class FrameRenderer : IDisposable
             picture = next;
         }
 
-        if (picture.Format.Samples > 1 && (picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
-            picture = device.Resolved(picture);
+        if ((picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
+            picture = Finished(picture);
         picture.CopyTo(framebuffer, area);
+        if (picture == unsmoothed)
+            smoother.SmoothCopy(picture, area);
+        unsmoothed = null;
     }
 
     /// <summary>Multisampled unless it must be read: a camera's depth is offered to its effects.</summary>
@@ -113,7 +121,7 @@ public sealed class FrameRenderer : IDisposable
             scene.Draw(camera, target);
 
         if (cameras[0].DepthTextureMode == DepthTextureMode.None)
-            return target;
+            return Unfinished(target);
         if (target.Format.Samples > 1)
         {
             var resolved = device.Targets[new TargetFormat(width, height, HasDepth: true)];
@@ -122,7 +130,22 @@ public sealed class FrameRenderer : IDisposable
         }
 
         target.Depth!.Bind(ShaderProgram.DepthUnit);
-        return target;
+        return Unfinished(target);
+    }
+
+    private RenderTarget Unfinished(RenderTarget scene)
+    {
+        unsmoothed = QualityLevel.Current.SmoothEdges ? scene : null;
+        return scene;
+    }
+
+    /// <summary>A picture that can be read as a texture, its edges smoothed if they are to be.</summary>
+    private RenderTarget Finished(RenderTarget picture)
+    {
+        if (picture != unsmoothed)
+            return device.Resolved(picture);
+        unsmoothed = null;
+        return smoother.Smooth(picture);
     }
 
     private RenderTarget AtSize(RenderTarget picture, int width, int height)

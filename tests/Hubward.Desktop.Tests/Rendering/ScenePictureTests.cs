@@ -169,7 +169,8 @@ public sealed class ScenePictureTests : IDisposable
 
         var picture = studio.Shoot();
 
-        Assert.Equal(2, Studio.Renderer.DrawCalls);
+        // The squares, the lines, and the pass that smooths the picture's edges.
+        Assert.Equal(3, Studio.Renderer.DrawCalls);
         AssertColour(Green, At(picture, 1, 0));
         AssertColour(Blue, At(picture, 2, 3));
     }
@@ -181,6 +182,8 @@ public sealed class ScenePictureTests : IDisposable
     [InlineData(3, 6, 0.15f, true)]
     public void A_smooth_texture_seen_small_shows_the_mean_of_its_pixels(int width, int height, float side, bool rows)
     {
+        // Without the smoothing of edges, which would blend a square of a few pixels with what is around it.
+        Graphics.Quality = 3;
         var stripes = Texture.Paint(
             "Stripes", width, height, uv => (int)(rows ? uv.Y * height : uv.X * width) % 2 == 0 ? Red : Blue);
         Put(Square(side, Colour.White), new Material(Shaders.Unlit) { Texture = stripes });
@@ -252,12 +255,17 @@ public sealed class ScenePictureTests : IDisposable
     [Theory]
     [InlineData(0, false)]
     [InlineData(Graphics.HighestQuality, true)]
-    public void An_edge_is_smoothed_unless_the_quality_is_low(int quality, bool smoothed)
+    public void The_steps_of_a_slanted_edge_are_smoothed_unless_the_quality_is_low(int quality, bool smoothed)
     {
         Graphics.Quality = quality;
-        Put(Square(4.04f, Red));
+        Put(Square(4, Red)).Turned(0, 0, 20);
 
-        Assert.Equal(smoothed, At(studio.Shoot(), 2.02f, 0).R is > 0.1f and < 0.9f);
+        var picture = studio.Shoot();
+        // Along its upper edge, y = 2 / cos 20 + x tan 20.
+        var blended = Enumerable.Range(0, 40).Select(step => -1.4f + step * 0.07f)
+            .Count(x => At(picture, x, 2.128f + 0.364f * x).R is > 0.15f and < 0.85f);
+
+        Assert.Equal(smoothed, blended >= 4);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Hubward.Desktop.Rendering;
 /// Carries a camera's picture from one image effect to the next. Each draw is held back until the next is asked for, so
 /// that the frame's very last one can be made straight into the window, in place of a copy.
 /// </summary>
-internal sealed class EffectChain(GpuDevice device) : IEffectCanvas
+/// <param name="readable">Turns a picture into one that can be read as a texture, and is finished for showing.</param>
+internal sealed class EffectChain(GpuDevice device, Func<RenderTarget, RenderTarget> readable) : IEffectCanvas
 {
     private static readonly Comparison<ImageEffect> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
     private static readonly Material Resample = new("Effects/Resample");
@@ -58,7 +59,7 @@ internal sealed class EffectChain(GpuDevice device) : IEffectCanvas
     public void Draw(Material? material, int pass = 0, int downsample = 0)
     {
         Settle();
-        picture = device.Resolved(picture);
+        picture = readable(picture);
         var format = new TargetFormat(Math.Max(1, fullSize.Width >> downsample), Math.Max(1, fullSize.Height >> downsample));
         held = new Step(material ?? Resample, pass, format == picture.Format ? format with { Slot = 1 } : format);
     }
