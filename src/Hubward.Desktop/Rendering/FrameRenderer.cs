@@ -111,7 +111,7 @@ public sealed class FrameRenderer : IDisposable
         unsmoothed = null;
     }
 
-    /// <summary>Multisampled unless it must be read: a camera's depth is offered to its effects.</summary>
+    /// <summary>Multisampled where the quality asks for it, unless it must be read: a camera's depth is offered to its effects.</summary>
     private RenderTarget DrawScenes(PixelRect area)
     {
         var width = (int)MathF.Ceiling(area.Width * Graphics.RenderScale);
