@@ -1,17 +1,18 @@
 // Smooths the steps of the hard edges in a picture drawn with one sample a pixel, as if it had been drawn with many. Where a
 // pixel differs from a neighbour, it follows the edge between them to both of its ends, where the edges that cross it tell
 // which way the real outline was heading, and lays a sloped line through the middles of those steps; the pixel takes from
-// that neighbour the share of itself that the line cuts off. Flat colour, most of the picture, costs five look-ups.
+// that neighbour the share of itself that the line cuts off. The first pass copies the picture and gives the pixels that
+// differ from a neighbour the far depth, the others the near; the second is drawn between the two, depth tested, so that
+// only those pixels are worked out again.
 #include "Effect.glsl"
-
-// Where the picture's first pixel lies in the framebuffer drawn to.
-uniform vec2 _Origin;
 
 // The least difference, in the channel that differs most, that makes an edge; below it the eye sees no step.
 const float leastDifference = 0.14;
 
 // In pixels, each way: the longest step of a shallow edge that is smoothed whole.
 const int reach = 8;
+
+const ivec2 sides[4] = ivec2[4](ivec2(0, -1), ivec2(0, 1), ivec2(-1, 0), ivec2(1, 0));
 
 vec3 colourAt(ivec2 pixel)
 {
@@ -62,12 +63,8 @@ float shareAt(ivec2 pixel, ivec2 along, ivec2 across, vec3 centre, vec3 neighbou
     return max(middle * nearStart, 0.0) + max((1.0 - middle) * nearEnd, 0.0);
 }
 
-void main()
+bool isBesideEdge(ivec2 pixel, vec3 centre, out vec3 neighbours[4])
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy - _Origin);
-    vec3 centre = colourAt(pixel);
-    const ivec2 sides[4] = ivec2[4](ivec2(0, -1), ivec2(0, 1), ivec2(-1, 0), ivec2(1, 0));
-    vec3 neighbours[4];
     bool edges = false;
     for (int i = 0; i < 4; i++)
     {
@@ -75,10 +72,19 @@ void main()
         edges = edges || differ(centre, neighbours[i]);
     }
 
-    // The target already holds the picture. The software renderer skips the rest for a block of pixels that all leave it.
-    if (!edges)
-        discard;
+    return edges;
+}
 
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    vec3 centre = colourAt(pixel);
+    vec3 neighbours[4];
+#if PASS == 1
+    gl_FragDepth = isBesideEdge(pixel, centre, neighbours) ? 1.0 : 0.0;
+    result = vec4(centre, 1.0);
+#else
+    isBesideEdge(pixel, centre, neighbours);
     vec3 taken = vec3(0.0);
     float total = 0.0;
     for (int i = 0; i < 4; i++)
@@ -92,4 +98,5 @@ void main()
     }
 
     result = vec4(total > 0.0 ? mix(centre, taken / total, min(total, 1.0)) : centre, 1.0);
+#endif
 }

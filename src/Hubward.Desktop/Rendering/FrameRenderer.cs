@@ -62,6 +62,7 @@ public sealed class FrameRenderer : IDisposable
     {
         scene.Dispose();
         canvases.Dispose();
+        smoother.Dispose();
         device.Dispose();
     }
 
@@ -83,7 +84,7 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// The last of the pictures' steps lands in the window's area: the last effect's draw, or else a copy, which also
-    /// resolves a multisampled picture that nothing else needed to read, and whose edges are then smoothed where it lies.
+    /// resolves a multisampled picture that nothing else needed to read.
     /// </summary>
     private void DrawCameras(uint framebuffer, PixelRect area)
     {
@@ -103,11 +104,9 @@ public sealed class FrameRenderer : IDisposable
             picture = next;
         }
 
-        if ((picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
+        if (picture == unsmoothed || (picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
             picture = Finished(picture);
         picture.CopyTo(framebuffer, area);
-        if (picture == unsmoothed)
-            smoother.SmoothCopy(picture, area);
         unsmoothed = null;
     }
 
@@ -145,7 +144,7 @@ public sealed class FrameRenderer : IDisposable
         if (picture != unsmoothed)
             return device.Resolved(picture);
         unsmoothed = null;
-        return smoother.Smooth(picture);
+        return smoother.Smooth(picture, keepDepth: cameras[0].DepthTextureMode != DepthTextureMode.None);
     }
 
     private RenderTarget AtSize(RenderTarget picture, int width, int height)

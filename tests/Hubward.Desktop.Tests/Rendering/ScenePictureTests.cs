@@ -169,8 +169,8 @@ public sealed class ScenePictureTests : IDisposable
 
         var picture = studio.Shoot();
 
-        // The squares, the lines, and the pass that smooths the picture's edges.
-        Assert.Equal(3, Studio.Renderer.DrawCalls);
+        // The squares, the lines, and the two passes that smooth the picture's edges.
+        Assert.Equal(4, Studio.Renderer.DrawCalls);
         AssertColour(Green, At(picture, 1, 0));
         AssertColour(Blue, At(picture, 2, 3));
     }

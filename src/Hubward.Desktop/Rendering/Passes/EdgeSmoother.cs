@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Hubward.Desktop.Rendering;
 
 /// <summary>
@@ -5,35 +7,54 @@ namespace Hubward.Desktop.Rendering;
 /// pixels beside it by how much of them the sloped outline between those ends covers. It looks much like drawing the scene
 /// with four samples a pixel, which costs the software renderer far more.
 /// </summary>
-internal sealed class EdgeSmoother(GpuDevice device)
+/// <remarks>
+/// A first draw copies the picture and marks the pixels beside an edge in a depth buffer; the second, which follows the edges,
+/// is depth tested against those marks. A software renderer works out the whole of a shader for a block of pixels if any one
+/// of them needs it, and only a block whose every pixel fails the depth test is skipped, so without the marks nearly every
+/// block would follow edges.
+/// </remarks>
+internal sealed class EdgeSmoother(GpuDevice device) : IDisposable
 {
+    private const int MarkingPass = 1;
+
     private static readonly Material Smoothing = new("Effects/SmoothEdges");
 
-    private static readonly PropertyId OriginId = "_Origin";
+    private readonly uint marked = device.Gl.GenFramebuffer();
 
-    /// <summary>A copy of the picture with its edges smoothed; only the pixels beside an edge are drawn again.</summary>
-    public RenderTarget Smooth(RenderTarget scene)
+    /// <summary>A copy of the picture with its edges smoothed.</summary>
+    /// <param name="keepDepth">Whether the picture's depth is still to be read, so that the marks need a buffer of their own.</param>
+    public RenderTarget Smooth(RenderTarget scene, bool keepDepth)
     {
-        var smoothed = device.Targets[new TargetFormat(scene.Format.Width, scene.Format.Height)];
-        scene.CopyTo(smoothed.Handle, smoothed.Area);
-        smoothed.Bind();
-        Draw(scene, smoothed.Area);
+        var gl = device.Gl;
+        var (width, height) = (scene.Format.Width, scene.Format.Height);
+        var smoothed = device.Targets[new TargetFormat(width, height)];
+        var marks = keepDepth || scene.Depth is null
+            ? device.Targets[new TargetFormat(width, height, HasColour: false, HasDepth: true)].Depth!
+            : scene.Depth;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, marked);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            smoothed.Colour!.Handle, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            marks.Handle, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        scene.Colour!.Bind(ShaderProgram.MainTextureUnit);
+
+        device.SetLayering(BlendMode.Opaque, depthTest: true, cull: false);
+        gl.DepthFunc(DepthFunction.Always);
+        device.Use(new ShaderVariant(Smoothing.Shader, Pass: MarkingPass), Smoothing);
+        device.DrawScreen();
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        device.Use(new ShaderVariant(Smoothing.Shader), Smoothing);
+        device.DrawScreen();
+
+        // Left attached, buffers that the targets' cache lets go of would live on.
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
         return smoothed;
     }
 
-    /// <summary>Smooths the edges of a copy of the picture that lies in an area of the bound framebuffer.</summary>
-    public void SmoothCopy(RenderTarget scene, PixelRect area)
-    {
-        device.Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        Draw(scene, area);
-    }
-
-    private void Draw(RenderTarget scene, PixelRect area)
-    {
-        Smoothing.SetVector(OriginId, new Vector3(area.X, area.Y, 0));
-        device.SetLayering(BlendMode.Opaque, depthTest: false, cull: false);
-        device.Use(new ShaderVariant(Smoothing.Shader), Smoothing);
-        scene.Colour!.Bind(ShaderProgram.MainTextureUnit);
-        device.DrawScreen();
-    }
+    public void Dispose() => device.Gl.DeleteFramebuffer(marked);
 }
