@@ -39,8 +39,7 @@ public sealed record LinkSettings(
 
         try
         {
-            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<LinkSettings>(ContentFiles.ReadText(FILE), options) ?? new LinkSettings();
+            return JsonSerializer.Deserialize(ContentFiles.ReadText(FILE), LinkSettingsJson.Default.LinkSettings) ?? new LinkSettings();
         }
         catch (Exception error) when (error is JsonException or ContentException)
         {
