@@ -19,6 +19,12 @@ public sealed class DesktopGame : IDisposable
     private volatile bool interrupted;
     private bool releaseAfterDrawing;
 
+    /// <summary>
+    /// The scene drawn last. The first frame of another is followed by a release as after a level's, since building the map at
+    /// launch leaves more garbage than any level does.
+    /// </summary>
+    private string? shownScene;
+
     public DesktopGame(CommandLine options)
     {
         Window = new GameWindow(
@@ -72,6 +78,12 @@ public sealed class DesktopGame : IDisposable
         Host.RunFrame(realSeconds);
         if (missingContent is not null)
             throw missingContent;
+        if (Stage.SceneName != shownScene)
+        {
+            releaseAfterDrawing |= shownScene is not null;
+            shownScene = Stage.SceneName;
+        }
+
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
         Window.Present(Screen.VerticalSync);
@@ -90,23 +102,27 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// Called behind the screen wipe before a level is built. The graphics of the scene that is left go at once, so that they
-    /// are not held beside the new level's while it is made; what the wipe itself shows is made again in the same frame.
+    /// are not held beside the new level's while it is made; what the wipe itself shows is made again in the same frame. Their
+    /// pages go back to the system at once too: the collector, which grows while the level is made, cannot reuse them.
     /// </summary>
     private void ReleaseMemory()
     {
         Renderer.ReleaseAssets();
+        NativeHeap.GiveBack();
         releaseAfterDrawing = true;
     }
 
     /// <summary>
     /// After the first frame of a new level: the left level's objects, and the garbage of building the map or the level, would
     /// otherwise stay in the process's memory for good, since the collector keeps what it once took and the C library keeps what
-    /// the graphics driver freed. Some milliseconds, in a frame that is still behind the wipe.
+    /// the graphics driver freed. Some milliseconds, in a frame that is still behind the wipe. The driver's pages go back before
+    /// the collection as well as after it, since compacting briefly takes fresh memory of its own.
     /// </summary>
     private void ReleaseWhatWasLeft()
     {
         releaseAfterDrawing = false;
         Renderer.ReleaseUnused();
+        NativeHeap.GiveBack();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     }

@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly EffectChain effects;
     private readonly EdgeSmoother smoother;
     private readonly List<Camera> cameras = [];
+    private readonly bool canReleaseCompiler;
 
     /// <summary>The scene's picture while its edges are still to be smoothed; null once they are, or when they need not be.</summary>
     private RenderTarget? unsmoothed;
@@ -24,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
         canvases = new UIPass(device);
         effects = new EffectChain(device, Finished);
         smoother = new EdgeSmoother(device);
+        canReleaseCompiler = gl.IsExtensionPresent("GL_ARB_ES2_compatibility");
     }
 
     /// <summary>In the last frame, with shadows, effects and UI.</summary>
@@ -52,8 +54,17 @@ public sealed class FrameRenderer : IDisposable
             canvases.Draw(area);
     }
 
-    /// <summary>Frees at once whatever the last frame did not use. Left alone, that happens within seconds.</summary>
-    public void ReleaseUnused() => device.ReleaseIdle(assetFrames: 1, targetFrames: 1);
+    /// <summary>
+    /// Frees at once whatever the last frame did not use. Left alone, that happens within seconds. The shader compiler's
+    /// built-in functions go too, some megabytes that the driver would keep for good; it makes them again for the next new
+    /// shader, which is seldom needed once a scene has been drawn.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        device.ReleaseIdle(assetFrames: 1, targetFrames: 1);
+        if (canReleaseCompiler)
+            device.Gl.ReleaseShaderCompiler();
+    }
 
     /// <summary>Frees every mesh and texture that it holds; each is made again when it is next drawn.</summary>
     public void ReleaseAssets() => device.ReleaseIdle(assetFrames: 0, targetFrames: int.MaxValue);
