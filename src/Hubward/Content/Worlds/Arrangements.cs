@@ -51,6 +51,7 @@ public static class Arrangements
     /// <summary>Drafts a set to the size of the level that is being created.</summary>
     private static SceneObject Draft(SceneryMaterials materials, WorldTheme world, Mood mood, int composition)
     {
+        world.Stage();
         var frame = LevelFrame.OfCurrentLevel();
         var set = new ArrangementSet
         {

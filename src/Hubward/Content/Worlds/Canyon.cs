@@ -68,36 +68,36 @@ public sealed class Canyon : WorldTheme
     public override Template Particles { get; } =
         Weather.Drifting("Dust", Weather.Flake, Dust, new Vector2(0.13f, 0.02f), (0.008f, 0.02f), 10);
 
-    private static Islet ArchRock => field ??= new Islet("Arch", Landforms.Mesa(2), Landforms.Sand)
+    private Islet ArchRock => Kept(() => new Islet("Arch", Landforms.Mesa(2), Landforms.Sand)
         .Patch(Colour.Hex(0xDBA274), 0.1f, 0.1f, 0.24f, 3)
         .Put(Arch, -0.02f, 0.2f, 0.92f, 8, shadow: 0)
         .Plant(Cactus, 0.62f, -0.42f, 0.5f).Plant(Cactus, -0.1f, 0.4f, 0.36f).Put(BarrelCactus, -0.55f, -0.5f, 0.17f)
-        .Put(Stone, 0.1f, -0.62f, 0.2f);
+        .Put(Stone, 0.1f, -0.62f, 0.2f));
 
-    private static Islet Village => field ??= new Islet("Pueblo", Landforms.Mesa(6), Landforms.Sand)
+    private Islet Village => Kept(() => new Islet("Pueblo", Landforms.Mesa(6), Landforms.Sand)
         .Patch(Colour.Hex(0x9CCB86), 0.28f, -0.52f, 0.27f, 1.5f).Patch(Water, 0.28f, -0.52f, 0.2f, 1.55f)
         .Put(Pueblo, -0.15f, 0.2f, 0.9f, -14, shadow: 0.5f).Put(WindPump, 0.6f, 0.3f, 0.85f, shadow: 0.2f)
-        .Plant(Palm, 0.68f, -0.25f, 0.5f).Plant(Cactus, -0.72f, -0.28f, 0.42f).Put(BarrelCactus, -0.35f, -0.62f, 0.15f);
+        .Plant(Palm, 0.68f, -0.25f, 0.5f).Plant(Cactus, -0.72f, -0.28f, 0.42f).Put(BarrelCactus, -0.35f, -0.62f, 0.15f));
 
-    private static Islet Camp => field ??= new Islet("Camp", Landforms.Mesa(23), Landforms.Sand)
+    private Islet Camp => Kept(() => new Islet("Camp", Landforms.Mesa(23), Landforms.Sand)
         .Put(Hoodoo, -0.2f, 0.45f, 1.12f, shadow: 0.26f).Put(Hoodoo, -0.62f, 0.2f, 0.74f, 80, shadow: 0.26f)
         .Put(Hoodoo, 0.25f, 0.62f, 0.8f, 160, shadow: 0.26f)
         .Put(Tent, 0.32f, -0.1f, 0.68f, 18).Plant(Cactus, 0.78f, 0.1f, 0.48f).Put(BarrelCactus, 0.3f, -0.7f, 0.15f)
         .Patch(Colour.Hex(0xFFE0A3), -0.3f, -0.48f, 0.22f).Put(Firewood, -0.3f, -0.48f, 0.24f, shadow: 0)
-        .Light(Flames, -0.3f, -0.48f, 0.24f);
+        .Light(Flames, -0.3f, -0.48f, 0.24f));
 
-    private static Islet Circle => field ??= new Islet("Stone circle", Landforms.Mesa(9), Landforms.Sand)
+    private Islet Circle => Kept(() => new Islet("Stone circle", Landforms.Mesa(9), Landforms.Sand)
         .Patch(Colour.Hex(0x2FA6A0), 0, -0.05f, 0.46f).Patch(Colour.Hex(0xFBE0B8), 0, -0.05f, 0.39f)
         .Patch(Colour.Hex(0xD98862), 0, -0.05f, 0.24f)
         .Plant(Cactus, 0.68f, 0.15f, 0.6f).Put(Stone, -0.66f, 0.15f, 0.3f).Put(BarrelCactus, -0.5f, -0.5f, 0.2f)
-        .Put(Stone, 0.45f, -0.58f, 0.18f, 70);
+        .Put(Stone, 0.45f, -0.58f, 0.18f, 70));
 
-    private static Islet Cacti => field ??= new Islet("Cacti", Landforms.Mesa(13), Landforms.Sand)
+    private Islet Cacti => Kept(() => new Islet("Cacti", Landforms.Mesa(13), Landforms.Sand)
         .Plant(Cactus, 0.2f, 0, 1.05f).Put(Hoodoo, -0.45f, 0.3f, 0.95f, shadow: 0.25f).Put(BarrelCactus, -0.25f, -0.5f, 0.26f)
-        .Put(Stone, 0.58f, -0.4f, 0.24f);
+        .Put(Stone, 0.58f, -0.4f, 0.24f));
 
-    private static Islet Butte => field ??= new Islet("Butte", Landforms.Mesa(17), Landforms.Sand)
-        .Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f);
+    private Islet Butte => Kept(() => new Islet("Butte", Landforms.Mesa(17), Landforms.Sand)
+        .Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f));
 
     private static Mesh Birds => field ??= PropShapes.Flock(Colour.Hex(0x6B3B45));
 

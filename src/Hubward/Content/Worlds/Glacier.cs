@@ -69,37 +69,37 @@ public sealed class Glacier : WorldTheme
     public override Template Particles { get; } =
         Weather.Drifting("Snow", Weather.Flake, Colour.White, new Vector2(-0.04f, -0.15f), (0.01f, 0.028f), 26);
 
-    private static Islet CrystalField => field ??= new Islet("Crystals", Landforms.Floe(4), Landforms.Snow)
+    private Islet CrystalField => Kept(() => new Islet("Crystals", Landforms.Floe(4), Landforms.Snow)
         .Patch(Ice, -0.05f, -0.45f, 0.25f, 1.8f)
         .Put(VioletCrystals, -0.05f, 0.2f, 1.15f).Put(BlueCrystals, 0.55f, -0.1f, 0.55f, 40)
         .Put(BlueCrystals, -0.55f, -0.3f, 0.36f, -30)
         .Plant(SnowyPine, -0.68f, 0.3f, 0.55f).Plant(SnowyPine, 0.55f, 0.5f, 0.62f).Put(Drift, 0.35f, -0.65f, 0.18f)
-        .Put(Penguin, -0.05f, -0.5f, 0.22f, 20);
+        .Put(Penguin, -0.05f, -0.5f, 0.22f, 20));
 
-    private static Islet Camp => field ??= new Islet("Igloo", Landforms.Floe(10), Landforms.Snow)
+    private Islet Camp => Kept(() => new Islet("Igloo", Landforms.Floe(10), Landforms.Snow)
         .Put(Peak, -0.15f, 0.42f, 1.05f, shadow: 0).Put(Igloo, 0.25f, -0.15f, 0.68f, 20, shadow: 0.5f)
         .Plant(SnowyPine, 0.68f, 0.3f, 0.65f).Plant(SnowyPine, -0.72f, -0.05f, 0.5f)
         .Put(Snowman, -0.38f, -0.48f, 0.38f, -10, shadow: 0.3f)
-        .Put(VioletCrystals, 0.7f, -0.42f, 0.26f);
+        .Put(VioletCrystals, 0.7f, -0.42f, 0.26f));
 
-    private static Islet Headland => field ??= new Islet("Lighthouse", Landforms.Floe(24), Landforms.Snow)
+    private Islet Headland => Kept(() => new Islet("Lighthouse", Landforms.Floe(24), Landforms.Snow)
         .Patch(Ice, 0.4f, -0.48f, 0.2f, 1.6f).Put(Lighthouse, -0.05f, 0.1f, 0.82f, shadow: 0.3f)
         .Light(LighthouseLamp, -0.05f, 0.1f, 0.82f)
         .Halo(Colour.Hex(0xFFC860, 0.35f), new Vector3(-0.05f, 0.88f, 0.1f), 0.45f)
         .Plant(SnowyPine, -0.58f, 0.25f, 0.68f).Plant(SnowyPine, -0.72f, -0.15f, 0.44f).Put(BlueCrystals, 0.55f, 0.2f, 0.58f)
-        .Put(Penguin, -0.3f, -0.55f, 0.24f, -30).Put(Penguin, -0.05f, -0.62f, 0.17f, -40).Put(Drift, 0.25f, -0.12f, 0.22f);
+        .Put(Penguin, -0.3f, -0.55f, 0.24f, -30).Put(Penguin, -0.05f, -0.62f, 0.17f, -40).Put(Drift, 0.25f, -0.12f, 0.22f));
 
-    private static Islet Sanctuary => field ??= new Islet("Shrine", Landforms.Floe(7), Landforms.Snow)
+    private Islet Sanctuary => Kept(() => new Islet("Shrine", Landforms.Floe(7), Landforms.Snow)
         .Patch(Colour.Hex(0xE6D9FF), 0, 0, 0.64f).Put(Shrine, 0, 0, 0.95f, shadow: 0)
         .Put(BlueCrystals, 0.66f, 0.1f, 0.5f).Put(VioletCrystals, -0.66f, -0.1f, 0.38f).Put(Drift, 0.3f, -0.68f, 0.2f)
-        .Halo(Colour.Hex(0x8A3CFF, 0.4f), new Vector3(0, 0.75f, 0), 0.7f);
+        .Halo(Colour.Hex(0x8A3CFF, 0.4f), new Vector3(0, 0.75f, 0), 0.7f));
 
-    private static Islet Colony => field ??= new Islet("Penguins", Landforms.Floe(15), Landforms.Snow)
+    private Islet Colony => Kept(() => new Islet("Penguins", Landforms.Floe(15), Landforms.Snow)
         .Plant(SnowyPine, -0.35f, 0.4f, 1.05f).Put(BlueCrystals, 0.4f, 0.35f, 0.7f)
-        .Put(Penguin, 0.1f, -0.3f, 0.52f, -15).Put(Penguin, 0.55f, -0.38f, 0.32f, 25).Put(Penguin, -0.42f, -0.35f, 0.42f, -35);
+        .Put(Penguin, 0.1f, -0.3f, 0.52f, -15).Put(Penguin, 0.55f, -0.38f, 0.32f, 25).Put(Penguin, -0.42f, -0.35f, 0.42f, -35));
 
-    private static Islet Berg => field ??= new Islet("Berg", Landforms.Floe(19), Landforms.Snow).Put(VioletCrystals, -0.1f, 0, 1.3f)
-        .Plant(SnowyPine, 0.55f, 0, 0.8f);
+    private Islet Berg => Kept(() => new Islet("Berg", Landforms.Floe(19), Landforms.Snow).Put(VioletCrystals, -0.1f, 0, 1.3f)
+        .Plant(SnowyPine, 0.55f, 0, 0.8f));
 
     private static Mesh Terns => field ??= PropShapes.Flock(new Colour(1.3f, 1.3f, 1.3f));
 

@@ -73,41 +73,41 @@ public sealed class Meadow : WorldTheme
     public override Template Particles { get; } =
         Weather.Drifting("Petals", Weather.Fleck, Petals, new Vector2(0.08f, -0.05f), (0.022f, 0.04f), 6);
 
-    private static Islet MillHill => field ??= new Islet("Windmill", Landforms.GrassIsland(3), Landforms.Grass)
+    private Islet MillHill => Kept(() => new Islet("Windmill", Landforms.GrassIsland(3), Landforms.Grass)
         .Patch(Footpath, -0.02f, -0.38f, 0.11f, 1.3f).Patch(Footpath, 0.08f, -0.58f, 0.085f, 1.3f)
         .Patch(Footpath, 0.02f, -0.76f, 0.07f, 1.3f)
         .Put(Windmill, 0, 0.1f, 0.85f)
         .Plant(Tree, -0.62f, 0.18f, 0.66f).Plant(Pine, -0.4f, 0.62f, 0.62f).Plant(BlossomTree, 0.66f, 0.12f, 0.56f)
         .Plant(Pine, 0.46f, 0.6f, 0.45f)
         .Put(Fence, -0.45f, -0.62f, 0.45f, 28, shadow: 0).Put(Sheep, 0.44f, -0.48f, 0.2f, 20).Put(Sheep, -0.42f, -0.3f, 0.17f, 160)
-        .Put(Bush, -0.8f, -0.2f, 0.2f).Put(Flowers, 0.3f, -0.74f, 0.16f, shadow: 0).Put(Flowers, 0.7f, -0.3f, 0.16f, shadow: 0);
+        .Put(Bush, -0.8f, -0.2f, 0.2f).Put(Flowers, 0.3f, -0.74f, 0.16f, shadow: 0).Put(Flowers, 0.7f, -0.3f, 0.16f, shadow: 0));
 
-    private static Islet Homestead => field ??= new Islet("Cottage", Landforms.GrassIsland(8), Landforms.Grass)
+    private Islet Homestead => Kept(() => new Islet("Cottage", Landforms.GrassIsland(8), Landforms.Grass)
         .Patch(Footpath, 0.36f, -0.42f, 0.3f, 1.35f).Patch(Water, 0.36f, -0.42f, 0.25f, 1.4f)
         .Patch(Colour.Hex(0xC4F1F7), 0.28f, -0.38f, 0.06f, 2.4f)
         .Put(Cottage, -0.2f, 0.1f, 0.72f, -28, shadow: 0.55f)
         .Plant(GoldenTree, 0.5f, 0.35f, 0.82f).Plant(Pine, -0.72f, 0.3f, 0.62f).Plant(Pine, 0.08f, 0.72f, 0.7f)
         .Put(Fence, -0.5f, -0.58f, 0.45f, 30, shadow: 0).Put(Bush, 0.78f, -0.08f, 0.2f).Put(Stone, 0, -0.72f, 0.16f)
-        .Put(Flowers, -0.28f, -0.5f, 0.18f, shadow: 0);
+        .Put(Flowers, -0.28f, -0.5f, 0.18f, shadow: 0));
 
-    private static Islet Spring => field ??= new Islet("Spring", Landforms.GrassIsland(21), Landforms.Grass)
+    private Islet Spring => Kept(() => new Islet("Spring", Landforms.GrassIsland(21), Landforms.Grass)
         .Patch(Footpath, 0.1f, -0.05f, 0.29f, 1.4f).Patch(Water, 0.1f, -0.05f, 0.24f, 1.45f)
         .Plant(BlossomTree, -0.32f, 0.35f, 1.12f).Plant(Pine, 0.38f, 0.55f, 0.8f).Plant(Pine, 0.68f, 0.25f, 0.55f)
         .Put(Stone, 0.25f, 0.25f, 0.28f).Put(Footbridge, 0.08f, -0.6f, 0.56f, shadow: 0).Put(Bush, -0.72f, -0.15f, 0.22f)
-        .Put(Flowers, -0.45f, -0.45f, 0.18f, shadow: 0).Put(Sheep, 0.62f, -0.3f, 0.19f, 20);
+        .Put(Flowers, -0.45f, -0.45f, 0.18f, shadow: 0).Put(Sheep, 0.62f, -0.3f, 0.19f, 20));
 
-    private static Islet Railway => field ??= new Islet("Railway", Landforms.GrassIsland(5), Landforms.Grass)
+    private Islet Railway => Kept(() => new Islet("Railway", Landforms.GrassIsland(5), Landforms.Grass)
         .Plant(Tree, 0.08f, 0.1f, 0.7f).Plant(Pine, -0.28f, 0.12f, 0.48f).Put(Bush, 0.2f, -0.25f, 0.2f)
         .Put(Flowers, -0.15f, -0.3f, 0.17f, shadow: 0)
-        .Put(Track(TrackRadius), 0, 0, 1, shadow: 0);
+        .Put(Track(TrackRadius), 0, 0, 1, shadow: 0));
 
-    private static Islet Orchard => field ??= new Islet("Orchard", Landforms.GrassIsland(11), Landforms.Grass)
+    private Islet Orchard => Kept(() => new Islet("Orchard", Landforms.GrassIsland(11), Landforms.Grass)
         .Plant(BlossomTree, 0.05f, 0.25f, 1.15f).Plant(Pine, -0.58f, 0.2f, 0.75f).Put(Bush, 0.62f, 0, 0.3f)
-        .Put(Sheep, 0.25f, -0.52f, 0.3f, 15).Put(Flowers, -0.35f, -0.45f, 0.24f, shadow: 0);
+        .Put(Sheep, 0.25f, -0.52f, 0.3f, 15).Put(Flowers, -0.35f, -0.45f, 0.24f, shadow: 0));
 
-    private static Islet Knoll =>
-        field ??= new Islet("Knoll", Landforms.GrassIsland(14), Landforms.Grass).Plant(Pine, -0.25f, 0.1f, 1.3f)
-        .Plant(Pine, 0.42f, 0, 0.9f);
+    private Islet Knoll =>
+        Kept(() => new Islet("Knoll", Landforms.GrassIsland(14), Landforms.Grass).Plant(Pine, -0.25f, 0.1f, 1.3f)
+        .Plant(Pine, 0.42f, 0, 0.9f));
 
     private static Mesh Train => field ??= BuildTrain();
 

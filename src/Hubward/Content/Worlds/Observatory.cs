@@ -30,33 +30,33 @@ public sealed class Observatory : WorldTheme
     public override Template Particles { get; } =
         Weather.Drifting("Fireflies", Weather.Flake, Gold, new Vector2(0.015f, 0.05f), (0.008f, 0.02f), 9);
 
-    private static Islet GreatDome =>
-        field ??= Lit(new Islet("Dome", Landforms.NightCrag(3), Landforms.NightMoss), (-0.38f, -0.58f), (0.46f, -0.52f))
+    private Islet GreatDome =>
+        Kept(() => Lit(new Islet("Dome", Landforms.NightCrag(3), Landforms.NightMoss), (-0.38f, -0.58f), (0.46f, -0.52f))
         .Patch(Paving, 0.02f, -0.52f, 0.1f, 1.4f).Patch(Paving, 0.05f, -0.74f, 0.08f, 1.4f)
         .Put(Dome, 0.05f, 0.15f, 0.98f, shadow: 0.52f).Light(DomeLights, 0.05f, 0.15f, 0.98f)
-        .Plant(Cypress, -0.66f, 0.2f, 0.75f).Plant(Cypress, -0.8f, -0.08f, 0.5f).Plant(Cypress, 0.76f, 0.05f, 0.55f);
+        .Plant(Cypress, -0.66f, 0.2f, 0.75f).Plant(Cypress, -0.8f, -0.08f, 0.5f).Plant(Cypress, 0.76f, 0.05f, 0.55f));
 
-    private static Islet Orrery => field ??= Lit(new Islet("Orrery", Landforms.NightCrag(9), Landforms.NightMoss), (0.05f, -0.68f))
+    private Islet Orrery => Kept(() => Lit(new Islet("Orrery", Landforms.NightCrag(9), Landforms.NightMoss), (0.05f, -0.68f))
         .Put(Spire, -0.5f, 0.2f, 0.8f, shadow: 0.25f).Light(SpireLights, -0.5f, 0.2f, 0.8f).Put(OrreryStand, 0.28f, 0, 0.85f)
         .Plant(Cypress, -0.12f, 0.62f, 0.62f).Plant(Cypress, 0.78f, 0.25f, 0.45f).Put(Stone, -0.5f, -0.5f, 0.2f)
-        .Halo(Gold.WithAlpha(0.3f), new Vector3(0.28f, 0.72f, 0), 0.5f);
+        .Halo(Gold.WithAlpha(0.3f), new Vector3(0.28f, 0.72f, 0), 0.5f));
 
-    private static Islet Platform =>
-        field ??= Lit(new Islet("Telescope", Landforms.NightCrag(22), Landforms.NightMoss), (-0.55f, -0.4f), (0.62f, -0.35f))
+    private Islet Platform =>
+        Kept(() => Lit(new Islet("Telescope", Landforms.NightCrag(22), Landforms.NightMoss), (-0.55f, -0.4f), (0.62f, -0.35f))
         .Patch(Paving, 0.05f, 0.1f, 0.58f).Patch(Paving, 0.02f, -0.66f, 0.09f, 1.4f).Put(OrreryStand, 0.05f, 0.1f, 1.1f, shadow: 0)
-        .Plant(Cypress, -0.66f, 0.35f, 0.7f).Plant(Cypress, 0.68f, 0.42f, 0.6f).Put(Stone, 0.3f, -0.68f, 0.16f);
+        .Plant(Cypress, -0.66f, 0.35f, 0.7f).Plant(Cypress, 0.68f, 0.42f, 0.6f).Put(Stone, 0.3f, -0.68f, 0.16f));
 
-    private static Islet Lookout =>
-        field ??= Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
-        .Patch(Paving, 0.05f, -0.15f, 0.42f, 1.2f).Plant(Cypress, 0.6f, 0.5f, 0.7f).Put(Stone, 0.6f, -0.5f, 0.22f);
+    private Islet Lookout =>
+        Kept(() => Lit(new Islet("Lookout", Landforms.NightCrag(5), Landforms.NightMoss), (-0.6f, -0.15f))
+        .Patch(Paving, 0.05f, -0.15f, 0.42f, 1.2f).Plant(Cypress, 0.6f, 0.5f, 0.7f).Put(Stone, 0.6f, -0.5f, 0.22f));
 
-    private static Islet Hermitage =>
-        field ??= Lit(new Islet("Hermitage", Landforms.NightCrag(12), Landforms.NightMoss), (0.55f, -0.4f))
+    private Islet Hermitage =>
+        Kept(() => Lit(new Islet("Hermitage", Landforms.NightCrag(12), Landforms.NightMoss), (0.55f, -0.4f))
         .Put(Spire, 0, 0.1f, 0.95f, shadow: 0.25f).Light(SpireLights, 0, 0.1f, 0.95f)
-        .Plant(Cypress, -0.5f, 0.1f, 0.85f).Plant(Cypress, 0.45f, 0.4f, 0.65f).Put(Stone, -0.3f, -0.5f, 0.26f);
+        .Plant(Cypress, -0.5f, 0.1f, 0.85f).Plant(Cypress, 0.45f, 0.4f, 0.65f).Put(Stone, -0.3f, -0.5f, 0.26f));
 
-    private static Islet Beacon => field ??= new Islet("Beacon", Landforms.NightCrag(16), Landforms.NightMoss)
-        .Put(Dome, 0, 0, 1.3f, shadow: 0).Light(DomeLights, 0, 0, 1.3f);
+    private Islet Beacon => Kept(() => new Islet("Beacon", Landforms.NightCrag(16), Landforms.NightMoss)
+        .Put(Dome, 0, 0, 1.3f, shadow: 0).Light(DomeLights, 0, 0, 1.3f));
 
     private static Mesh SkyLanterns => field ??= BuildSkyLanterns();
 

@@ -20,6 +20,23 @@ public sealed class LeftLevelTests
         Assert.Equal([], kept.Where(held => held.Reference.IsAlive).Select(held => held.What));
     }
 
+    [Theory]
+    [InlineData("Worlds/World_1/Level_2", true)]
+    [InlineData("Worlds/World_2/Level_1", false)]
+    public void A_worlds_islets_are_kept_for_its_next_level_and_let_go_once_another_world_is_played(string next, bool kept)
+    {
+        using var game = GameDriver.OnMap();
+        var islets = IsletsOf(game, GameDriver.FirstLevel);
+        game.OpenLevel(next);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.NotEmpty(islets);
+        Assert.All(islets, islet => Assert.Equal(kept, islet.IsAlive));
+    }
+
     [Fact]
     public void Memory_is_handed_back_before_each_level_is_built_and_the_map_comes_back_and_not_while_one_is_played()
     {
@@ -36,6 +53,15 @@ public sealed class LeftLevelTests
         game.WaitUntil(() => !LevelGameHolder.IsInGame(), "the map");
 
         Assert.Equal((1, 0, 2, 3), (first, during, second, releases));
+    }
+
+    /// <summary>The meshes of the level's islets: of all the scenery, only they sway.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> IsletsOf(GameDriver game, string key)
+    {
+        game.OpenLevel(key);
+        return [.. Stage.FindAll<MeshRenderer>().Where(renderer => renderer.DrawnMaterial.GetFloat("_Sway") > 0)
+            .Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct().Select(mesh => new WeakReference(mesh))];
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
