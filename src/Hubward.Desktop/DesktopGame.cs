@@ -84,6 +84,8 @@ public sealed class DesktopGame : IDisposable
             shownScene = Stage.SceneName;
         }
 
+        if (releaseAfterDrawing)
+            CollectWhatWasLeft();
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
         Window.Present(Screen.VerticalSync);
@@ -113,17 +115,19 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// After the first frame of a new level: the left level's objects, and the garbage of building the map or the level, would
-    /// otherwise stay in the process's memory for good, since the collector keeps what it once took and the C library keeps what
-    /// the graphics driver freed. Some milliseconds, in a frame that is still behind the wipe. The driver's pages go back before
-    /// the collection as well as after it, since compacting briefly takes fresh memory of its own.
+    /// Before the first frame of a new level is drawn: the left level's objects, and the garbage of building the map or the
+    /// level, would otherwise stay in the process's memory for good, since the collector keeps what it once took. They go before
+    /// the driver makes the new level's shaders and textures, so that the two are never held at once. Some milliseconds, in a
+    /// frame that is still behind the wipe.
     /// </summary>
+    private static void CollectWhatWasLeft() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>After that frame: what it did not draw, and the pages that the driver freed, which the C library would keep.</summary>
     private void ReleaseWhatWasLeft()
     {
         releaseAfterDrawing = false;
         Renderer.ReleaseUnused();
-        NativeHeap.GiveBack();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     }
 
