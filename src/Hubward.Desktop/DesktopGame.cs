@@ -21,7 +21,7 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// The scene drawn last. The first frame of another is followed by a release as after a level's, since building the map at
-    /// launch leaves more garbage than any level does.
+    /// launch leaves more garbage than any level does; there the collection waits until the first picture is shown.
     /// </summary>
     private string? shownScene;
 
@@ -78,18 +78,16 @@ public sealed class DesktopGame : IDisposable
         Host.RunFrame(realSeconds);
         if (missingContent is not null)
             throw missingContent;
-        if (Stage.SceneName != shownScene)
-        {
-            releaseAfterDrawing |= shownScene is not null;
-            shownScene = Stage.SceneName;
-        }
-
+        var newScene = Stage.SceneName != shownScene && shownScene is not null;
+        shownScene = Stage.SceneName;
         if (releaseAfterDrawing)
             CollectWhatWasLeft();
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
         Window.Present(Screen.VerticalSync);
-        if (releaseAfterDrawing)
+        if (newScene && !releaseAfterDrawing)
+            CollectWhatWasLeft();
+        if (releaseAfterDrawing || newScene)
             ReleaseWhatWasLeft();
     }
 
