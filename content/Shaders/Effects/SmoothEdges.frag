@@ -77,7 +77,8 @@ bool isBesideEdge(ivec2 pixel, vec3 centre, out vec3 neighbours[4])
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    // From the picture's corner, wherever in the framebuffer it is drawn.
+    ivec2 pixel = ivec2(uv * pictureSize());
     vec3 centre = colourAt(pixel);
     vec3 neighbours[4];
 #if PASS == 1

@@ -5,6 +5,12 @@ namespace Hubward.Desktop.Rendering;
 /// <summary>Draws the current host's frame with OpenGL 3.3. It only reads the scene.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>
+    /// Of the window's depth buffer, in which the last pass that smooths the scene's edges marks the pixels that it works on.
+    /// They are marked either near or far, so the fewest bits will do.
+    /// </summary>
+    public const int WindowDepthBits = 16;
+
     private static readonly Comparison<Camera> InOrder = (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id));
 
     private readonly GpuDevice device;
@@ -94,8 +100,8 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// The last of the pictures' steps lands in the window's area: the last effect's draw, or else a copy, which also
-    /// resolves a multisampled picture that nothing else needed to read.
+    /// The last of the pictures' steps lands in the window's area: the last effect's draw, the smoothing of the edges, or else
+    /// a copy, which also resolves a multisampled picture that nothing else needed to read.
     /// </summary>
     private void DrawCameras(uint framebuffer, PixelRect area)
     {
@@ -115,10 +121,24 @@ public sealed class FrameRenderer : IDisposable
             picture = next;
         }
 
-        if (picture == unsmoothed || (picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
-            picture = Finished(picture);
-        picture.CopyTo(framebuffer, area);
+        var fits = (picture.Format.Width, picture.Format.Height) == (area.Width, area.Height);
+        if (picture == unsmoothed && fits && HasDepth(framebuffer))
+            smoother.SmoothOnto(picture, framebuffer, area);
+        else if (picture == unsmoothed || !fits)
+            Finished(picture).CopyTo(framebuffer, area);
+        else
+            picture.CopyTo(framebuffer, area);
         unsmoothed = null;
+    }
+
+    private bool HasDepth(uint framebuffer)
+    {
+        var gl = device.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var attachment = framebuffer == 0 ? (FramebufferAttachment)GLEnum.Depth : FramebufferAttachment.DepthAttachment;
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer, attachment, FramebufferAttachmentParameterName.ObjectType, out var type);
+        return (GLEnum)type != GLEnum.None;
     }
 
     /// <summary>Multisampled where the quality asks for it, unless it must be read: a camera's depth is offered to its effects.</summary>

@@ -10,14 +10,15 @@ public sealed unsafe class GraphicsContext : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <summary>Video must have been started.</summary>
-    public GraphicsContext(string title, int width, int height, SDL_WindowFlags flags = 0)
+    /// <param name="depthBits">Of the window's own depth buffer, if it is to have one.</param>
+    public GraphicsContext(string title, int width, int height, SDL_WindowFlags flags = 0, int depthBits = 0)
     {
         NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, depthBits);
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Window = SDL_CreateWindow(title, width, height, flags);
         if (Window is not null)

@@ -39,10 +39,12 @@ public sealed class OffscreenRenderer
         context.Acquire();
         try
         {
-            if (target?.Format != new TargetFormat(width, height))
+            // With a depth buffer, as the window has, so that the pictures are drawn as they are there.
+            var format = new TargetFormat(width, height, HasDepth: true);
+            if (target?.Format != format)
             {
                 target?.Dispose();
-                target = new RenderTarget(gl, new TargetFormat(width, height));
+                target = new RenderTarget(gl, format);
             }
 
             Renderer.Draw(target.Handle, width, height);

@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         var size = logicalSize * FittingScale(logicalSize);
         Context = new GraphicsContext(
             title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY,
+            depthBits: FrameRenderer.WindowDepthBits);
         SDL_SetWindowMinimumSize(Context.Window, SmallestSide, SmallestSide);
         SetIcon(AppIcon.Picture);
         SDL_ShowWindow(Context.Window);

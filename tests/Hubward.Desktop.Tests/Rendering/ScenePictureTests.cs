@@ -269,6 +269,21 @@ public sealed class ScenePictureTests : IDisposable
     }
 
     [Fact]
+    public void A_letterboxed_picture_has_its_edges_smoothed_as_in_a_window_of_its_own_size()
+    {
+        Put(Square(4, Red)).Turned(0, 0, 20);
+        var alone = studio.Shoot();
+
+        var boxed = studio.Shoot(width: 3 * Studio.Width, height: Studio.Height);
+
+        for (var y = 0; y < Studio.Height; y++)
+        {
+            for (var x = 0; x < Studio.Width; x++)
+                Assert.Equal(alone.PixelAt(x, y), boxed.PixelAt(Studio.Width + x, y));
+        }
+    }
+
+    [Fact]
     public void Every_surface_shader_compiles_at_every_quality_with_and_without_its_extras()
     {
         var grade = ColourTable.Make("Dim", colour => colour * new Colour(0.9f, 0.9f, 0.9f));

@@ -38,8 +38,29 @@ internal sealed class EdgeSmoother(GpuDevice device) : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
             marks.Handle, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        scene.Colour!.Bind(ShaderProgram.MainTextureUnit);
+        Draw(scene);
 
+        // Left attached, buffers that the targets' cache lets go of would live on.
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
+        return smoothed;
+    }
+
+    /// <summary>
+    /// Draws the picture with its edges smoothed into an area of the same size in a framebuffer that has a depth buffer, whose
+    /// depth there it overwrites. That spares the copy of a smoothed picture.
+    /// </summary>
+    public void SmoothOnto(RenderTarget scene, uint framebuffer, PixelRect area)
+    {
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        device.Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        Draw(scene);
+    }
+
+    private void Draw(RenderTarget scene)
+    {
+        var gl = device.Gl;
+        scene.Colour!.Bind(ShaderProgram.MainTextureUnit);
         device.SetLayering(BlendMode.Opaque, depthTest: true, cull: false);
         gl.DepthFunc(DepthFunction.Always);
         device.Use(new ShaderVariant(Smoothing.Shader, Pass: MarkingPass), Smoothing);
@@ -49,11 +70,6 @@ internal sealed class EdgeSmoother(GpuDevice device) : IDisposable
         gl.DepthMask(false);
         device.Use(new ShaderVariant(Smoothing.Shader), Smoothing);
         device.DrawScreen();
-
-        // Left attached, buffers that the targets' cache lets go of would live on.
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
-        return smoothed;
     }
 
     public void Dispose() => device.Gl.DeleteFramebuffer(marked);
