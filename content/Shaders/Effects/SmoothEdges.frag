@@ -9,8 +9,9 @@
 // The least difference, in the channel that differs most, that makes an edge; below it the eye sees no step.
 const float leastDifference = 0.14;
 
-// In pixels, each way: the longest step of a shallow edge that is smoothed whole.
-const int reach = 8;
+// In pixels, each way: the longest step of a shallow edge that is smoothed whole. It is given as a uniform so that the walk
+// along an edge stays a loop: unrolled, the software renderer takes about a third of a second longer to compile it.
+uniform float _Reach;
 
 const ivec2 sides[4] = ivec2[4](ivec2(0, -1), ivec2(0, 1), ivec2(-1, 0), ivec2(1, 0));
 
@@ -30,6 +31,7 @@ bool differ(vec3 one, vec3 other)
 // neither or both (or it runs on beyond the reach, and is straight as far as can be told).
 float endOf(ivec2 pixel, ivec2 step, ivec2 across, vec3 near, vec3 far, out int length)
 {
+    int reach = int(_Reach);
     for (length = 0; length < reach; length++)
     {
         ivec2 next = pixel + step * (length + 1);

@@ -17,7 +17,10 @@ internal sealed class EdgeSmoother(GpuDevice device) : IDisposable
 {
     private const int MarkingPass = 1;
 
-    private static readonly Material Smoothing = new("Effects/SmoothEdges");
+    /// <summary>In pixels, each way: the longest step of a shallow edge that is smoothed whole.</summary>
+    private const float Reach = 8;
+
+    private static readonly Material Smoothing = new Material("Effects/SmoothEdges").SetFloat("_Reach", Reach);
 
     private readonly uint marked = device.Gl.GenFramebuffer();
 
