@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Hubward.Tools;
 
@@ -11,6 +12,7 @@ public sealed record MapFile(
     MapFile.Terrace[] Ground, MapFile.Node[] Nodes, MapFile.Trail[] Paths, MapFile.Decoration[] Decorations)
 {
     /// <summary>What the top of a terrace is made of.</summary>
+    [JsonConverter(typeof(SurfaceJsonConverter))]
     public enum Surface
     {
         Land,
