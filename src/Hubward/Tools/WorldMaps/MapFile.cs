@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Hubward.Tools;
 
@@ -12,7 +11,6 @@ public sealed record MapFile(
     MapFile.Terrace[] Ground, MapFile.Node[] Nodes, MapFile.Trail[] Paths, MapFile.Decoration[] Decorations)
 {
     /// <summary>What the top of a terrace is made of.</summary>
-    [JsonConverter(typeof(SurfaceJsonConverter))]
     public enum Surface
     {
         Land,
@@ -26,8 +24,7 @@ public sealed record MapFile(
     {
         try
         {
-            var map =
-                JsonSerializer.Deserialize(text, MapFileJson.Default.MapFile) ?? throw new JsonException("The file is empty.");
+            var map = MapFileReader.Read(text);
             return map.FindFault() is { } fault ? throw new JsonException(fault) : map;
         }
         catch (JsonException error)
