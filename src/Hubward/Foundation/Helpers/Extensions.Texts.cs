@@ -1,6 +1,4 @@
 using System.Text;
-using System.Xml;
-using System.Xml.Serialization;
 
 namespace Hubward.Foundation;
 
@@ -52,14 +50,4 @@ public static partial class Extensions
         }
         return text;
     }
-
-    /// <exception cref="InvalidOperationException">The text does not hold a record of that type.</exception>
-    public static object? XmlDeserializeFromString(this string text, Type type)
-    {
-        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { IgnoreWhitespace = true });
-        return new XmlSerializer(type).Deserialize(reader);
-    }
-
-    /// <inheritdoc cref="XmlDeserializeFromString(string, Type)"/>
-    public static T? XmlDeserializeFromString<T>(this string text) => (T?)XmlDeserializeFromString(text, typeof(T));
 }

@@ -1,15 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
-using System.Xml;
 using System.Xml.Linq;
-using System.Xml.Serialization;
 
 namespace Hubward.Foundation;
 
 /// <summary>
 /// Reads and writes the game's XML data files as records. The root element is named after the record's type; a public field
-/// marked <see cref="XmlAttributeAttribute"/> is an attribute, any other a child element, both named after the field; a list is
+/// marked <see cref="XmlAttrAttribute"/> is an attribute, any other a child element, both named after the field; a list is
 /// an element whose children, named after the item type, are its items. Values that are absent keep the record's defaults, and
 /// names that the record does not know are passed over. Enumerations are read by their members' names only, booleans as
 /// "true" or "false", numbers in the invariant form. A file whose names or opening differ says so in an <see cref="XmlRecordStyle"/>.
@@ -19,19 +17,9 @@ public static class XmlRecords
     /// <exception cref="XmlRecordException">The text does not hold a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text, string file, XmlRecordStyle? style = null) where T : new()
     {
-        XDocument document;
-        try
-        {
-            document = XDocument.Parse(text, LoadOptions.SetLineInfo);
-        }
-        catch (XmlException error)
-        {
-            throw new XmlRecordException(file, error.LineNumber, error.LinePosition, error.Message);
-        }
-
-        var root = document.Root!;
-        if (root.Name.LocalName != typeof(T).Name)
-            throw Refusal(file, root, $"the root is <{root.Name.LocalName}>, where <{typeof(T).Name}> was expected");
+        var root = XmlFileReader.Read(text, file);
+        if (root.Name != typeof(T).Name)
+            throw Refusal(file, root.Line, root.Column, $"the root is <{root.Name}>, where <{typeof(T).Name}> was expected");
         return (T)ReadRecord(root, typeof(T), file, style ?? XmlRecordStyle.Plain);
     }
 
@@ -48,10 +36,10 @@ public static class XmlRecords
 
     private static IEnumerable<FieldInfo> Fields(Type type) => type
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(field => !field.IsInitOnly && !field.IsDefined(typeof(XmlIgnoreAttribute)))
+        .Where(field => !field.IsInitOnly)
         .OrderBy(field => field.MetadataToken);
 
-    private static bool IsAttribute(FieldInfo field) => field.IsDefined(typeof(XmlAttributeAttribute));
+    private static bool IsAttribute(FieldInfo field) => field.IsDefined(typeof(XmlAttrAttribute));
 
     private static Type? ItemType(Type type) =>
         type.IsArray ? type.GetElementType()
@@ -63,7 +51,7 @@ public static class XmlRecords
     private static string NameOf(FieldInfo field, XmlRecordStyle style) =>
         style.Names.GetValueOrDefault((field.DeclaringType!, field.Name), field.Name);
 
-    private static object ReadRecord(XElement element, Type type, string file, XmlRecordStyle style)
+    private static object ReadRecord(XmlFileElement element, Type type, string file, XmlRecordStyle style)
     {
         var record = Activator.CreateInstance(type)!;
         foreach (var field in Fields(type))
@@ -72,9 +60,9 @@ public static class XmlRecords
             if (IsAttribute(field))
             {
                 if (element.Attribute(name) is { } attribute)
-                    field.SetValue(record, ReadValue(attribute.Value, field.FieldType, file, attribute));
+                    field.SetValue(record, ReadValue(attribute.Value, field.FieldType, file, attribute.Line, attribute.Column));
             }
-            else if (element.Element(name) is { } child)
+            else if (element.Child(name) is { } child)
             {
                 field.SetValue(record, ReadElement(child, field.FieldType, file, style));
             }
@@ -83,16 +71,20 @@ public static class XmlRecords
         return record;
     }
 
-    private static object ReadElement(XElement element, Type type, string file, XmlRecordStyle style)
+    private static object ReadElement(XmlFileElement element, Type type, string file, XmlRecordStyle style)
     {
         if (IsValue(type))
-            return ReadValue(element.Value, type, file, element);
+            return ReadValue(element.Value, type, file, element.Line, element.Column);
         if (ItemType(type) is not { } itemType)
             return ReadRecord(element, type, file, style);
 
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
-        foreach (var item in element.Elements(ItemName(itemType)))
-            items.Add(ReadElement(item, itemType, file, style));
+        var itemName = ItemName(itemType);
+        foreach (var item in element.Children)
+        {
+            if (item.Name == itemName)
+                items.Add(ReadElement(item, itemType, file, style));
+        }
         if (!type.IsArray)
             return items;
 
@@ -103,7 +95,7 @@ public static class XmlRecords
 
     private static string ItemName(Type itemType) => itemType == typeof(string) ? "string" : itemType.Name;
 
-    private static object ReadValue(string text, Type type, string file, IXmlLineInfo place)
+    private static object ReadValue(string text, Type type, string file, int line, int column)
     {
         if (type == typeof(string))
             return text;
@@ -113,7 +105,7 @@ public static class XmlRecords
             {
                 "true" => true,
                 "false" => false,
-                _ => throw Refusal(file, place, $"\"{text}\" is not \"true\" or \"false\""),
+                _ => throw Refusal(file, line, column, $"\"{text}\" is not \"true\" or \"false\""),
             };
         }
 
@@ -122,24 +114,23 @@ public static class XmlRecords
             // Enum.TryParse would also take a number, and a number says nothing to whoever reads the file.
             return Enum.GetNames(type).Contains(text)
                 ? Enum.Parse(type, text)
-                : throw Refusal(file, place, $"\"{text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
+                : throw Refusal(file, line, column, $"\"{text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
         }
 
         try
         {
             var value = Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
             return value is float or double && !double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture))
-                ? throw Refusal(file, place, $"\"{text}\" is not a finite number")
+                ? throw Refusal(file, line, column, $"\"{text}\" is not a finite number")
                 : value;
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw Refusal(file, place, $"\"{text}\" is not a number of type {type.Name}");
+            throw Refusal(file, line, column, $"\"{text}\" is not a number of type {type.Name}");
         }
     }
 
-    private static XmlRecordException Refusal(string file, IXmlLineInfo place, string reason) =>
-        new(file, place.LineNumber, place.LinePosition, reason);
+    private static XmlRecordException Refusal(string file, int line, int column, string reason) => new(file, line, column, reason);
 
     private static IEnumerable<XObject> Contents(object record, XmlRecordStyle style)
     {

@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Guidance;
 
 /// <summary>A moment of the game: the one at which a story starts by itself, or the one that has just come.</summary>
@@ -7,13 +5,13 @@ public sealed class CStoryAutoInvoke
 {
     public const int ANY = -1;
 
-    [XmlAttribute] public EStoryAutoInvokeType m_Type = EStoryAutoInvokeType.NONE;
+    [XmlAttr] public EStoryAutoInvokeType m_Type = EStoryAutoInvokeType.NONE;
 
     /// <summary>The number after "World_" in a level's path, or <see cref="ANY"/>.</summary>
-    [XmlAttribute] public int m_World = ANY;
+    [XmlAttr] public int m_World = ANY;
 
     /// <summary>The number after "Level_" or "LevelBonus_" in a level's path, or <see cref="ANY"/>.</summary>
-    [XmlAttribute] public int m_Level = ANY;
+    [XmlAttr] public int m_Level = ANY;
 
     public CStoryAutoInvoke() { }
 

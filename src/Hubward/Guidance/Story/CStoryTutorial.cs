@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Guidance;
 
 /// <summary>One story: its speakers, its steps, how it shows, and when it starts by itself.</summary>
@@ -8,32 +6,32 @@ public sealed class CStoryTutorial
     public const int EMPTY_HASH = -1;
 
     /// <summary>The story is found by the hash of this name.</summary>
-    [XmlAttribute] public string m_Name = "Default";
+    [XmlAttr] public string m_Name = "Default";
 
     /// <summary>The hash of <see cref="m_Name"/>, set when the stories are loaded, whatever a file says.</summary>
     public int m_Hash = EMPTY_HASH;
 
     public CStoryAutoInvoke? m_AutoInvoke;
 
-    [XmlAttribute] public bool m_StopTime = true;
-    [XmlAttribute] public bool m_BlurScreen = true;
-    [XmlAttribute] public bool m_LockScreen = true;
-    [XmlAttribute] public bool m_BackdropVisible = true;
+    [XmlAttr] public bool m_StopTime = true;
+    [XmlAttr] public bool m_BlurScreen = true;
+    [XmlAttr] public bool m_LockScreen = true;
+    [XmlAttr] public bool m_BackdropVisible = true;
 
     /// <summary>The dialogue takes the screen's clicks and hides the other game screens.</summary>
-    [XmlAttribute] public bool m_ClickGrabbing = true;
+    [XmlAttr] public bool m_ClickGrabbing = true;
 
     /// <summary>The story may start again after it was remembered.</summary>
-    [XmlAttribute] public bool m_Repeatable;
+    [XmlAttr] public bool m_Repeatable;
 
     /// <summary>The small layout offers the buttons that fold the dialogue away.</summary>
-    [XmlAttribute] public bool m_AllowHintHiding;
+    [XmlAttr] public bool m_AllowHintHiding;
 
-    [XmlAttribute] public EStoryTutorialSetup m_Setup = EStoryTutorialSetup.FULL;
-    [XmlAttribute] public EStoryAllignType m_AllignType = EStoryAllignType.DOWN;
+    [XmlAttr] public EStoryTutorialSetup m_Setup = EStoryTutorialSetup.FULL;
+    [XmlAttr] public EStoryAllignType m_AllignType = EStoryAllignType.DOWN;
 
-    [XmlArrayItem(typeof(CStoryTutorialActor))] public CStoryTutorialActor[] m_Actors = [new()];
-    [XmlArrayItem(typeof(CStoryTutorialAction))] public CStoryTutorialAction[] m_Actions = [];
+    public CStoryTutorialActor[] m_Actors = [new()];
+    public CStoryTutorialAction[] m_Actions = [];
 
     /// <summary>The story that starts half a second after this one ends; empty for none.</summary>
     public string m_NextTutorial = "";

@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Guidance;
 
 /// <summary>A speaker of a story: which portraits it wears, the name shown, and its side.</summary>
@@ -8,15 +6,15 @@ public sealed class CStoryTutorialActor
     public const string SPRITE_PREFIX = "StoryActor_";
 
     /// <summary>The portraits are the sprites "StoryActor_" + this + "_FULL" or "_SMALL".</summary>
-    [XmlAttribute] public string m_Name = "Default";
+    [XmlAttr] public string m_Name = "Default";
 
     /// <summary>A text key, with or without a leading "$"; shown as it stands when the table has no text for it.</summary>
-    [XmlAttribute] public string m_DisplayName = "$story_default_actor";
+    [XmlAttr] public string m_DisplayName = "$story_default_actor";
 
-    [XmlAttribute] public EStoryActorSlot m_Slot = EStoryActorSlot.LEFT;
+    [XmlAttr] public EStoryActorSlot m_Slot = EStoryActorSlot.LEFT;
 
     /// <summary>The number by which steps name their speaker.</summary>
-    [XmlAttribute] public int m_ID;
+    [XmlAttr] public int m_ID;
 
     private Sprite? m_FullSprite;
     private Sprite? m_SmallSprite;

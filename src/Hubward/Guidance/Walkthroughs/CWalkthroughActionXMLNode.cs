@@ -1,14 +1,12 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Guidance;
 
 /// <summary>One action as the walkthrough file holds it; only the parameters of its own kind are written.</summary>
 public sealed class CWalkthroughActionXMLNode
 {
-    [XmlAttribute]
+    [XmlAttr]
     public string m_Name = "EMPTY_ACTION";
 
-    [XmlAttribute]
+    [XmlAttr]
     public EWalkthroughActionType m_Type;
 
     public LevelState? m_LevelState;

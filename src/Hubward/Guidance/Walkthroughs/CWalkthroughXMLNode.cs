@@ -1,20 +1,18 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Guidance;
 
 /// <summary>One walkthrough as the walkthrough file holds it.</summary>
 public sealed class CWalkthroughXMLNode
 {
-    [XmlAttribute]
+    [XmlAttr]
     public string m_Name = "NO_NAME";
 
-    [XmlAttribute]
+    [XmlAttr]
     public int m_World = -1;
 
-    [XmlAttribute]
+    [XmlAttr]
     public int m_Level = -1;
 
-    [XmlAttribute]
+    [XmlAttr]
     public string m_RecordDate = "NO_DATE";
 
     public WalktroughLevelRequirements? m_LevelRequirements;

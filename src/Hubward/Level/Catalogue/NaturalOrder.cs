@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hubward.Level;
 
 /// <summary>Orders names as a person would: Level_9 before Level_10, and both before LevelBonus_1.</summary>
@@ -13,7 +11,7 @@ public static class NaturalOrder
             var first = TakeChunk(ref restOfA);
             var second = TakeChunk(ref restOfB);
             var order = char.IsAsciiDigit(first[0]) && char.IsAsciiDigit(second[0])
-                ? Number(first).CompareTo(Number(second))
+                ? CompareNumbers(first, second)
                 : CompareText(first.ToString(), second.ToString());
             if (order != 0)
                 return order;
@@ -22,7 +20,13 @@ public static class NaturalOrder
         return restOfA.Length.CompareTo(restOfB.Length);
     }
 
-    private static BigInteger Number(ReadOnlySpan<char> digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
+    // Of any length, so that no name is too long to order, and leading zeros count for nothing.
+    private static int CompareNumbers(ReadOnlySpan<char> a, ReadOnlySpan<char> b)
+    {
+        a = a.TrimStart('0');
+        b = b.TrimStart('0');
+        return a.Length != b.Length ? a.Length.CompareTo(b.Length) : a.SequenceCompareTo(b);
+    }
 
     // In lower case, "_" comes before every letter, whatever the language of the machine.
     private static int CompareText(string a, string b) =>

@@ -1,13 +1,11 @@
-using System.Xml.Serialization;
-
 namespace Hubward.Level;
 
 /// <summary>A vector as data files hold it.</summary>
 public struct SerializableVector3(float x, float y, float z)
 {
-    [XmlAttribute] public float x = x;
-    [XmlAttribute] public float y = y;
-    [XmlAttribute] public float z = z;
+    [XmlAttr] public float x = x;
+    [XmlAttr] public float y = y;
+    [XmlAttr] public float z = z;
 
     public static implicit operator Vector3(SerializableVector3 value) => new(value.x, value.y, value.z);
 

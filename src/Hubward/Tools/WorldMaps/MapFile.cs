@@ -24,8 +24,7 @@ public sealed record MapFile(
     {
         try
         {
-            var map =
-                JsonSerializer.Deserialize(text, MapFileJson.Default.MapFile) ?? throw new JsonException("The file is empty.");
+            var map = MapFileReader.Read(text);
             return map.FindFault() is { } fault ? throw new JsonException(fault) : map;
         }
         catch (JsonException error)

@@ -70,7 +70,7 @@ public static class MapFileWriter
 
     private static IEnumerable<string> Decoration(MapFile.Decoration decoration)
     {
-        yield return Member("mesh", System.Text.Json.JsonSerializer.Serialize(decoration.Mesh, MapFileJson.Default.String));
+        yield return Member("mesh", $"\"{System.Text.Json.JsonEncodedText.Encode(decoration.Mesh)}\"");
         yield return Member("at", Place(decoration.At));
         if (decoration.Turn != 0)
             yield return Member("turn", Number(decoration.Turn));

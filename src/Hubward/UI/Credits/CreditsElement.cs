@@ -1,21 +1,19 @@
-using System.Xml.Serialization;
-
 namespace Hubward.UI;
 
 /// <summary>One entry of the credits file.</summary>
 public sealed class CreditsElement
 {
-    [XmlAttribute] public ECreditsElementType m_Type = ECreditsElementType.TEXT;
+    [XmlAttr] public ECreditsElementType m_Type = ECreditsElementType.TEXT;
 
     /// <summary>The height of a gap, or the font size of a text.</summary>
-    [XmlAttribute] public int m_Size;
+    [XmlAttr] public int m_Size;
 
     /// <summary>A gap's size is a percentage of the screen's height.</summary>
-    [XmlAttribute] public bool m_IsSizeScreenRelated;
+    [XmlAttr] public bool m_IsSizeScreenRelated;
 
-    [XmlAttribute] public string m_Color = "";
-    [XmlAttribute] public string m_Font = "";
-    [XmlAttribute] public string m_LocalizationID = "";
+    [XmlAttr] public string m_Color = "";
+    [XmlAttr] public string m_Font = "";
+    [XmlAttr] public string m_LocalizationID = "";
 
     /// <summary>The text, shown when the key has none, or the name of a picture.</summary>
     public string m_Content = "";

@@ -106,8 +106,8 @@ public sealed class CreditsManager : IMenuScreen
 
     public void UpdateCreditsElements() => m_AllElements.ForEach(entry => entry.UpdateElem());
 
-    public Credits DeserializeCredits() =>
-        ContentFiles.ReadText(m_CreditsTextAsset!).XmlDeserializeFromString<Credits>() ?? new Credits();
+    /// <exception cref="XmlRecordException">The credits file does not hold the credits.</exception>
+    public Credits DeserializeCredits() => XmlRecords.Read<Credits>(ContentFiles.ReadText(m_CreditsTextAsset!), m_CreditsTextAsset!);
 
     public void CreateUIElements(Credits credits)
     {

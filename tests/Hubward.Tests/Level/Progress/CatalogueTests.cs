@@ -78,4 +78,17 @@ public sealed class CatalogueTests
             $"Copy {Fresh} to content/{LevelsHashes.ContentPath}, "
                 + $"and raise {nameof(ProgressRig.CatalogueVersion)} for the next release.");
     }
+
+    [Theory]
+    [InlineData("Level_9", "Level_10", -1)]
+    [InlineData("Level_10", "LevelBonus_1", -1)]
+    [InlineData("level_2", "Level_10", -1)]
+    [InlineData("Level_010", "Level_9", 1)]
+    [InlineData("Level_007", "Level_7", 0)]
+    [InlineData("Level_99999999999999999999999", "Level_100000000000000000000000", -1)]
+    public void Names_are_ordered_by_their_numbers_as_a_person_would(string a, string b, int order)
+    {
+        Assert.Equal(order, Math.Sign(NaturalOrder.Compare(a, b)));
+        Assert.Equal(-order, Math.Sign(NaturalOrder.Compare(b, a)));
+    }
 }

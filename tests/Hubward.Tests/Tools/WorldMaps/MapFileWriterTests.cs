@@ -80,4 +80,19 @@ public sealed class MapFileWriterTests
 
         Assert.Throws<ArgumentException>(() => MapFileWriter.Write(lost));
     }
+
+    [Theory]
+    [InlineData("\"Water\"", MapFile.Surface.Water)]
+    [InlineData("\"land\"", MapFile.Surface.Land)]
+    [InlineData("\"lava\"", null)]
+    [InlineData("1", null)]
+    public void A_surface_is_read_by_its_name_in_any_case(string surface, MapFile.Surface? read)
+    {
+        var text = Everything.Replace("\"water\"", surface, StringComparison.Ordinal);
+
+        if (read is { } expected)
+            Assert.Equal(expected, MapFile.Parse(text, "Map.json").Ground[1].Surface);
+        else
+            Assert.Contains("land or water", Assert.Throws<ContentException>(() => MapFile.Parse(text, "Map.json")).Message);
+    }
 }

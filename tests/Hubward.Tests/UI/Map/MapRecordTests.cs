@@ -11,6 +11,11 @@ public sealed class MapRecordTests
     [InlineData("[null]", "[]", "empty entry")]
     [InlineData("""[{ "at": [0, 0] }]""", """[{ "from": 1, "to": 2 }]""", "other than 1 to 1")]
     [InlineData("""[{ "at": [0, 0] }]""", """[{ "from": 1 }]""", "at least one place")]
+    [InlineData("""[{ "bonus": true }]""", "[]", "$.nodes[0] needs \"at\"")]
+    [InlineData("""[{ "at": [0, 0], "bonus": "yes" }]""", "[]", "$.nodes[0].bonus is not true or false")]
+    [InlineData("""[{ "at": [0, "0"] }]""", "[]", "$.nodes[0].at[1] is not a number")]
+    [InlineData("""[{ "at": [0, 0] }]""", """[{ "from": 1.5, "via": [[0, 0]] }]""", "$.paths[0].from is not a whole number")]
+    [InlineData("null", "[]", "$.nodes is not a list")]
     public void A_faulty_map_file_is_refused_with_its_name_and_the_reason(string nodes, string paths, string reason)
     {
         var text = $$"""{ "ground": [], "nodes": {{nodes}}, "paths": {{paths}}, "decorations": [] }""";

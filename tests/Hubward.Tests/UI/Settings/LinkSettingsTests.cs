@@ -22,7 +22,9 @@ public sealed class LinkSettingsTests
 
     [Theory]
     [InlineData("""{ "storePage": "https://example.org" }""", "https://example.org", false)]
+    [InlineData("""{ "StorePage": "https://example.org", "unknown": 1 }""", "https://example.org", false)]
     [InlineData("""{ "storePage": null }""", "", true)]
+    [InlineData("""{ "storePage": 1 }""", "", true)]
     [InlineData("{ storePage", "", true)]
     public void A_faulty_file_is_reported_and_offers_no_link(string text, string storePage, bool reported)
     {
