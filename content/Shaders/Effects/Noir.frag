@@ -1,10 +1,9 @@
 // Hard black and white, lit through a blind.
 #include "Effect.glsl"
 
-void main()
+vec3 filtered(vec3 colour)
 {
     // Strong blues, greens and violets count as lighter than they are, which lifts the balls off the dark rings of night.
-    vec3 colour = pixelAt(uv);
     float coolness = max(colour.g, colour.b) - min(colour.r, min(colour.g, colour.b));
     float tone = brightnessOf(colour);
     tone = mix(tone, max(tone, 0.58), smoothstep(0.33, 0.48, coolness));
@@ -16,5 +15,7 @@ void main()
     float slat = smoothstep(0.3, 0.7, abs(fract(uv.y * 9.0 + uv.x * 1.6) * 2.0 - 1.0));
     tone *= 1.0 - cornerness() * (0.5 + 0.35 * slat);
     tone += (hash(gl_FragCoord.xy + fract(time) * 371.0) - 0.5) * 0.035;
-    result = vec4(tone * vec3(0.97, 0.99, 1.03), 1.0);
+    return tone * vec3(0.97, 0.99, 1.03);
 }
+
+#include "PixelFilter.glsl"

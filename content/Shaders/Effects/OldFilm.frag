@@ -3,10 +3,9 @@
 
 const float framesPerSecond = 16.0;
 
-void main()
+vec3 filtered(vec3 colour)
 {
     float frame = mod(floor(time * framesPerSecond), 997.0);
-    vec3 colour = pixelAt(uv);
     vec3 sepia = mix(vec3(0.13, 0.08, 0.05), vec3(1.04, 0.94, 0.74), brightnessOf(colour));
     colour = mix(sepia, colour, 0.22);
 
@@ -19,5 +18,7 @@ void main()
 
     vec2 speck = vec2(hash(vec2(frame, 19.0)), hash(vec2(frame, 23.0))) * 1.5 * logicalScreen;
     colour *= 0.45 + 0.55 * smoothstep(3.0, 8.0, length((units - speck) * vec2(1.0, 0.6)));
-    result = vec4(colour, 1.0);
+    return colour;
 }
+
+#include "PixelFilter.glsl"

@@ -1,9 +1,8 @@
 // Arcs of colour drift over the picture. Brightness is kept, so that paths stand out as before.
 #include "Effect.glsl"
 
-void main()
+vec3 filtered(vec3 colour)
 {
-    vec3 colour = pixelAt(uv);
     float brightness = brightnessOf(colour);
     float hue = length((uv - vec2(0.5, -0.15)) * vec2(0.75, 1.5)) + brightness * 0.3 - time * 0.06;
     vec3 band = smoothstep(0.0, 1.0, abs(fract(hue + vec3(0.0, 2.0, 1.0) / 3.0) * 2.0 - 1.0));
@@ -12,5 +11,7 @@ void main()
 
     // Strong colours keep their own hue, for they tell a switch's state and a ball's kind.
     float strength = max(colour.r, max(colour.g, colour.b)) - min(colour.r, min(colour.g, colour.b));
-    result = vec4(mix(tinted, colour, smoothstep(0.33, 0.53, strength)) + dither(), 1.0);
+    return mix(tinted, colour, smoothstep(0.33, 0.53, strength)) + dither();
 }
+
+#include "PixelFilter.glsl"

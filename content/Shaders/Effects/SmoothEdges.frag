@@ -3,8 +3,28 @@
 // which way the real outline was heading, and lays a sloped line through the middles of those steps; the pixel takes from
 // that neighbour the share of itself that the line cuts off. The first pass copies the picture and gives the pixels that
 // differ from a neighbour the far depth, the others the near; the second is drawn between the two, depth tested, so that
-// only those pixels are worked out again.
+// only those pixels are worked out again. A filter of single pixels that is folded in is given each colour that is written.
 #include "Effect.glsl"
+
+#if FILTER_FOLDED
+// A smoothed colour as a picture of 8-bit channels would hold it, which is what the filter is given when it is drawn on its
+// own: a contrasty one would otherwise tell the difference. Halves are common, as an edge often shares a pixel equally,
+// and go to the even step as they do in the picture.
+vec3 asStored(vec3 colour)
+{
+    return roundEven(colour * 255.0) / 255.0;
+}
+#else
+vec3 filtered(vec3 colour)
+{
+    return colour;
+}
+
+vec3 asStored(vec3 colour)
+{
+    return colour;
+}
+#endif
 
 // The least difference, in the channel that differs most, that makes an edge; below it the eye sees no step.
 const float leastDifference = 0.14;
@@ -85,7 +105,7 @@ void main()
     vec3 neighbours[4];
 #if PASS == 1
     gl_FragDepth = isBesideEdge(pixel, centre, neighbours) ? 1.0 : 0.0;
-    result = vec4(centre, 1.0);
+    result = vec4(filtered(centre), 1.0);
 #else
     isBesideEdge(pixel, centre, neighbours);
     vec3 taken = vec3(0.0);
@@ -100,6 +120,6 @@ void main()
         }
     }
 
-    result = vec4(total > 0.0 ? mix(centre, taken / total, min(total, 1.0)) : centre, 1.0);
+    result = vec4(filtered(asStored(total > 0.0 ? mix(centre, taken / total, min(total, 1.0)) : centre)), 1.0);
 #endif
 }

@@ -21,10 +21,12 @@ float orderAt(vec2 at)
     return min(dot(mix(between.xy, between.zw, share.x), vec2(1.0, 1.0 / 255.0)), 1.0);
 }
 
-void main()
+vec3 filtered(vec3 colour)
 {
     float order = orderAt(uv);
     float front = _Cutoff * (1.0 + lead + softness) - order;
     vec3 cover = mix(mix(_Color, vec3(1.0), 0.35), _Color, smoothstep(lead, lead + softness, front));
-    result = vec4(mix(pixelAt(uv), cover, smoothstep(0.0, softness, front)), 1.0);
+    return mix(colour, cover, smoothstep(0.0, softness, front));
 }
+
+#include "PixelFilter.glsl"

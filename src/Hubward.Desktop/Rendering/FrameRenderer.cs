@@ -29,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
         device = new GpuDevice(gl);
         scene = new ScenePass(device);
         canvases = new UIPass(device);
-        effects = new EffectChain(device, Finished);
+        effects = new EffectChain(device, Finished, SmoothOnto);
         smoother = new EdgeSmoother(device);
         canReleaseCompiler = gl.IsExtensionPresent("GL_ARB_ES2_compatibility");
     }
@@ -100,8 +100,9 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// The last of the pictures' steps lands in the window's area: the last effect's draw, the smoothing of the edges, or else
-    /// a copy, which also resolves a multisampled picture that nothing else needed to read.
+    /// The last of the pictures' steps lands in the window's area: the last effect's draw, the smoothing of the edges, with the
+    /// last effect within it if that only filters single pixels, or else a copy, which also resolves a multisampled picture
+    /// that nothing else needed to read.
     /// </summary>
     private void DrawCameras(uint framebuffer, PixelRect area)
     {
@@ -121,14 +122,27 @@ public sealed class FrameRenderer : IDisposable
             picture = next;
         }
 
-        var fits = (picture.Format.Width, picture.Format.Height) == (area.Width, area.Height);
-        if (picture == unsmoothed && fits && HasDepth(framebuffer))
-            smoother.SmoothOnto(picture, framebuffer, area);
-        else if (picture == unsmoothed || !fits)
+        if (SmoothOnto(picture, (framebuffer, area), filter: null))
+            return;
+        if (picture == unsmoothed || (picture.Format.Width, picture.Format.Height) != (area.Width, area.Height))
             Finished(picture).CopyTo(framebuffer, area);
         else
             picture.CopyTo(framebuffer, area);
         unsmoothed = null;
+    }
+
+    /// <summary>
+    /// Draws a picture whose edges are still to be smoothed straight into a framebuffer's area of its size, smoothed and then
+    /// through a filter of single pixels if one is given. Without a depth buffer there, to mark the edges in, it cannot.
+    /// </summary>
+    private bool SmoothOnto(RenderTarget picture, (uint Framebuffer, PixelRect Area) window, Material? filter)
+    {
+        if (picture != unsmoothed || (picture.Format.Width, picture.Format.Height) != (window.Area.Width, window.Area.Height)
+            || !HasDepth(window.Framebuffer))
+            return false;
+        unsmoothed = null;
+        smoother.SmoothOnto(picture, window.Framebuffer, window.Area, filter);
+        return true;
     }
 
     private bool HasDepth(uint framebuffer)

@@ -1,4 +1,5 @@
 using Hubward.Content;
+using Hubward.Desktop.Rendering;
 using static Hubward.Tests.Support.Studio;
 
 namespace Hubward.Desktop.Tests;
@@ -75,6 +76,37 @@ public sealed class EffectPictureTests : IDisposable
 
             wipe.SetFloat("_Cutoff", 1);
             Assert.Equal(0, Difference(Texture.Paint("Covered", Width, Height, _ => Red), studio.Shoot()));
+        }
+    }
+
+    [Fact]
+    public void A_filter_of_single_pixels_is_drawn_within_the_smoothing_of_edges_and_looks_as_if_drawn_after_it()
+    {
+        Put(Square(3, Blue)).Turned(0, 0, 20).At(0, 6, -0.02f);
+        studio.Shoot();
+        var drawCalls = Studio.Renderer.DrawCalls;
+        var filter = new CameraEffect();
+        // A wipe that has not begun changes nothing, but after the filter it leaves the filter a draw of its own.
+        var following = new CameraEffect { m_ShaderMaterial = WipePatterns.NewMaterial(), Order = 100, Enabled = false };
+        Camera.With(filter, following);
+        Material[] filters =
+        [
+            .. new[] { "Noir", "Rainbow", "OldFilm", "Heat" }.Select(shader => new Material($"Effects/{shader}")),
+            WipePatterns.NewMaterial().SetTexture("_TransitionTex", WipePatterns.All[1]).SetColour("_Color", Red)
+                .SetFloat("_Cutoff", 0.5f),
+        ];
+        foreach (var material in filters)
+        {
+            filter.m_ShaderMaterial = material;
+            var within = studio.Shoot();
+            Assert.Equal(drawCalls, Studio.Renderer.DrawCalls);
+
+            // At the same moment, for the filters that move with time.
+            following.Enabled = true;
+            var after = OffscreenRenderer.Shared.Capture(Width, Height);
+            following.Enabled = false;
+
+            Assert.True(within.Pixels.AsSpan().SequenceEqual(after.Pixels), material.Shader);
         }
     }
 

@@ -82,14 +82,17 @@ internal sealed unsafe class GpuDevice : IDisposable
         return resolved;
     }
 
-    /// <summary>Readies a shader with a material's values and all of its textures but the main one.</summary>
-    public void Use(ShaderVariant variant, Material material)
+    /// <summary>
+    /// Readies a shader with a material's values and all of its textures but the main one; those that it lacks are looked
+    /// for in the other material, as that of a filter that the shader takes in.
+    /// </summary>
+    public void Use(ShaderVariant variant, Material material, Material? other = null)
     {
         var program = programs[variant];
         Gl.UseProgram(program.Handle);
-        program.SetValues(material);
+        program.SetValues(material, other);
         foreach (var (property, unit) in program.Samplers)
-            Bind(material.GetTexture(property) ?? Texture.White, unit);
+            Bind(material.GetTexture(property) ?? other?.GetTexture(property) ?? Texture.White, unit);
     }
 
     public void Bind(Texture texture, int unit = ShaderProgram.MainTextureUnit) => textures[texture].BindAs(texture, unit);

@@ -49,12 +49,15 @@ internal sealed class ShaderProgram : IDisposable
     /// <summary>The material's textures that it reads, besides the main one.</summary>
     public List<(PropertyId Property, int Unit)> Samplers => samplers;
 
-    /// <summary>Sends those of the material's values that differ from the last ones. The program must be in use.</summary>
-    public void SetValues(Material material)
+    /// <summary>
+    /// Sends those of the materials' values that differ from the last ones, the first material's before the other's. The
+    /// program must be in use.
+    /// </summary>
+    public void SetValues(Material material, Material? other = null)
     {
         foreach (var slot in values)
         {
-            if (!material.TryGetVector(slot.Property, out var value))
+            if (!material.TryGetVector(slot.Property, out var value) && other?.TryGetVector(slot.Property, out value) != true)
                 value = Graphics.GetGlobal(slot.Property);
             if (value == slot.Value)
                 continue;

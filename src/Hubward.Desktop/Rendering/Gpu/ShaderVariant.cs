@@ -1,6 +1,7 @@
 namespace Hubward.Desktop.Rendering;
 
 /// <summary>A shader and the switches it is compiled with. What a surface does not use is left out, not branched around.</summary>
+/// <param name="Filter">A filter of single pixels, which the shader takes in to pass each colour that it writes through.</param>
 internal readonly record struct ShaderVariant(
     string Name,
     bool Textured = false,
@@ -9,7 +10,8 @@ internal readonly record struct ShaderVariant(
     bool PixelShine = false,
     bool DoubleSided = false,
     int ShadowTaps = 0,
-    int Pass = 0)
+    int Pass = 0,
+    string? Filter = null)
 {
     public string Defines => $"""
         #define TEXTURED {(Textured ? 1 : 0)}
@@ -19,5 +21,6 @@ internal readonly record struct ShaderVariant(
         #define DOUBLE_SIDED {(DoubleSided ? 1 : 0)}
         #define SHADOW_TAPS {ShadowTaps}
         #define PASS {Pass}
+        #define FILTER_FOLDED {(Filter is null ? 0 : 1)}
         """;
 }

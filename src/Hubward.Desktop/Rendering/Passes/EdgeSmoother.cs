@@ -51,27 +51,28 @@ internal sealed class EdgeSmoother(GpuDevice device) : IDisposable
 
     /// <summary>
     /// Draws the picture with its edges smoothed into an area of the same size in a framebuffer that has a depth buffer, whose
-    /// depth there it overwrites. That spares the copy of a smoothed picture.
+    /// depth there it overwrites. That spares the copy of a smoothed picture, and with a filter of single pixels, which is
+    /// folded into the smoothing, the filter's own draw and the picture between.
     /// </summary>
-    public void SmoothOnto(RenderTarget scene, uint framebuffer, PixelRect area)
+    public void SmoothOnto(RenderTarget scene, uint framebuffer, PixelRect area, Material? filter = null)
     {
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         device.Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        Draw(scene);
+        Draw(scene, filter);
     }
 
-    private void Draw(RenderTarget scene)
+    private void Draw(RenderTarget scene, Material? filter = null)
     {
         var gl = device.Gl;
         scene.Colour!.Bind(ShaderProgram.MainTextureUnit);
         device.SetLayering(BlendMode.Opaque, depthTest: true, cull: false);
         gl.DepthFunc(DepthFunction.Always);
-        device.Use(new ShaderVariant(Smoothing.Shader, Pass: MarkingPass), Smoothing);
+        device.Use(new ShaderVariant(Smoothing.Shader, Pass: MarkingPass, Filter: filter?.Shader), Smoothing, filter);
         device.DrawScreen();
 
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
-        device.Use(new ShaderVariant(Smoothing.Shader), Smoothing);
+        device.Use(new ShaderVariant(Smoothing.Shader, Filter: filter?.Shader), Smoothing, filter);
         device.DrawScreen();
     }
 
