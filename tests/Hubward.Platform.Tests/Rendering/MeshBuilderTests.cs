@@ -53,6 +53,29 @@ public sealed class MeshBuilderTests
         Assert.True(bounds.Centre.IsSame(new(5.25f, 0, -1.25f)), bounds.Centre.ToString());
     }
 
+    // Thousands of points, so that the builder's storage has to grow several times.
+    [Fact]
+    public void Points_that_no_face_uses_are_left_out_and_every_face_keeps_its_own_corners()
+    {
+        var mesh = new MeshBuilder();
+        var used = new List<int>();
+        for (var x = 0; x < 3000; x++)
+        {
+            var point = mesh.Point(new(x, x * x, 0), Vector3.UnitZ);
+            if (x % 3 != 1)
+                used.Add(point);
+        }
+
+        for (var i = 0; i + 2 < used.Count; i += 3)
+            mesh.Face(used[i], used[i + 1], used[i + 2]);
+        var built = mesh.Build("Strip");
+
+        Assert.Equal(used.Count / 3 * 3, built.Vertices.Length);
+        var faces = built.Indices.Chunk(3).Select(face => face.Select(index => built.Vertices[index].Position.X).Order());
+        var expected = used.Chunk(3).Where(face => face.Length == 3).Select(face => face.Select(point => (float)point).Order());
+        Assert.Equal(expected, faces);
+    }
+
     private static float VolumeOf(Mesh mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2]))) / 6;
 }

@@ -11,8 +11,8 @@ namespace Hubward.Platform.Rendering;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly PagedList<Vertex> vertices = new();
+    private readonly PagedList<int> indices = new();
     private readonly Stack<Matrix4x4> saved = new();
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
@@ -144,22 +144,26 @@ public sealed partial class MeshBuilder
     /// <summary>Makes the mesh, leaving out the points that no face uses.</summary>
     public Mesh Build(string name)
     {
+        // Numbered first and copied after, so that the vertices are copied once, into an array of the length that they need.
         var renumbered = new int[vertices.Count];
-        var used = new List<Vertex>(vertices.Count);
         var faces = new int[indices.Count];
+        var used = 0;
         for (var i = 0; i < faces.Length; i++)
         {
             ref var number = ref renumbered[indices[i]];
             if (number == 0)
-            {
-                used.Add(vertices[indices[i]]);
-                number = used.Count;
-            }
-
+                number = ++used;
             faces[i] = number - 1;
         }
 
-        return new Mesh(name, [.. used], faces);
+        var kept = new Vertex[used];
+        for (var i = 0; i < renumbered.Length; i++)
+        {
+            if (renumbered[i] != 0)
+                kept[renumbered[i] - 1] = vertices[i];
+        }
+
+        return new Mesh(name, kept, faces);
     }
 
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.Zero;

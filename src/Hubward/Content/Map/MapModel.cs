@@ -14,6 +14,7 @@ internal sealed class MapModel
 
     private readonly Lazy<Mesh> groundMesh;
     private readonly Lazy<MapScenery.Meshes> scenery;
+    private int modelling;
 
     private MapModel(MapFile file, MapStyle style)
     {
@@ -29,6 +30,7 @@ internal sealed class MapModel
     public Vector3[] NodePlaces { get; }
     public Mesh GroundMesh => groundMesh.Value;
     public MapScenery.Meshes Scenery => scenery.Value;
+    public bool IsModelled => groundMesh.IsValueCreated && scenery.IsValueCreated;
 
     /// <exception cref="ContentException">The world's map file is missing or wrong.</exception>
     public static MapModel Of(int worldNumber, MapStyle style)
@@ -40,11 +42,18 @@ internal sealed class MapModel
             if (Array.Find(file.Decorations, decoration => !MapProps.Knows(decoration.Mesh)) is { } unknown)
                 throw new ContentException($"{path}: There is no decoration called \"{unknown.Mesh}\".");
 
-            // Modelled in the background, so that neither the launch nor the first turn of a page waits for it.
-            var model = new MapModel(file, style);
-            Task.Run(() => (model.GroundMesh, model.Scenery));
-            return model;
+            return new MapModel(file, style);
         });
+    }
+
+    /// <summary>
+    /// Models the meshes in the background, so that the page need not wait for them when it is turned to. Only pages near the
+    /// one shown ask, since the meshes of a far page would be held for long before they are seen, if ever.
+    /// </summary>
+    public void ModelInBackground()
+    {
+        if (Interlocked.Exchange(ref modelling, 1) == 0)
+            Task.Run(() => (GroundMesh, Scenery));
     }
 
     /// <summary>A model of a map that is being edited, made anew and kept by no one else.</summary>

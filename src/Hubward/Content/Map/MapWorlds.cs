@@ -32,7 +32,14 @@ internal static class MapWorlds
         world.m_EditorDesc = description;
         world.m_WorldBase = converter.Object;
 
-        var hider = new HiddenWhenSunk { m_Look = converter.Object, m_Watched = converter.Transform, m_Depth = SinkDepth - 0.1f };
+        world.e_OnNear.Wire(model.ModelInBackground);
+        var hider = new HiddenWhenSunk
+        {
+            m_Look = converter.Object,
+            m_Watched = converter.Transform,
+            m_Depth = SinkDepth - 0.1f,
+            m_IsReady = () => model.IsModelled,
+        };
         hider.e_OnFirstShown.Wire(() =>
         {
             description.m_BaseMesh.m_Meshes = [model.GroundMesh];

@@ -3,6 +3,9 @@ namespace Hubward.UI;
 /// <summary>Switches a look off while what it belongs to lies so deep in the fog that drawing it would be wasted.</summary>
 public sealed class HiddenWhenSunk : Component
 {
+    /// <summary>After these the look shows, and the first showing waits for what it needs, before it could be seen late.</summary>
+    private const int MostFramesWaited = 10;
+
     public SceneObject m_Look = null!;
     public Transform m_Watched = null!;
 
@@ -12,12 +15,23 @@ public sealed class HiddenWhenSunk : Component
     /// <summary>Raised once, so that a look need not be made before it is seen.</summary>
     public EventList e_OnFirstShown = new();
 
+    /// <summary>
+    /// Whether what the first showing needs has been made in the background. Until then, for a few frames at most, the look
+    /// stays off: having only just left the depth, it is still hidden in the fog.
+    /// </summary>
+    public Func<bool> m_IsReady = static () => true;
+
     private bool m_HasBeenShown;
+    private int m_FramesWaited;
 
     protected override void AfterFrame()
     {
-        m_Look.Active = m_Watched.Position.Z < m_Depth;
-        if (!m_Look.Active || m_HasBeenShown)
+        var shown = m_Watched.Position.Z < m_Depth;
+        if (shown && !m_HasBeenShown && !m_IsReady() && ++m_FramesWaited <= MostFramesWaited)
+            shown = false;
+
+        m_Look.Active = shown;
+        if (!shown || m_HasBeenShown)
             return;
 
         m_HasBeenShown = true;

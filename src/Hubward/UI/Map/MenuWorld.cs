@@ -6,6 +6,9 @@ public sealed class MenuWorld : Component
     public EventList m_OnShow = new();
     public int Index;
 
+    /// <summary>Raised when the page may soon be seen, so that its look is made before then: it is rising, or is beside one.</summary>
+    public EventList e_OnNear = new();
+
     /// <summary>The nodes in the order of the saved level list: normal levels, then bonus levels.</summary>
     public MenuLevel[] MenuLevels = [];
 
@@ -42,7 +45,11 @@ public sealed class MenuWorld : Component
             AnimateDown();
     }
 
-    public void AnimateUp() => MoveBaseTo(m_PositionUp);
+    public void AnimateUp()
+    {
+        MenuWorldManager.Instance.ReadyWorldsNear(Index);
+        MoveBaseTo(m_PositionUp);
+    }
 
     public void AnimateDown() => MoveBaseTo(m_PositionDown);
 

@@ -41,12 +41,32 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
 
     private LockSingle? m_Lock;
 
+    /// <summary>The page that the map opens on: that of the player's level.</summary>
+    public static int OpeningWorldIndex => SerializationHelper.GetWorldIndex(PlayerProgress.Instance.CurrentLevel) - 1;
+
     private MenuWorld CurrentWorld => m_MenuWorlds[m_CurrentWorldIndex];
 
     protected override void WhenCreated()
     {
         m_OnShow.Add(OnShow);
         m_MenuBallInstance = m_MenuBall.Instantiate(Transform).Require<PathFollowerMenu>();
+
+        // Now, since the page of the player's level rises with the first frames.
+        ReadyWorld(OpeningWorldIndex);
+    }
+
+    /// <summary>
+    /// Readies the look of a page at once, and those of the pages beside it, the ones that can be turned to next, once it has
+    /// risen: made at the same time, they would be held beside the level just left while its memory is handed back.
+    /// </summary>
+    public void ReadyWorldsNear(int index)
+    {
+        ReadyWorld(index);
+        StartRoutine(Functions.WaitToRealtime(ANIMATION_TIME, () =>
+        {
+            ReadyWorld(index - 1);
+            ReadyWorld(index + 1);
+        }));
     }
 
     protected override void WhenEnabled() => m_OnShow.Raise();
@@ -180,6 +200,12 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
 
     private bool HasWorld(int index) => index >= 0 && index < m_MenuWorlds.Length;
 
+    private void ReadyWorld(int index)
+    {
+        if (HasWorld(index))
+            m_MenuWorlds[index].e_OnNear.Raise();
+    }
+
     private MenuLevel? GetMenuLevel(string path) =>
         GetMenuLevel(SerializationHelper.GetWorldIndex(path) - 1, SerializationHelper.GetLevelIndex(path) - 1);
 
@@ -188,7 +214,7 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
         var current = PlayerProgress.Instance.CurrentLevel;
         MenuLevel.m_LastLevel = current;
 
-        var world = SerializationHelper.GetWorldIndex(current) - 1;
+        var world = OpeningWorldIndex;
         if (!HasWorld(world))
             return;
 

@@ -49,6 +49,22 @@ public sealed class MapPagingTests
     }
 
     [Fact]
+    public void A_page_shows_its_ground_and_scenery_once_it_has_risen_however_far_it_was_jumped()
+    {
+        using var game = Reaching(world: 1, level: 1);
+        foreach (var page in new[] { 4, 2, 3 })
+        {
+            game.TapButton($"Page{page}");
+            game.Wait(SettleSeconds);
+
+            var world = Map.m_MenuWorlds[page - 1];
+            Assert.True(world.m_WorldBase!.Active);
+            Assert.NotEmpty(world.m_EditorDesc.m_BaseMesh.Filter!.Mesh!.Indices);
+            Assert.NotEmpty(world.m_EditorDesc.GetAllMeshes());
+        }
+    }
+
+    [Fact]
     public void A_drag_that_was_interrupted_turns_no_page_and_lets_the_world_come_back_up()
     {
         using var game = Reaching(world: 2, level: 1);
