@@ -24,25 +24,19 @@ in vec3 toEye;
 out vec4 result;
 
 #if SHADOW_TAPS > 0
-// SHADOW_TAPS again, given as a uniform so that the loop over the taps stays a loop: unrolled, the software renderer takes
-// about a tenth of a second longer to compile each shader that looks up shadows.
-uniform int shadowTaps;
-
 float sunlit()
 {
     vec3 point = vec3(shadowPoint.xy, min(shadowPoint.z, 1.0));
+    vec3 a = vec3(0.95, 0.45, 0.0) * shadowSpread;
+    vec3 b = vec3(-a.y, a.x, 0.0);
 #if SHADOW_TAPS == 1
     return texture(_ShadowMap, point);
+#elif SHADOW_TAPS == 2
+    a = vec3(0.5, 0.5, 0.0) * shadowSpread;
+    return 0.5 * (texture(_ShadowMap, point + a) + texture(_ShadowMap, point - a));
 #else
-    vec3 a = (SHADOW_TAPS == 2 ? vec3(0.5, 0.5, 0.0) : vec3(0.95, 0.45, 0.0)) * shadowSpread;
-    float sum = 0.0;
-    for (int i = 0; i < shadowTaps; i++)
-    {
-        vec3 offset = (i & 2) == 0 ? a : vec3(-a.y, a.x, 0.0);
-        sum += texture(_ShadowMap, (i & 1) == 0 ? point + offset : point - offset);
-    }
-
-    return sum / float(SHADOW_TAPS);
+    return 0.25 * (texture(_ShadowMap, point + a) + texture(_ShadowMap, point - a)
+        + texture(_ShadowMap, point + b) + texture(_ShadowMap, point - b));
 #endif
 }
 #endif

@@ -2,10 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hubward.Desktop.Rendering;
 
-/// <summary>
-/// A linked shader variant. Its uniforms whose names start with an underscore take their values from a material; its number
-/// of shadow taps is given once, as a uniform, so that the compiler cannot unroll the loop over them.
-/// </summary>
+/// <summary>A linked shader variant. Its uniforms whose names start with an underscore take their values from a material.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
     public const uint FrameBinding = 0;
@@ -14,7 +11,6 @@ internal sealed class ShaderProgram : IDisposable
     public const int DepthUnit = 2;
 
     private const int FirstFreeUnit = 3;
-    private const string ShadowTapsUniform = "shadowTaps";
 
     private readonly GL gl;
     private readonly List<ValueSlot> values = [];
@@ -39,9 +35,6 @@ internal sealed class ShaderProgram : IDisposable
         if (frameBlock != uint.MaxValue)
             gl.UniformBlockBinding(Handle, frameBlock, FrameBinding);
         FindUniforms();
-        var taps = gl.GetUniformLocation(Handle, ShadowTapsUniform);
-        if (taps >= 0)
-            gl.Uniform1(taps, variant.ShadowTaps);
     }
 
     public uint Handle { get; }
