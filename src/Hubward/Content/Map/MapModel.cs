@@ -50,10 +50,21 @@ internal sealed class MapModel
     /// Models the meshes in the background, so that the page need not wait for them when it is turned to. Only pages near the
     /// one shown ask, since the meshes of a far page would be held for long before they are seen, if ever.
     /// </summary>
+    /// <remarks>
+    /// Modelling a page leaves as much garbage as the model itself, several megabytes for the largest. It is collected at once,
+    /// in a pause of some milliseconds: otherwise the driver's copy of the page, made when it is first drawn, would come on top
+    /// of it, just when the map is shown again and the level left is being handed back.
+    /// </remarks>
     public void ModelInBackground()
     {
         if (Interlocked.Exchange(ref modelling, 1) == 0)
-            Task.Run(() => (GroundMesh, Scenery));
+        {
+            Task.Run(() =>
+            {
+                _ = (GroundMesh, Scenery);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            });
+        }
     }
 
     /// <summary>A model of a map that is being edited, made anew and kept by no one else.</summary>
