@@ -43,6 +43,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The meshes, textures and render targets that it holds.</summary>
     public int ResourceCount => device.ResourceCount;
 
+    /// <summary>The linked shaders that it holds, one for each variant drawn with.</summary>
+    public int ShaderCount => device.ShaderCount;
+
     /// <summary>Draws the logical screen, letterboxed, into a framebuffer of the given size; 0 is the window's.</summary>
     public void Draw(uint framebuffer, int width, int height)
     {
@@ -63,11 +66,13 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Frees at once whatever the last frame did not use. Left alone, that happens within seconds. The shader compiler's
     /// built-in functions go too, some megabytes that the driver would keep for good; it makes them again for the next new
-    /// shader, which is seldom needed once a scene has been drawn.
+    /// shader, which is seldom needed once a scene has been drawn. So do the shaders of screen effects that the frame did not
+    /// draw: those of the level left, which the next level seldom shares.
     /// </summary>
     public void ReleaseUnused()
     {
         device.ReleaseIdle(assetFrames: 1, targetFrames: 1);
+        device.ReleaseIdleEffects(frames: 1);
         if (canReleaseCompiler)
             device.Gl.ReleaseShaderCompiler();
     }

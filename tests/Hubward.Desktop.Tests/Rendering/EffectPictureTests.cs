@@ -49,6 +49,27 @@ public sealed class EffectPictureTests : IDisposable
         Assert.Equal(9, seen.Count);
     }
 
+    [Theory]
+    [InlineData(typeof(CameraEffect_GameBoy))]
+    [InlineData(typeof(CameraEffect_Infrared))]
+    public void A_filter_no_longer_drawn_lets_its_shader_go_and_looks_the_same_when_it_is_made_again(Type kind)
+    {
+        var filter = Camera.WithFilters().GetAll<CameraEffect>().Single(effect => effect.GetType() == kind);
+        studio.Shoot();
+        var plain = Studio.Renderer.ShaderCount;
+        filter.Enabled = true;
+        var first = studio.Shoot();
+        var held = Studio.Renderer.ShaderCount;
+
+        filter.Enabled = false;
+        studio.Shoot();
+        Assert.Equal(plain, Studio.Renderer.ShaderCount);
+
+        filter.Enabled = true;
+        Assert.Equal(first.Pixels, studio.Shoot().Pixels);
+        Assert.Equal(held, Studio.Renderer.ShaderCount);
+    }
+
     [Fact]
     public void The_blur_spreads_an_edge_both_ways_by_its_radius()
     {

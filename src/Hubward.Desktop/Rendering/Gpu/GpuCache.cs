@@ -24,11 +24,12 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) : ID
     public void BeginFrame() => frame++;
 
     /// <summary>Frees what has not been used in the last so many frames, the current one included.</summary>
-    public void ReleaseIdle(int frames)
+    /// <param name="which">Those that may go; all, if it is not given.</param>
+    public void ReleaseIdle(int frames, Func<TKey, bool>? which = null)
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed < frames)
+            if (frame - entry.LastUsed < frames || which?.Invoke(key) == false)
                 continue;
             entry.Resource.Dispose();
             entries.Remove(key);

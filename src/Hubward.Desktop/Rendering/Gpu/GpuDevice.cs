@@ -12,6 +12,8 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// <summary>Short, since resizing the window leaves large targets behind on every frame.</summary>
     private const int TargetIdleFrames = 3;
 
+    private const string EffectShaders = "Effects/";
+
     /// <summary>A driver that is handed its work in portions fills the pixels of one while it takes in the next.</summary>
     private const int TrianglesPerFlush = 7000;
 
@@ -54,6 +56,8 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     public int ResourceCount => Meshes.Count + Hulls.Count + textures.Count + Targets.Count;
 
+    public int ShaderCount => programs.Count;
+
     public void BeginFrame()
     {
         DrawCalls = Triangles = trianglesFlushed = 0;
@@ -62,6 +66,7 @@ internal sealed unsafe class GpuDevice : IDisposable
         Meshes.BeginFrame();
         Hulls.BeginFrame();
         Targets.BeginFrame();
+        programs.BeginFrame();
     }
 
     public void ReleaseIdle(int assetFrames, int targetFrames)
@@ -71,6 +76,13 @@ internal sealed unsafe class GpuDevice : IDisposable
         Hulls.ReleaseIdle(assetFrames);
         Targets.ReleaseIdle(targetFrames);
     }
+
+    /// <summary>
+    /// Frees the shaders of screen effects that have not been used in the last so many frames. Most belong to the screen mode
+    /// of one level, which is drawn from its first frame to its last; each holds a megabyte or so of the driver's.
+    /// </summary>
+    public void ReleaseIdleEffects(int frames) => programs.ReleaseIdle(
+        frames, variant => variant.Filter is not null || variant.Name.StartsWith(EffectShaders, StringComparison.Ordinal));
 
     /// <summary>A multisampled target's picture in one that can be read as a texture; any other target itself.</summary>
     public RenderTarget Resolved(RenderTarget target)
