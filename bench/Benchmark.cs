@@ -18,7 +18,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const double FrameBudgetShare = 2.0 / 3;
 
     private const int Plays = 3;
-    private const int Contenders = 4;
+    private const int Contenders = 8;
     private const int LaunchPairs = 5;
     private const int MemoryPairs = 2;
     private const int SurveyStride = 20;
@@ -27,7 +27,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const int MapFrames = 40;
     private const double PercentileShare = 0.95;
     private const double HitchTimes = 3;
-    private const double TieShare = 0.05;
+    private const double TieShare = 0.15;
 
     private readonly Report report = new();
     private readonly List<FrameMeter> framed = [];
@@ -51,8 +51,9 @@ internal sealed class Benchmark(Viewer viewer)
         Console.Error.WriteLine();
 
         // By their typical frames, since a world's first level loads its scenery in one long frame. The slowest few are measured
-        // once more, so that a moment of load elsewhere cannot choose the level. Levels within a few percent of the slowest
-        // are as busy as each other as far as any one run can tell, so of those the one that draws the most is taken.
+        // once more, so that a moment of load elsewhere cannot choose the level. From run to run the same level's multiple
+        // moves by up to a tenth, and the slowest dozen bonus levels lie closer together than that, so no one run can rank
+        // them: of the levels near the slowest, the one that draws the most is taken, which is the same level in every run.
         var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
             .Select(level => (Run: level, Multiple: (level.Play.TypicalMultiple
                 + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.TypicalMultiple) / 2))
