@@ -89,6 +89,17 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
+    public void A_level_that_leads_into_another_world_fades_the_last_worlds_music_out()
+    {
+        using var game = GameDriver.OnMap();
+        game.OpenLevel(GameDriver.FirstLevel);
+        game.OpenLevel("Worlds/World_2/Level_1");
+        game.Wait(SoundManager.FADE_IN_TIME);
+
+        Assert.Equal([("world_2", 1)], Loops.Where(loop => loop.Key.StartsWith("world_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Switching_on_before_the_map_was_ever_shown_starts_the_level_music()
     {
         using var host = FoundationHost.Start(before: () => Preferences.SetInt(PlayerSettingsInfo.MUSIC, 0));

@@ -8,6 +8,8 @@ public sealed class Canyon : WorldTheme
     private static readonly Colour Dust = Colour.Hex(0xFFD9A0);
     private static readonly Colour Water = Colour.Hex(0x3FC1BC);
 
+    public override Shelf Shelf => CanyonProps.Shelf;
+
     public override Masonry Masonry { get; } =
         new(Colour.Hex(0xB4674F), Colour.Hex(0x9E5B4E), Colour.Hex(0x2BB3AA), Colour.Hex(0x5C2F3A), Colour.Hex(0x5BAA84));
 
@@ -99,7 +101,7 @@ public sealed class Canyon : WorldTheme
     private Islet Butte => Kept(() => new Islet("Butte", Landforms.Mesa(17), Landforms.Sand)
         .Put(Hoodoo, -0.2f, 0, 1.3f, shadow: 0.25f).Plant(Cactus, 0.5f, -0.1f, 0.8f));
 
-    private static Mesh Birds => field ??= PropShapes.Flock(Colour.Hex(0x6B3B45));
+    private Mesh Birds => Kept(() => PropShapes.Flock(Colour.Hex(0x6B3B45)));
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {

@@ -8,6 +8,8 @@ public sealed class Glacier : WorldTheme
     private static readonly Colour Violet = Colour.Hex(0xC89BFF);
     private static readonly Colour Ice = Colour.Hex(0x9FDDF7);
 
+    public override Shelf Shelf => GlacierProps.Shelf;
+
     public override Masonry Masonry { get; } =
         new(Colour.Hex(0x8FA3D6), Colour.Hex(0x7285C2), Colour.Hex(0x8E62DE), Colour.Hex(0x38407A), Colour.Hex(0xF0F7FF));
 
@@ -101,7 +103,7 @@ public sealed class Glacier : WorldTheme
     private Islet Berg => Kept(() => new Islet("Berg", Landforms.Floe(19), Landforms.Snow).Put(VioletCrystals, -0.1f, 0, 1.3f)
         .Plant(SnowyPine, 0.55f, 0, 0.8f));
 
-    private static Mesh Terns => field ??= PropShapes.Flock(new Colour(1.3f, 1.3f, 1.3f));
+    private Mesh Terns => Kept(() => PropShapes.Flock(new Colour(1.3f, 1.3f, 1.3f)));
 
     public override SceneObject Landmark(Diorama diorama, int which) =>
         diorama.Tappable(diorama.Show(which switch { 0 => CrystalField, 1 => Camp, _ => Headland }), Ice,

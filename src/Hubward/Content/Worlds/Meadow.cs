@@ -29,6 +29,8 @@ public sealed class Meadow : WorldTheme
         DiscHeight = 1.48f,
     };
 
+    public override Shelf Shelf => MeadowProps.Shelf;
+
     public override Masonry Masonry { get; } =
         new(Colour.Hex(0xD9C2AA), Colour.Hex(0xC9A996), Colour.Hex(0xEF6F63), Colour.Hex(0x66506A), Colour.Hex(0x6CBF7F));
 
@@ -109,7 +111,7 @@ public sealed class Meadow : WorldTheme
         Kept(() => new Islet("Knoll", Landforms.GrassIsland(14), Landforms.Grass).Plant(Pine, -0.25f, 0.1f, 1.3f)
         .Plant(Pine, 0.42f, 0, 0.9f));
 
-    private static Mesh Train => field ??= BuildTrain();
+    private Mesh Train => Kept(BuildTrain);
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {

@@ -8,6 +8,8 @@ public sealed class Observatory : WorldTheme
     private static readonly Colour Gold = Colour.Hex(0xFFD98A);
     private static readonly Colour Paving = Colour.Hex(0x8A8CC6);
 
+    public override Shelf Shelf => ObservatoryProps.Shelf;
+
     public override Masonry Masonry { get; } =
         new(Colour.Hex(0x8683BE), Colour.Hex(0x5C5A9C), Colour.Hex(0xDFA545), Colour.Hex(0xFFDF8F), Colour.Hex(0x3F7F9C));
 
@@ -58,7 +60,7 @@ public sealed class Observatory : WorldTheme
     private Islet Beacon => Kept(() => new Islet("Beacon", Landforms.NightCrag(16), Landforms.NightMoss)
         .Put(Dome, 0, 0, 1.3f, shadow: 0).Light(DomeLights, 0, 0, 1.3f));
 
-    private static Mesh SkyLanterns => field ??= BuildSkyLanterns();
+    private Mesh SkyLanterns => Kept(BuildSkyLanterns);
 
     public override SceneObject Landmark(Diorama diorama, int which)
     {

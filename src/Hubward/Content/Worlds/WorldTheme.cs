@@ -7,11 +7,7 @@ public abstract class WorldTheme
 {
     public const int Landmarks = 3;
 
-    private static WorldTheme? s_Staged;
-
-    private readonly Dictionary<string, Islet> islets = [];
-
-    static WorldTheme() => StaticState.OnReset(() => s_Staged = null);
+    public abstract Shelf Shelf { get; }
 
     public abstract Masonry Masonry { get; }
     public abstract Skyline Skyline { get; }
@@ -40,22 +36,9 @@ public abstract class WorldTheme
     /// <summary>What hangs or circles in the sky.</summary>
     public abstract SceneObject Flier(Diorama diorama);
 
-    /// <summary>
-    /// Readies the world for one of its levels. The islets of the world staged before are let go: they are the largest meshes
-    /// of the scenery, and are soon made again should the player go back.
-    /// </summary>
-    public void Stage()
-    {
-        if (s_Staged != this)
-            s_Staged?.islets.Clear();
-        s_Staged = this;
-    }
+    /// <summary>Readies the world for one of its levels, and lets go of what the other worlds' levels were made of.</summary>
+    public void Stage() => Shelf.KeepOnly(Shelf);
 
-    /// <summary>An islet, made when first asked for and then kept until another world is staged.</summary>
-    protected Islet Kept(Func<Islet> make, [CallerMemberName] string name = "")
-    {
-        if (!islets.TryGetValue(name, out var islet))
-            islets[name] = islet = make();
-        return islet;
-    }
+    /// <summary>An islet or a mesh of this world's own, kept on its shelf.</summary>
+    protected T Kept<T>(Func<T> make, [CallerMemberName] string name = "") where T : class => Shelf.Keep(make, name);
 }

@@ -18,6 +18,20 @@ public sealed partial class SoundManager
     public void PlayContinuousSound(string key, float volume, bool fadeIn = false) =>
         StartLoop(key, Scalar.Clamp01(volume), fadeIn);
 
+    /// <summary>Fades a world's piece in, and any other world's out, for a level may lead straight into the next world.</summary>
+    public void PlayWorldMusic(int world)
+    {
+        if (FindLoopEntry(WORLD_MUSIC_PREFIX + world) is not { } piece)
+            return;
+
+        foreach (var sound in m_ActiveContinuousSounds)
+        {
+            if (sound.Key != piece.key && sound.Key.StartsWith(WORLD_MUSIC_PREFIX, StringComparison.Ordinal))
+                sound.DestroyContinuousSound(fadeOut: true);
+        }
+        PlayContinuousSound(piece.key, fadeIn: true);
+    }
+
     /// <summary>Keeps exactly one of the keys playing: the first for a factor of 0, the last for 1.</summary>
     public void PlayContinuousSoundsBasedOnFactor(float playing_factor, IReadOnlyList<string> keys)
     {

@@ -3,7 +3,6 @@ namespace Hubward.Level;
 public sealed partial class PlayerProgress
 {
     private const string MenuMusic = "menu_background";
-    private const string WorldMusicPrefix = "world_";
     private const string WorldAchievementPrefix = "ach_World";
 
     /// <summary>The template at a level key, or null, with the reason reported, if it cannot be loaded.</summary>
@@ -45,7 +44,7 @@ public sealed partial class PlayerProgress
         ExternalsSDKEventManager.Instance?.OnLevelStart.Raise(world, SerializationHelper.GetLevelIndex(level_path));
         SoundManager.Instance?.DestroyContinuousSound(MenuMusic, true);
         if (SoundManager.BACKGROUND_MUSIC_ENABLED)
-            SoundManager.Instance?.PlayContinuousSound(WorldMusicPrefix + world, true);
+            SoundManager.Instance?.PlayWorldMusic(world);
 
         MenuManager.Instance.RunScreenTransition(MenuManager.Instance.OnGameMenuLoad);
         StartRoutine(StartWhenCovered(level_path, template));

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Hubward.Content;
 
 namespace Hubward.Tests.Level;
 
@@ -23,18 +24,31 @@ public sealed class LeftLevelTests
     [Theory]
     [InlineData("Worlds/World_1/Level_2", true)]
     [InlineData("Worlds/World_2/Level_1", false)]
-    public void A_worlds_islets_are_kept_for_its_next_level_and_let_go_once_another_world_is_played(string next, bool kept)
+    public void A_worlds_islets_and_props_are_kept_for_its_next_level_and_let_go_once_another_world_is_played(
+        string next, bool kept)
     {
         using var game = GameDriver.OnMap();
-        var islets = IsletsOf(game, GameDriver.FirstLevel);
+        var scenery = SceneryOf(game, GameDriver.FirstLevel);
         game.OpenLevel(next);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Assert.NotEmpty(islets);
-        Assert.All(islets, islet => Assert.Equal(kept, islet.IsAlive));
+        Assert.NotEmpty(scenery);
+        Assert.All(scenery, mesh => Assert.Equal(kept, mesh.IsAlive));
+    }
+
+    [Fact]
+    public void A_world_gone_back_to_has_its_scenery_made_again_exactly_as_it_was()
+    {
+        using var game = GameDriver.OnMap();
+        var first = ShapesOf(game, "Worlds/World_1/Level_2");
+        game.OpenLevel("Worlds/World_3/Level_1");
+        var again = ShapesOf(game, "Worlds/World_1/Level_2");
+
+        Assert.Equal(first.Keys.Order(), again.Keys.Order());
+        Assert.All(first, shape => Assert.True(shape.Value.SequenceEqual(again[shape.Key]), shape.Key));
     }
 
     [Fact]
@@ -55,13 +69,23 @@ public sealed class LeftLevelTests
         Assert.Equal((1, 0, 2, 3), (first, during, second, releases));
     }
 
-    /// <summary>The meshes of the level's islets: of all the scenery, only they sway.</summary>
+    /// <summary>The meshes of the level's islets, which alone of the scenery sway, and a prop that they are made of.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> IsletsOf(GameDriver game, string key)
+    private static List<WeakReference> SceneryOf(GameDriver game, string key)
     {
         game.OpenLevel(key);
         return [.. Stage.FindAll<MeshRenderer>().Where(renderer => renderer.DrawnMaterial.GetFloat("_Sway") > 0)
-            .Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct().Select(mesh => new WeakReference(mesh))];
+            .Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct().Append(MeadowProps.Footbridge)
+            .Select(mesh => new WeakReference(mesh))];
+    }
+
+    /// <summary>The vertices of every mesh that the level's scenery shows, by the mesh's name and place in the scene.</summary>
+    private static Dictionary<string, Vertex[]> ShapesOf(GameDriver game, string key)
+    {
+        game.OpenLevel(key);
+        return Stage.FindAll<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
+            .Select((renderer, i) => (Key: $"{i} {renderer.Mesh!.Name}", renderer.Mesh.Vertices))
+            .ToDictionary(shape => shape.Key, shape => shape.Vertices);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

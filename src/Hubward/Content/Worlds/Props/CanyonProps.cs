@@ -8,61 +8,63 @@ public static class CanyonProps
     private const uint Rust = 0xD2573F;
     private const uint Timber = 0x7E4A39;
 
+    public static Shelf Shelf { get; } = new();
+
     /// <summary>Where the wheel's hub sits on the wind pump.</summary>
     public static Vector3 PumpHub { get; } = new(0, 1, -0.1f);
 
-    public static Mesh Cactus => field ??= new MeshBuilder().Flat().Rising(0, 0x237F76, 0.9f, 0x66C49B)
+    public static Mesh Cactus => Shelf.Keep(() => new MeshBuilder().Flat().Rising(0, 0x237F76, 0.9f, 0x66C49B)
         .Capsule(Vector3.Zero, new(0, 0.88f, 0), 0.115f, 7)
         .Tube([new(0, 0.36f, 0), new(-0.2f, 0.37f, 0), new(-0.28f, 0.46f, 0)], 0.07f, sides: 6)
         .Capsule(new(-0.28f, 0.46f, 0), new(-0.28f, 0.66f, 0), 0.072f, 6)
         .Tube([new(0, 0.5f, 0), new(0.19f, 0.51f, 0), new(0.26f, 0.6f, 0)], 0.065f, sides: 6)
         .Capsule(new(0.26f, 0.6f, 0), new(0.26f, 0.78f, 0), 0.067f, 6)
         .Paint(0xFF8FA0).Icosphere(new(0.02f, 1, -0.02f), 0.05f, 0)
-        .Build("Cactus");
+        .Build("Cactus"));
 
-    public static Mesh BarrelCactus => field ??= new MeshBuilder().Flat().Rising(0, 0x237F76, 0.7f, 0x66C49B)
+    public static Mesh BarrelCactus => Shelf.Keep(() => new MeshBuilder().Flat().Rising(0, 0x237F76, 0.7f, 0x66C49B)
         .Sphere(new(0, 0.35f, 0), new Vector3(0.38f, 0.42f, 0.38f), 7).Sphere(new(0.5f, 0.2f, -0.15f), 0.24f, 6)
         .Paint(0xFFD45E).Icosphere(new(0, 0.8f, 0), 0.13f, 0)
-        .Build("Barrel cactus");
+        .Build("Barrel cactus"));
 
-    public static Mesh Stone => field ??= PropShapes.Boulder(Colour.Hex(0xDE8258), 5);
+    public static Mesh Stone => Shelf.Keep(() => PropShapes.Boulder(Colour.Hex(0xDE8258), 5));
 
     /// <summary>A natural arch, 1.7 wide.</summary>
-    public static Mesh Arch => field ??= BuildArch();
+    public static Mesh Arch => Shelf.Keep(BuildArch);
 
     /// <summary>A thin pillar with a stone balanced on it.</summary>
-    public static Mesh Hoodoo => field ??= new MeshBuilder().Flat()
+    public static Mesh Hoodoo => Shelf.Keep(() => new MeshBuilder().Flat()
         .Paint(0xCF6648).Drum(0, 0.25f, 0.26f, 0.18f, 7).Paint(0xF2B583).Drum(0.25f, 0.36f, 0.19f, 0.17f, 7)
         .Paint(0xD9744F).Drum(0.36f, 0.62f, 0.16f, 0.13f, 7).Paint(0xEBA273).Drum(0.62f, 0.84f, 0.14f, 0.07f, 7)
         .Paint(0xB9553F).Rock(new(0.02f, 0.92f, 0), new(0.25f, 0.12f, 0.22f), 4, 0.15f, 0)
-        .Build("Hoodoo");
+        .Build("Hoodoo"));
 
-    public static Mesh Palm => field ??= BuildPalm();
-    public static Mesh Pueblo => field ??= BuildPueblo();
-    public static Mesh WindPump => field ??= BuildPump();
+    public static Mesh Palm => Shelf.Keep(BuildPalm);
+    public static Mesh Pueblo => Shelf.Keep(BuildPueblo);
+    public static Mesh WindPump => Shelf.Keep(BuildPump);
 
     /// <summary>The pump's wheel round the origin, which turns about z.</summary>
-    public static Mesh PumpWheel => field ??= BuildWheel();
+    public static Mesh PumpWheel => Shelf.Keep(BuildWheel);
 
     /// <summary>Three carved faces under a pair of wings.</summary>
-    public static Mesh CarvedPole => field ??= BuildPole();
+    public static Mesh CarvedPole => Shelf.Keep(BuildPole);
 
-    public static Mesh Tent => field ??= new MeshBuilder().Flat()
+    public static Mesh Tent => Shelf.Keep(() => new MeshBuilder().Flat()
         .Paint(Teal).Drum(0, 0.12f, 0.48f, 0.415f, 8).Paint(0xFFF1D6).Drum(0.12f, 0.46f, 0.415f, 0.23f, 8)
         .Paint(Rust).Drum(0.46f, 0.56f, 0.23f, 0.175f, 8).Paint(0xFFF1D6).Drum(0.56f, 0.88f, 0.175f, 0, 8)
         .Paint(Timber).Triangle(new(-0.14f, 0, -0.49f), new(0, 0.4f, -0.275f), new(0.14f, 0, -0.49f))
         .Drum(0.85f, 1.1f, 0.014f, 0.014f, 4)
         .Paint(Teal).Polygon([new(0, 0.96f), new(0.22f, 1.03f), new(0, 1.1f)])
-        .Build("Tent");
+        .Build("Tent"));
 
-    public static Mesh Firewood => field ??= new MeshBuilder().Paint(Timber)
+    public static Mesh Firewood => Shelf.Keep(() => new MeshBuilder().Paint(Timber)
         .Cylinder(new(-0.5f, 0.08f, -0.25f), new(0.5f, 0.08f, 0.25f), 0.09f, 5)
         .Cylinder(new(-0.5f, 0.08f, 0.25f), new(0.5f, 0.08f, -0.25f), 0.09f, 5)
-        .Build("Firewood");
+        .Build("Firewood"));
 
     /// <summary>To be drawn unlit, on the firewood.</summary>
-    public static Mesh Flames => field ??= new MeshBuilder().Rising(0.1f, 0xFFE680, 0.8f, 0xFF6B35)
-        .Lathe([new(0.12f, 0.1f), new(0.27f, 0.34f), new(0.12f, 0.66f), new(0, 0.95f)], 6).Build("Flames");
+    public static Mesh Flames => Shelf.Keep(() => new MeshBuilder().Rising(0.1f, 0xFFE680, 0.8f, 0xFF6B35)
+        .Lathe([new(0.12f, 0.1f), new(0.27f, 0.34f), new(0.12f, 0.66f), new(0, 0.95f)], 6).Build("Flames"));
 
     private static Mesh BuildArch()
     {

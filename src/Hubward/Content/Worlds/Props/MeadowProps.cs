@@ -8,27 +8,29 @@ public static class MeadowProps
     private const uint Timber = 0x9A6B54;
     private const uint Slate = 0x4F6272;
 
+    public static Shelf Shelf { get; } = new();
+
     /// <summary>Where the sails' hub sits on the windmill.</summary>
     public static Vector3 WindmillHub { get; } = new(0, 0.98f, -0.3f);
 
-    public static Mesh Tree => field ??= LeafyTree(0x3FA279, 0xA9E68F, 1);
-    public static Mesh BlossomTree => field ??= LeafyTree(0xEE8590, 0xFFD9D2, 4);
-    public static Mesh GoldenTree => field ??= LeafyTree(0xE9A04F, 0xFFE596, 7);
-    public static Mesh Pine => field ??= PropShapes.Conifer(0x2E8A73, 0x74C99A);
-    public static Mesh Stone => field ??= PropShapes.Boulder(Colour.Hex(0xDDD6D0), 2);
+    public static Mesh Tree => Shelf.Keep(() => LeafyTree(0x3FA279, 0xA9E68F, 1));
+    public static Mesh BlossomTree => Shelf.Keep(() => LeafyTree(0xEE8590, 0xFFD9D2, 4));
+    public static Mesh GoldenTree => Shelf.Keep(() => LeafyTree(0xE9A04F, 0xFFE596, 7));
+    public static Mesh Pine => Shelf.Keep(() => PropShapes.Conifer(0x2E8A73, 0x74C99A));
+    public static Mesh Stone => Shelf.Keep(() => PropShapes.Boulder(Colour.Hex(0xDDD6D0), 2));
 
-    public static Mesh Bush => field ??= new MeshBuilder().Rising(0, 0x47A478, 0.6f, 0x9BDE8C)
+    public static Mesh Bush => Shelf.Keep(() => new MeshBuilder().Rising(0, 0x47A478, 0.6f, 0x9BDE8C)
         .Rock(new(0, 0.28f, 0), new(0.42f, 0.38f, 0.42f), 3, 0.1f, 0)
         .Rock(new(0.45f, 0.18f, -0.1f), new(0.3f), 5, 0.1f, 0)
-        .Build("Bush");
+        .Build("Bush"));
 
-    public static Mesh Flowers => field ??= BuildFlowers();
-    public static Mesh Fence => field ??= BuildFence();
-    public static Mesh Footbridge => field ??= BuildFootbridge();
-    public static Mesh Cottage => field ??= BuildCottage();
+    public static Mesh Flowers => Shelf.Keep(BuildFlowers);
+    public static Mesh Fence => Shelf.Keep(BuildFence);
+    public static Mesh Footbridge => Shelf.Keep(BuildFootbridge);
+    public static Mesh Cottage => Shelf.Keep(BuildCottage);
 
     /// <summary>1.3 high, without its sails.</summary>
-    public static Mesh Windmill => field ??= new MeshBuilder().Flat()
+    public static Mesh Windmill => Shelf.Keep(() => new MeshBuilder().Flat()
         .Paint(0xCDBBAA).Drum(0, 0.14f, 0.36f, 0.34f, 8)
         .Rising(0.1f, 0xF3DFC4, 0.7f, Cream).Drum(0.14f, 0.92f, 0.31f, 0.2f, 8)
         .Paint(Timber).Drum(0.46f, 0.5f, 0.34f, 0.35f, 8)
@@ -36,28 +38,28 @@ public static class MeadowProps
         .Paint(Timber).Cylinder(WindmillHub, WindmillHub with { Z = 0 }, 0.035f, 6)
         .Paint(0x3F9E94).Archway(new(0, 0.02f, -0.365f), 0.15f, 0.27f)
         .Paint(Slate).Archway(new(0, 0.6f, -0.26f), 0.08f, 0.13f)
-        .Build("Windmill");
+        .Build("Windmill"));
 
     /// <summary>Four sails round the origin, which turn about z.</summary>
-    public static Mesh WindmillSails => field ??= BuildSails();
+    public static Mesh WindmillSails => Shelf.Keep(BuildSails);
 
-    public static Mesh Sheep => field ??= new MeshBuilder()
+    public static Mesh Sheep => Shelf.Keep(() => new MeshBuilder()
         .Paint(Slate).Box(new(-0.25f, 0.12f, 0), new(0.1f, 0.26f, 0.34f)).Box(new(0.22f, 0.12f, 0), new(0.1f, 0.26f, 0.34f))
         .Rock(new(-0.52f, 0.58f, -0.1f), new(0.21f, 0.19f, 0.17f), 1, 0.04f, 0)
         .Paint(0xFFFDF5).Rock(new(0, 0.5f, 0), new(0.5f, 0.36f, 0.38f), 8, 0.1f)
-        .Build("Sheep");
+        .Build("Sheep"));
 
     /// <summary>1 long, heading along +x.</summary>
-    public static Mesh Engine => field ??= Wheels(new MeshBuilder())
+    public static Mesh Engine => Shelf.Keep(() => Wheels(new MeshBuilder())
         .Paint(0xE8544E).Cylinder(new(-0.1f, 0.42f, 0), new(0.46f, 0.42f, 0), 0.2f, 8)
         .Box(new(-0.28f, 0.5f, 0), new(0.38f, 0.55f, 0.46f))
         .Paint(0xFFE9A8).Box(new(-0.28f, 0.6f, 0), new(0.2f, 0.18f, 0.48f))
         .Paint(Slate).Box(new(-0.28f, 0.8f, 0), new(0.5f, 0.07f, 0.56f))
         .Paint(0xFFC857).Cone(new(0.3f, 0.55f, 0), new(0.3f, 0.9f, 0), 0.06f, 0.12f, 7)
-        .Build("Engine");
+        .Build("Engine"));
 
     /// <summary>The envelope's middle is at the origin, and the basket hangs 1 below.</summary>
-    public static Mesh Balloon => field ??= BuildBalloon();
+    public static Mesh Balloon => Shelf.Keep(BuildBalloon);
 
     public static Mesh Wagon(uint colour) => Wheels(new MeshBuilder())
         .Paint(colour).Box(new(0, 0.42f, 0), new(0.8f, 0.36f, 0.46f))

@@ -11,53 +11,56 @@ public static class ObservatoryProps
     private const uint Plaster = 0xC9C3EC;
     private const uint Ink = 0x2A2754;
 
+    public static Shelf Shelf { get; } = new();
+
     /// <summary>How high a lantern's flame is.</summary>
     public const float FlameHeight = 0.82f;
 
-    public static Mesh Dome => field ??= BuildDome();
+    public static Mesh Dome => Shelf.Keep(BuildDome);
 
-    public static Mesh DomeLights => field ??= Windows([(-42, 0.16f), (42, 0.16f)], 0.485f, 0.1f, 0.19f)
-        .Archway(new(0, 0.07f, -0.487f), 0.16f, 0.29f).Build("Dome lights");
+    public static Mesh DomeLights => Shelf.Keep(() => Windows([(-42, 0.16f), (42, 0.16f)], 0.485f, 0.1f, 0.19f)
+        .Archway(new(0, 0.07f, -0.487f), 0.16f, 0.29f).Build("Dome lights"));
 
     /// <summary>A slender tower, 1.5 high.</summary>
-    public static Mesh Spire => field ??= new MeshBuilder().Flat()
+    public static Mesh Spire => Shelf.Keep(() => new MeshBuilder().Flat()
         .Rising(0, 0x8C86C4, 0.8f, Plaster).Drum(0, 0.95f, 0.2f, 0.2f, 10)
         .Paint(Brass).Drum(0.5f, 0.53f, 0.22f, 0.22f, 10).Drum(0.92f, 0.97f, 0.24f, 0.27f, 10)
         .Rising(0.95f, 0x3C4AA0, 1.4f, 0x6F86DB).Drum(0.97f, 1.45f, 0.25f, 0, 10)
         .Paint(PaleGold).Icosphere(new(0, 1.47f, 0), 0.035f, 0)
-        .Build("Spire");
+        .Build("Spire"));
 
-    public static Mesh SpireLights => field ??= Windows([(0, 0.66f), (-20, 0.26f)], 0.205f, 0.09f, 0.17f).Build("Spire lights");
+    public static Mesh SpireLights =>
+        Shelf.Keep(() => Windows([(0, 0.66f), (-20, 0.26f)], 0.205f, 0.09f, 0.17f).Build("Spire lights"));
 
-    public static Mesh Lantern => field ??= new MeshBuilder().Flat()
+    public static Mesh Lantern => Shelf.Keep(() => new MeshBuilder().Flat()
         .Paint(Ink).Drum(0, 0.1f, 0.08f, 0.04f, 6).Drum(0.1f, 0.7f, 0.025f, 0.022f, 5)
         .Paint(Brass).Drum(0.68f, 0.72f, 0.05f, 0.09f, 6).Drum(0.92f, 1.04f, 0.15f, 0, 6)
-        .Build("Lantern");
+        .Build("Lantern"));
 
-    public static Mesh LanternLight =>
-        field ??= new MeshBuilder().Rising(0.72f, 0xFFC466, 0.9f, 0xFFF6CF).Drum(0.72f, 0.92f, 0.07f, 0.11f, 6).Build("Flame");
+    public static Mesh LanternLight => Shelf.Keep(() => new MeshBuilder()
+        .Rising(0.72f, 0xFFC466, 0.9f, 0xFFF6CF).Drum(0.72f, 0.92f, 0.07f, 0.11f, 6).Build("Flame"));
 
-    public static Mesh Cypress => field ??= new MeshBuilder().Flat().Paint(Ink).Drum(0, 0.15f, 0.035f, 0.03f, 4)
+    public static Mesh Cypress => Shelf.Keep(() => new MeshBuilder().Flat().Paint(Ink).Drum(0, 0.15f, 0.035f, 0.03f, 4)
         .Rising(0.1f, 0x25487A, 1, 0x58A5B5)
         .Lathe([new(0.04f, 0.1f), new(0.17f, 0.26f), new(0.16f, 0.52f), new(0.08f, 0.82f), new(0, 1)], 6)
-        .Build("Cypress");
+        .Build("Cypress"));
 
-    public static Mesh Stone => field ??= PropShapes.Boulder(Colour.Hex(0x7C7AB8), 6);
+    public static Mesh Stone => Shelf.Keep(() => PropShapes.Boulder(Colour.Hex(0x7C7AB8), 6));
 
     /// <summary>The foot of the orrery, whose rings turn round a point at a height of 0.85.</summary>
-    public static Mesh OrreryStand => field ??= new MeshBuilder().Flat()
+    public static Mesh OrreryStand => Shelf.Keep(() => new MeshBuilder().Flat()
         .Paint(0x8C86C4).Drum(0, 0.08f, 0.42f, 0.4f, 8).Paint(Plaster).Drum(0.08f, 0.16f, 0.3f, 0.28f, 8)
         .Paint(Brass).Lathe([new(0.16f, 0.16f), new(0.05f, 0.26f), new(0.03f, 0.42f)], 8)
-        .Build("Orrery stand");
+        .Build("Orrery stand"));
 
     /// <summary>Rings and planets round a sun at the origin.</summary>
-    public static Mesh OrreryRings => field ??= BuildRings();
+    public static Mesh OrreryRings => Shelf.Keep(BuildRings);
 
     /// <summary>A small figure in a pointed hat, beside a telescope.</summary>
-    public static Mesh Stargazer => field ??= BuildStargazer();
+    public static Mesh Stargazer => Shelf.Keep(BuildStargazer);
 
     /// <summary>A great telescope, whose pivot is at the origin.</summary>
-    public static Mesh Refractor => field ??= BuildRefractor();
+    public static Mesh Refractor => Shelf.Keep(BuildRefractor);
 
     private static Mesh BuildRefractor()
     {
