@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Hubward.Desktop;
 using Hubward.Desktop.Rendering;
 using Silk.NET.OpenGL;
@@ -109,17 +110,25 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
         if (levels.Length > 0)
             Stay(game);
         foreach (var level in levels)
-        {
-            var before = LevelScript.instance;
-            PlayerProgress.Instance.LoadLevel(level);
-            Stay(game, until: () => LevelScript.instance != before);
-        }
+            Visit(game, level);
 
         if (levels.Length > 0)
         {
             MenuManager.Instance.OnReturnToWorldsMenu();
             Stay(game, until: () => !LevelGameHolder.IsInGame());
         }
+    }
+
+    /// <summary>
+    /// Plays a level until it has been made. Apart, so that the probe holds no level of its own beyond the visit, which the game
+    /// would have let go of.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Visit(DesktopGame game, string level)
+    {
+        var before = LevelScript.instance;
+        PlayerProgress.Instance.LoadLevel(level);
+        Stay(game, until: () => LevelScript.instance != before);
     }
 
     /// <summary>Runs until a condition holds, or for as long as a load may take, and then a little longer.</summary>
