@@ -27,7 +27,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const int MapFrames = 40;
     private const double PercentileShare = 0.95;
     private const double HitchTimes = 3;
-    private const double TieShare = 0.15;
+    private const double TieShare = 0.05;
 
     private readonly Report report = new();
     private readonly List<FrameMeter> framed = [];
@@ -50,13 +50,14 @@ internal sealed class Benchmark(Viewer viewer)
         }).ToList();
         Console.Error.WriteLine();
 
-        // By their typical frames, since a world's first level loads its scenery in one long frame. The slowest few are measured
-        // once more, so that a moment of load elsewhere cannot choose the level. From run to run the same level's multiple
-        // moves by up to a tenth, and the slowest dozen bonus levels lie closer together than that, so no one run can rank
-        // them: of the levels near the slowest, the one that draws the most is taken, which is the same level in every run.
+        // By their typical frames, since a world's first level loads its scenery in one long frame. The survey draws too few
+        // frames of each level to rank the slowest, which lie within a tenth of each other: so the slowest several are measured
+        // again with as many frames as the busiest level's own figure, and ranked by that alone. Levels within a few percent
+        // of the slowest are as busy as each other as far as any one run can tell, so of those the one that draws the most is
+        // taken.
         var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
-            .Select(level => (Run: level, Multiple: (level.Play.TypicalMultiple
-                + LevelRun.Of(level.Key, viewer, drawEvery: SurveyStride).Play.TypicalMultiple) / 2))
+            .Select(level => (Run: level,
+                Multiple: LevelRun.Of(level.Key, viewer, drawEvery: BusiestStride).Play.TypicalMultiple))
             .OrderByDescending(level => level.Multiple).ToList();
         var slowest = ranked[0].Multiple;
         ranked = [.. ranked.OrderByDescending(level => level.Multiple >= slowest * (1 - TieShare))
