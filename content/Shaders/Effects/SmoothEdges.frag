@@ -108,16 +108,22 @@ void main()
     result = vec4(filtered(centre), 1.0);
 #else
     isBesideEdge(pixel, centre, neighbours);
+    int differing = 0;
+    for (int i = 0; i < 4; i++)
+        differing |= int(differ(centre, neighbours[i])) << i;
+
+    // Only the sides that differ are followed, in order. A software renderer shades a block of pixels in step and works out
+    // every branch that any of them takes, but it leaves a loop once none of them is still in it. So this runs as often as
+    // the block's pixel with the most such sides needs, not four times.
     vec3 taken = vec3(0.0);
     float total = 0.0;
-    for (int i = 0; i < 4; i++)
+    while (differing != 0)
     {
-        if (differ(centre, neighbours[i]))
-        {
-            float share = shareAt(pixel, sides[i].yx, sides[i], centre, neighbours[i]);
-            taken += share * neighbours[i];
-            total += share;
-        }
+        int i = (differing & 1) != 0 ? 0 : (differing & 2) != 0 ? 1 : (differing & 4) != 0 ? 2 : 3;
+        differing &= differing - 1;
+        float share = shareAt(pixel, sides[i].yx, sides[i], centre, neighbours[i]);
+        taken += share * neighbours[i];
+        total += share;
     }
 
     result = vec4(filtered(asStored(total > 0.0 ? mix(centre, taken / total, min(total, 1.0)) : centre)), 1.0);
