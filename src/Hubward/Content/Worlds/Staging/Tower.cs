@@ -58,8 +58,9 @@ public sealed class Tower
         for (var i = 0; i < stones; i++)
         {
             float from = i / (float)stones, to = (i + 1f) / stones, gap = 0.03f / stones;
-            Face(stone.Wall.Shaded(0.6f), from, to, frame.Edge - 0.1f, Rim, CrownZ + 0.02f);
+            // The capstone first, which hides most of the joint behind it.
             Face(stone.Coping.Shaded(scatter.Range(0.93f, 1.04f)), from + gap, to - gap, frame.Edge + 0.05f, Rim, CrownZ);
+            Face(stone.Wall.Shaded(0.6f), from, to, frame.Edge - 0.1f, Rim, CrownZ + 0.02f);
         }
 
         void Face(Colour colour, float from, float to, float inner, float outer, float z)
@@ -95,12 +96,6 @@ public sealed class Tower
         {
             var top = fromDrop + row * height;
 
-            // The mortar's panels line up from row to row, or the sky would glint through the seams.
-            for (var turn = first; turn < last - 0.001f; turn += step)
-            {
-                if (!IsUnderCrown(radius, turn + step / 2, top + height))
-                    Panel(colour.Shaded(0.8f), radius, turn, turn + step, top, top + height, 0);
-            }
             for (var turn = first - row % 2 * step / 2; turn < last - 0.001f; turn += step)
             {
                 float from = MathF.Max(turn, first), to = MathF.Min(turn + step, last);
@@ -108,6 +103,14 @@ public sealed class Tower
                     continue;
                 Panel(colour.Shaded(scatter.Range(0.93f, 1.07f)), radius, from + step * Joint / 3, to - step * Joint / 3,
                     top + height * Joint, top + height * (1 - Joint), 1);
+            }
+
+            // The mortar's panels line up from row to row, or the sky would glint through the seams. They come after the
+            // bricks, so that where a brick hides them they fail the depth test instead of being shaded and then painted over.
+            for (var turn = first; turn < last - 0.001f; turn += step)
+            {
+                if (!IsUnderCrown(radius, turn + step / 2, top + height))
+                    Panel(colour.Shaded(0.8f), radius, turn, turn + step, top, top + height, 0);
             }
         }
     }
