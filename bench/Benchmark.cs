@@ -19,6 +19,8 @@ internal sealed class Benchmark(Viewer viewer)
 
     private const int Plays = 3;
     private const int Contenders = 8;
+    private const int HeaviestContenders = 3;
+    private const int ContenderRounds = 3;
     private const int LaunchPairs = 5;
     private const int MemoryPairs = 2;
     private const int SurveyStride = 20;
@@ -52,12 +54,23 @@ internal sealed class Benchmark(Viewer viewer)
 
         // By their typical frames, since a world's first level loads its scenery in one long frame. The survey draws too few
         // frames of each level to rank the slowest, which lie within a tenth of each other: so the slowest several are measured
-        // again with as many frames as the busiest level's own figure, and ranked by that alone. Levels within a few percent
-        // of the slowest are as busy as each other as far as any one run can tell, so of those the one that draws the most is
-        // taken.
-        var ranked = survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
-            .Select(level => (Run: level,
-                Multiple: LevelRun.Of(level.Key, viewer, drawEvery: BusiestStride).Play.TypicalMultiple))
+        // again with as many frames as the busiest level's own figure, in rounds of all of them so that a change in the
+        // machine's load falls on each alike, and ranked by their median rounds alone. Those that draw the most are measured
+        // too, as the survey may miss one of them. Levels within a few percent of the slowest are as busy as each other as far
+        // as any one run can tell, so of those the one that draws the most is taken.
+        List<LevelRun> contenders =
+        [
+            .. survey.OrderByDescending(level => level.Play.TypicalMultiple).Take(Contenders)
+                .Union(survey.OrderByDescending(level => level.Play.MostTriangles).Take(HeaviestContenders)),
+        ];
+        var rounds = contenders.Select(_ => new List<double>()).ToList();
+        for (var round = 0; round < ContenderRounds; round++)
+        {
+            for (var i = 0; i < contenders.Count; i++)
+                rounds[i].Add(LevelRun.Of(contenders[i].Key, viewer, drawEvery: BusiestStride).Play.TypicalMultiple);
+        }
+
+        var ranked = contenders.Select((level, i) => (Run: level, Multiple: Samples.MedianOf(rounds[i])))
             .OrderByDescending(level => level.Multiple).ToList();
         var slowest = ranked[0].Multiple;
         ranked = [.. ranked.OrderByDescending(level => level.Multiple >= slowest * (1 - TieShare))
