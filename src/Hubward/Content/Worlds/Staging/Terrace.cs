@@ -29,18 +29,23 @@ public static class Terrace
         var origin = new Vector3(gadgets - used / 2 - 0.5f, -frame.Edge - Distance, 0);
 
         var area = new SceneObject("Start area").At(origin).With(new BallsStartArea { m_AllowYAdjustement = false });
-        var mesh = Floor(MathF.Max(used + 2 * Margin, 1.5f), gadgets > 0 ? DepthWithGadgets : Depth, origin.Y, stone);
         var entrance = LevelScript.IsCurrentLevelFirstGameLevel()
             ? EBallStartAnimation.FIRST_LEVEL : EBallStartAnimation.FALL_FROM_ABOVE;
+
+        // Nearest first, here and in the floor, so that what lies under a pad or a slab fails the depth test instead of
+        // being shaded and painted over.
+        var mesh = new MeshBuilder();
         for (var i = 0; i < balls; i++)
         {
             var x = 0.5f + (i + 0.5f) * spacing;
             area.AddChild(new SceneObject("Place").At(x, 0).With(new BallsStartAreaPoint { m_BallAnimation = entrance }));
             var middle = new Vector3(origin.X + x, origin.Y, FloorZ);
-            mesh.Paint(stone.Trim).Disc(middle + Vector3.Back * 0.008f, Vector3.Back, spacing * 0.46f, 28)
-                .Paint(Colour.Lerp(stone.Coping, Cream, 0.8f))
-                .Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.4f, 28);
+            mesh.Paint(Colour.Lerp(stone.Coping, Cream, 0.8f))
+                .Disc(middle + Vector3.Back * 0.016f, Vector3.Back, spacing * 0.4f, 28)
+                .Paint(stone.Trim).Disc(middle + Vector3.Back * 0.008f, Vector3.Back, spacing * 0.46f, 28);
         }
+
+        Floor(mesh, MathF.Max(used + 2 * Margin, 1.5f), gadgets > 0 ? DepthWithGadgets : Depth, origin.Y, stone);
         return new SceneObject("Terrace", area).With(new MeshRenderer { Mesh = mesh.Build("Terrace"), SharedMaterial = material });
     }
 
@@ -48,12 +53,11 @@ public static class Terrace
         LevelGameHolder.instance.FindAllBelow<HolderAddition>(includeInactive: true)
         .Where(gadget => gadget.GetHolderCanBeEnabled(level)).Sum(gadget => gadget.GetHolderElementWidth());
 
-    private static MeshBuilder Floor(float width, float depth, float y, Masonry stone)
+    private static void Floor(MeshBuilder mesh, float width, float depth, float y, Masonry stone)
     {
         const float Border = 0.16f, Thickness = 0.15f, BracketsApart = 0.62f;
-        var mesh = new MeshBuilder();
-        Slab(new Vector2(0, y), new Vector2(width, depth), FloorZ + 0.004f, Colour.Lerp(stone.Coping, Cream, 0.62f));
         Slab(new Vector2(0, y), new Vector2(width - Border, depth - Border), FloorZ, Colour.Lerp(stone.Coping, Cream, 0.3f));
+        Slab(new Vector2(0, y), new Vector2(width, depth), FloorZ + 0.004f, Colour.Lerp(stone.Coping, Cream, 0.62f));
 
         // Like the tower, it shows its thickness and its brackets by stepping down the screen as it goes deeper.
         Slab(new Vector2(0, y - Thickness), new Vector2(width, depth), Thickness, stone.Wall.Shaded(0.8f));
@@ -63,7 +67,6 @@ public static class Terrace
             var top = new Vector2((i - (brackets - 1) / 2f) * BracketsApart, y - depth / 2 - Thickness);
             Slab(top, new Vector2(0.24f, 0.3f), 2 * Thickness, stone.Wall.Shaded(0.66f));
         }
-        return mesh;
 
         void Slab(Vector2 middle, Vector2 size, float z, Colour colour)
         {
