@@ -85,16 +85,17 @@ float shareAt(ivec2 pixel, ivec2 along, ivec2 across, vec3 centre, vec3 neighbou
     return max(middle * nearStart, 0.0) + max((1.0 - middle) * nearEnd, 0.0);
 }
 
-bool isBesideEdge(ivec2 pixel, vec3 centre, out vec3 neighbours[4])
+// One bit for each side whose neighbour differs from the pixel, in the order of the sides.
+int differingSides(ivec2 pixel, vec3 centre, out vec3 neighbours[4])
 {
-    bool edges = false;
+    int differing = 0;
     for (int i = 0; i < 4; i++)
     {
         neighbours[i] = colourAt(pixel + sides[i]);
-        edges = edges || differ(centre, neighbours[i]);
+        differing |= int(differ(centre, neighbours[i])) << i;
     }
 
-    return edges;
+    return differing;
 }
 
 void main()
@@ -104,13 +105,10 @@ void main()
     vec3 centre = colourAt(pixel);
     vec3 neighbours[4];
 #if PASS == 1
-    gl_FragDepth = isBesideEdge(pixel, centre, neighbours) ? 1.0 : 0.0;
+    gl_FragDepth = differingSides(pixel, centre, neighbours) != 0 ? 1.0 : 0.0;
     result = vec4(filtered(centre), 1.0);
 #else
-    isBesideEdge(pixel, centre, neighbours);
-    int differing = 0;
-    for (int i = 0; i < 4; i++)
-        differing |= int(differ(centre, neighbours[i])) << i;
+    int differing = differingSides(pixel, centre, neighbours);
 
     // Only the sides that differ are followed, in order. A software renderer shades a block of pixels in step and works out
     // every branch that any of them takes, but it leaves a loop once none of them is still in it. So this runs as often as
