@@ -33,7 +33,10 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Which of them are steady play, in which nothing is loaded or built, for the figure of allocation.</summary>
     public Func<bool> IsSteady { get; init; } = () => true;
 
-    /// <summary>Milliseconds of the frames that were drawn: the game's work, the drawing and the swap.</summary>
+    /// <summary>
+    /// Milliseconds of the frames that were drawn: the game's work, the drawing, and the swap, which in steady play shows the
+    /// frame before, as the game does.
+    /// </summary>
     public Samples Drawn { get; } = new();
 
     /// <summary>Milliseconds of a bare frame of the same window, measured after each drawn frame.</summary>
@@ -68,17 +71,36 @@ internal sealed class FrameMeter : IDisposable
 
     private void Begin() => (allocatedBefore, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
+    /// <summary>
+    /// When every frame is drawn, the game works out each while the driver finishes the one before, and shows that one next:
+    /// the bare frames go between, when the driver has nothing left to do. A frame drawn now and then is shown at once.
+    /// </summary>
     private void End()
     {
         if (!Counts())
             return;
 
         var drawnBy = frames++ % DrawEvery == 0 ? viewer : null;
-        drawnBy?.Show(Quality);
-        var elapsed = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        var (elapsed, bytes) = (0.0, 0L);
+        var floor = 0.0;
+        if (drawnBy is not null && DrawEvery == 1)
+        {
+            drawnBy.ShowPicture();
+            (elapsed, bytes) = Lap();
+            floor = drawnBy.BareFrameMilliseconds();
+            Begin();
+            drawnBy.Draw(Quality);
+        }
+        else
+        {
+            drawnBy?.Show(Quality);
+        }
+
+        var (rest, restBytes) = Lap();
+        (elapsed, bytes) = (elapsed + rest, bytes + restBytes);
         if (IsSteady())
         {
-            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            allocated += bytes;
             steadyFrames++;
         }
 
@@ -88,8 +110,12 @@ internal sealed class FrameMeter : IDisposable
             return;
 
         Drawn.Add(elapsed);
-        Floor.Add(drawnBy.BareFrameMilliseconds());
+        Floor.Add(DrawEvery == 1 ? floor : drawnBy.BareFrameMilliseconds());
         MostDrawCalls = Math.Max(MostDrawCalls, drawnBy.Renderer.DrawCalls);
         MostTriangles = Math.Max(MostTriangles, drawnBy.Renderer.Triangles);
     }
+
+    /// <summary>Milliseconds and bytes allocated since the frame, or its last part, began.</summary>
+    private (double Milliseconds, long Bytes) Lap() =>
+        (Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
 }

@@ -18,12 +18,25 @@ internal sealed class Viewer : IDisposable
 
     public (int Width, int Height) Size => window.PixelSize;
 
+    /// <summary>Draws the game's frame and shows it at once.</summary>
     public void Show(int quality)
     {
+        Draw(quality);
+        ShowPicture();
+    }
+
+    /// <summary>Draws the game's frame and hands it to the driver, to be shown later, as the game does in play.</summary>
+    public void Draw(int quality)
+    {
+        ShowPicture();
         (Graphics.Quality, Graphics.RenderScale) = (quality, 1);
         Renderer.Draw(0, Size.Width, Size.Height);
-        window.Present(verticalSync: false);
+        Renderer.Submit();
+        window.PictureDrawn();
     }
+
+    /// <summary>Shows the picture drawn last, if it is not shown yet.</summary>
+    public void ShowPicture() => window.ShowPicture(verticalSync: false);
 
     /// <summary>
     /// The floor: the median of a few frames of this same window in which it only clears and swaps. One such frame goes first,
@@ -31,6 +44,7 @@ internal sealed class Viewer : IDisposable
     /// </summary>
     public double BareFrameMilliseconds()
     {
+        ShowPicture();
         ShowNothing();
         var frames = new Samples();
         for (var frame = 0; frame < BareFramesInTurn; frame++)

@@ -65,31 +65,46 @@ public sealed class DesktopGame : IDisposable
         {
             audio.IsPaused = events.IsPaused;
             if (events.IsPaused)
+            {
+                ShowPicture();
                 events.WaitForNext();
+            }
             else
                 RunFrame(pacer.WaitForFrame(Screen.TargetFrameRate));
         }
     }
 
-    /// <summary>Takes the input, advances the game and shows the result.</summary>
+    /// <summary>
+    /// Takes the input, advances the game and draws the result. The driver may still be filling in the last frame's picture
+    /// when this is called, and the game works out the next one meanwhile: so that picture is shown here, after the game has
+    /// moved on and before the next is drawn. The first picture of a scene is shown at once, since a collection follows it.
+    /// </summary>
     public void RunFrame(float realSeconds)
     {
         events.Deliver();
         Host.RunFrame(realSeconds);
         if (missingContent is not null)
             throw missingContent;
+        ShowPicture();
         var newScene = Stage.SceneName != shownScene && shownScene is not null;
         shownScene = Stage.SceneName;
         if (releaseAfterDrawing)
             CollectWhatWasLeft();
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
-        Window.Present(Screen.VerticalSync);
+        Renderer.Submit();
+        Window.PictureDrawn();
+        if (!newScene && !releaseAfterDrawing)
+            return;
+
+        ShowPicture();
         if (newScene && !releaseAfterDrawing)
             CollectWhatWasLeft();
-        if (releaseAfterDrawing || newScene)
-            ReleaseWhatWasLeft();
+        ReleaseWhatWasLeft();
     }
+
+    /// <summary>Shows the picture drawn last, if it is not shown yet, once the driver has finished it.</summary>
+    public void ShowPicture() => Window.ShowPicture(Screen.VerticalSync);
 
     public void Dispose()
     {
@@ -104,9 +119,11 @@ public sealed class DesktopGame : IDisposable
     /// Called behind the screen wipe before a level is built. The graphics of the scene that is left go at once, so that they
     /// are not held beside the new level's while it is made; what the wipe itself shows is made again in the same frame. Their
     /// pages go back to the system at once too: the collector, which grows while the level is made, cannot reuse them.
+    /// The wipe's last picture is shown first, so that it stands while the level is made.
     /// </summary>
     private void ReleaseMemory()
     {
+        ShowPicture();
         Renderer.ReleaseAssets();
         NativeHeap.GiveBack();
         releaseAfterDrawing = true;

@@ -63,6 +63,9 @@ public sealed class FrameRenderer : IDisposable
             canvases.Draw(area);
     }
 
+    /// <summary>Hands the driver all that has been drawn, so that it goes on with it while the caller does other work.</summary>
+    public void Submit() => device.Gl.Flush();
+
     /// <summary>
     /// Frees at once whatever the last frame did not use. Left alone, that happens within seconds. The shader compiler's
     /// built-in functions go too, some megabytes that the driver would keep for good; it makes them again for the next new

@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool? synchronised;
 
+    /// <summary>Whether a picture has been drawn and not yet shown.</summary>
+    private bool pictureDrawn;
+
     /// <param name="showLibraryLog">Whether the windowing library's own lines go to the console, which is for developers.</param>
     public GameWindow(string title, Vector2 logicalSize, bool showLibraryLog = false)
     {
@@ -63,6 +66,18 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Min(windowSize.X / logicalSize.X, windowSize.Y / logicalSize.Y);
         var fromCentre = (point - windowSize / 2) / scale;
         return logicalSize / 2 + new Vector2(fromCentre.X, -fromCentre.Y);
+    }
+
+    /// <summary>Notes that a picture has been drawn into the window, to be shown by <see cref="ShowPicture"/>.</summary>
+    public void PictureDrawn() => pictureDrawn = true;
+
+    /// <summary>Shows the picture drawn last, if it is not shown yet, once the driver has finished it.</summary>
+    public void ShowPicture(bool verticalSync)
+    {
+        if (!pictureDrawn)
+            return;
+        pictureDrawn = false;
+        Present(verticalSync);
     }
 
     public void Present(bool verticalSync)
