@@ -72,8 +72,9 @@ internal sealed class FrameMeter : IDisposable
     private void Begin() => (allocatedBefore, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     /// <summary>
-    /// When every frame is drawn, the game works out each while the driver finishes the one before, and shows that one next:
-    /// the bare frames go between, when the driver has nothing left to do. A frame drawn now and then is shown at once.
+    /// When every frame is drawn, the game works out each, and what its drawing needs to know of the scene, while the driver
+    /// finishes the one before, and shows that one next: the bare frames go between, when the driver has nothing left to do.
+    /// A frame drawn now and then is shown at once.
     /// </summary>
     private void End()
     {
@@ -85,6 +86,7 @@ internal sealed class FrameMeter : IDisposable
         var floor = 0.0;
         if (drawnBy is not null && DrawEvery == 1)
         {
+            drawnBy.Prepare(Quality);
             drawnBy.ShowPicture();
             (elapsed, bytes) = Lap();
             floor = drawnBy.BareFrameMilliseconds();

@@ -25,6 +25,13 @@ internal sealed class Viewer : IDisposable
         ShowPicture();
     }
 
+    /// <summary>Works out what the next <see cref="Draw"/> needs to know of the scene, as the game does before it shows a picture.</summary>
+    public void Prepare(int quality)
+    {
+        (Graphics.Quality, Graphics.RenderScale) = (quality, 1);
+        Renderer.Prepare();
+    }
+
     /// <summary>Draws the game's frame and hands it to the driver, to be shown later, as the game does in play.</summary>
     public void Draw(int quality)
     {

@@ -76,8 +76,9 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// Takes the input, advances the game and draws the result. The driver may still be filling in the last frame's picture
-    /// when this is called, and the game works out the next one meanwhile: so that picture is shown here, after the game has
-    /// moved on and before the next is drawn. The first picture of a scene is shown at once, since a collection follows it.
+    /// when this is called, and the game works out the next one meanwhile, and what drawing it needs to know of the scene: so
+    /// that picture is shown here, before the next is drawn. The first picture of a scene is shown at once, since a
+    /// collection follows it.
     /// </summary>
     public void RunFrame(float realSeconds)
     {
@@ -85,6 +86,7 @@ public sealed class DesktopGame : IDisposable
         Host.RunFrame(realSeconds);
         if (missingContent is not null)
             throw missingContent;
+        Renderer.Prepare();
         ShowPicture();
         var newScene = Stage.SceneName != shownScene && shownScene is not null;
         shownScene = Stage.SceneName;

@@ -24,6 +24,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The scene's picture while its edges are still to be smoothed; null once they are, or when they need not be.</summary>
     private RenderTarget? unsmoothed;
 
+    /// <summary>Whether the frame to draw next has been begun by <see cref="Prepare"/>.</summary>
+    private bool prepared;
+
     public FrameRenderer(GL gl)
     {
         device = new GpuDevice(gl);
@@ -46,10 +49,28 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The linked shaders that it holds, one for each variant drawn with.</summary>
     public int ShaderCount => device.ShaderCount;
 
+    /// <summary>
+    /// Works out ahead what the next <see cref="Draw"/> needs to know of the main camera's scene, which it does itself otherwise.
+    /// That can be done while the driver is still busy with the last picture. The scene must not change in between.
+    /// </summary>
+    public void Prepare()
+    {
+        device.BeginFrame();
+        prepared = true;
+        if (Camera.Main is { } main)
+            scene.Prepare(main);
+    }
+
     /// <summary>Draws the logical screen, letterboxed, into a framebuffer of the given size; 0 is the window's.</summary>
     public void Draw(uint framebuffer, int width, int height)
     {
-        device.BeginFrame();
+        if (!prepared)
+        {
+            device.BeginFrame();
+            scene.Forget();
+        }
+
+        prepared = false;
         var area = PixelRect.Letterbox(new Vector2(Screen.Width, Screen.Height), width, height);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (Camera.Main is null || area.Width != width || area.Height != height)

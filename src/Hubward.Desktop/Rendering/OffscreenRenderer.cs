@@ -33,7 +33,8 @@ public sealed class OffscreenRenderer
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the frame and keeps only the graphics resources that it used.</summary>
-    public Texture Capture(int width = DefaultWidth, int height = DefaultHeight)
+    /// <param name="preparedAhead">Whether what the drawing needs to know of the scene is worked out first, as the game does.</param>
+    public Texture Capture(int width = DefaultWidth, int height = DefaultHeight, bool preparedAhead = false)
     {
         var gl = context.Gl;
         context.Acquire();
@@ -47,6 +48,8 @@ public sealed class OffscreenRenderer
                 target = new RenderTarget(gl, format);
             }
 
+            if (preparedAhead)
+                Renderer.Prepare();
             Renderer.Draw(target.Handle, width, height);
             Renderer.ReleaseUnused();
             var pixels = new byte[width * height * Texture.BytesPerPixel];

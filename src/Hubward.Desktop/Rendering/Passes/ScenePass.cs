@@ -30,6 +30,11 @@ internal sealed partial class ScenePass : IDisposable
     private FrameUniforms uniforms;
     private QualityLevel quality;
 
+    /// <summary>The camera whose next draw has been prepared, with the shadow map aimed for it; or null.</summary>
+    private Camera? prepared;
+
+    private RenderTarget? preparedShadowMap;
+
     public ScenePass(GpuDevice device)
     {
         this.device = device;
@@ -45,13 +50,29 @@ internal sealed partial class ScenePass : IDisposable
         prepareCaster = PrepareCaster;
     }
 
-    public void Draw(Camera camera, RenderTarget target)
+    /// <summary>
+    /// Gathers what a camera shows, lights it and aims its shadows, for its next <see cref="Draw"/>, which does it itself
+    /// otherwise. The scene must not change in between.
+    /// </summary>
+    public void Prepare(Camera camera)
     {
         var view = new CameraView(camera);
         quality = QualityLevel.Current;
         Collect(view);
         ReadLighting(view);
-        var shadowMap = FitShadows(view);
+        preparedShadowMap = FitShadows(view);
+        prepared = camera;
+    }
+
+    /// <summary>Drops what was worked out ahead, which a change to the scene since would have made wrong.</summary>
+    public void Forget() => (prepared, preparedShadowMap) = (null, null);
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        if (prepared != camera)
+            Prepare(camera);
+        var shadowMap = preparedShadowMap;
+        Forget();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         if (shadowMap is not null)
