@@ -36,6 +36,12 @@ public sealed record HostOptions
     public ServiceSet Services { get; init; } = new();
 
     /// <summary>
+    /// Starts work that the game does beside its frames, such as modelling a page of the map before it is seen. Tests run it at
+    /// once, so that when a play shows its result does not hang on how soon another thread gets to it.
+    /// </summary>
+    public Action<Action> RunBeside { get; init; } = static work => Task.Run(work);
+
+    /// <summary>
     /// Hands the memory that the program no longer holds back to the system. The game calls it behind the screen wipe
     /// before it builds a level or shows the map again, where a short pause is not seen.
     /// </summary>

@@ -28,6 +28,7 @@ public sealed partial class GameDriver : IDisposable
             ContentFolder = ContentFolder,
             ErrorOutput = output,
             Developer = true,
+            RunBeside = static work => work(),
         };
         options = configure?.Invoke(options) ?? options;
     }

@@ -59,7 +59,7 @@ internal sealed class MapModel
     {
         if (Interlocked.Exchange(ref modelling, 1) == 0)
         {
-            Task.Run(() =>
+            Host.Current.Options.RunBeside(() =>
             {
                 _ = (GroundMesh, Scenery);
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
