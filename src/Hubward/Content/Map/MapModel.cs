@@ -12,8 +12,8 @@ internal sealed class MapModel
 
     private static readonly ConcurrentDictionary<(string Text, MapStyle Style), MapModel> Known = [];
 
-    private readonly Lazy<Mesh> groundMesh;
-    private readonly Lazy<MapScenery.Meshes> scenery;
+    private Lazy<Mesh> groundMesh;
+    private Lazy<MapScenery.Meshes> scenery;
     private int modelling;
 
     private MapModel(MapFile file, MapStyle style)
@@ -21,8 +21,7 @@ internal sealed class MapModel
         File = file;
         Ground = new MapGround(file.Ground, style);
         NodePlaces = [.. file.Nodes.Select(node => Ground.PointOf(node.At) + Vector3.Back * NodeHeight)];
-        groundMesh = new(ModelGround);
-        scenery = new(() => MapScenery.Merge(file.Decorations, Ground));
+        (groundMesh, scenery) = Unmodelled();
     }
 
     public MapFile File { get; }
@@ -67,6 +66,20 @@ internal sealed class MapModel
         }
     }
 
+    /// <summary>
+    /// Lets the meshes go, to be modelled again when the page is near once more. Not while they are being modelled, which a
+    /// finished model rules out.
+    /// </summary>
+    /// <returns>Whether there were meshes to let go.</returns>
+    public bool Forget()
+    {
+        if (!IsModelled)
+            return false;
+        (groundMesh, scenery) = Unmodelled();
+        Volatile.Write(ref modelling, 0);
+        return true;
+    }
+
     /// <summary>A model of a map that is being edited, made anew and kept by no one else.</summary>
     public static MapModel Fresh(MapFile file, MapStyle style) => new(file, style);
 
@@ -85,6 +98,9 @@ internal sealed class MapModel
             MapTrails.Model(mesh, Ground, PointsOf(trail));
         return mesh.Build("Map ground");
     }
+
+    private (Lazy<Mesh>, Lazy<MapScenery.Meshes>) Unmodelled() =>
+        (new(ModelGround), new(() => MapScenery.Merge(File.Decorations, Ground)));
 
     private Vector3[] PlaceOf(int? node) => node is { } number ? [NodePlaces[number - 1]] : [];
 }

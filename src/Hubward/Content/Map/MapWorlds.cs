@@ -40,14 +40,36 @@ internal static class MapWorlds
             m_Depth = SinkDepth - 0.1f,
             m_IsReady = () => model.IsModelled,
         };
+        var scenery = new List<SceneObject>();
         hider.e_OnFirstShown.Wire(() =>
         {
             description.m_BaseMesh.m_Meshes = [model.GroundMesh];
             description.m_BaseMesh.SetMesh(0);
-            description.m_MeshesParent.Holding(MapScenery.Draft(model, materials));
+            scenery.AddRange(MapScenery.Draft(model, materials));
+            description.m_MeshesParent.Holding(scenery);
+        });
+
+        // The look of a page further than beside the one shown goes once it has sunk into the fog, until the page is near again.
+        world.e_OnFar.Wire(Forget);
+        hider.e_OnHidden.Wire(() =>
+        {
+            if (MenuWorldManager.Instance is { } map && map.Exists() && Math.Abs(map.m_CurrentWorldIndex - index) > 1)
+                Forget();
         });
         world.Object.With(new MenuWorldSetup { m_World = world, m_Converter = converter, m_SinkDepth = SinkDepth }, hider);
         return world;
+
+        void Forget()
+        {
+            if (converter.Object.Active || !model.Forget())
+                return;
+            hider.Forget();
+            description.m_BaseMesh.m_Meshes = [];
+            description.m_BaseMesh.Filter?.Mesh = null;
+            foreach (var decoration in scenery)
+                decoration.Destroy();
+            scenery.Clear();
+        }
     }
 
     private static PEWorldBaseMesh DraftGround(MapMaterials materials) =>

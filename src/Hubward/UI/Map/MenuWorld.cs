@@ -9,6 +9,9 @@ public sealed class MenuWorld : Component
     /// <summary>Raised when the page may soon be seen, so that its look is made before then: it is rising, or is beside one.</summary>
     public EventList e_OnNear = new();
 
+    /// <summary>Raised when a page further than beside it is shown, so that its look can go until it is near again.</summary>
+    public EventList e_OnFar = new();
+
     /// <summary>The nodes in the order of the saved level list: normal levels, then bonus levels.</summary>
     public MenuLevel[] MenuLevels = [];
 

@@ -57,10 +57,17 @@ public sealed partial class MenuWorldManager : Singleton<MenuWorldManager>
 
     /// <summary>
     /// Readies the look of a page at once, and those of the pages beside it, the ones that can be turned to next, once it has
-    /// risen: made at the same time, they would be held beside the level just left while its memory is handed back.
+    /// risen: made at the same time, they would be held beside the level just left while its memory is handed back. The looks
+    /// of the pages further away go first, so that a page's model is never held beside all the others.
     /// </summary>
     public void ReadyWorldsNear(int index)
     {
+        for (var far = 0; far < m_MenuWorlds.Length; far++)
+        {
+            if (Math.Abs(far - index) > 1)
+                m_MenuWorlds[far].e_OnFar.Raise();
+        }
+
         ReadyWorld(index);
         StartRoutine(Functions.WaitToRealtime(ANIMATION_TIME, () =>
         {

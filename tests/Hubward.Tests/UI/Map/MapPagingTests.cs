@@ -65,6 +65,26 @@ public sealed class MapPagingTests
     }
 
     [Fact]
+    public void A_page_far_from_the_one_shown_lets_its_look_go_until_it_is_turned_to_again()
+    {
+        using var game = Reaching(world: 1, level: 1);
+        var first = Map.m_MenuWorlds[0].m_EditorDesc;
+        var shown = (first.m_BaseMesh.Filter!.Mesh, first.GetAllMeshes().Count);
+
+        game.TapButton("Page4");
+        game.Wait(SettleSeconds);
+        Assert.Null(first.m_BaseMesh.Filter.Mesh);
+        Assert.True(first.GetAllMeshes().Count < shown.Count);
+
+        game.TapButton("Page1");
+        game.Wait(SettleSeconds);
+        Assert.True(Map.m_MenuWorlds[0].m_WorldBase!.Active);
+        Assert.NotSame(shown.Mesh, first.m_BaseMesh.Filter.Mesh);
+        Assert.Equal(shown.Mesh!.Indices, first.m_BaseMesh.Filter.Mesh!.Indices);
+        Assert.Equal(shown.Count, first.GetAllMeshes().Count);
+    }
+
+    [Fact]
     public void A_drag_that_was_interrupted_turns_no_page_and_lets_the_world_come_back_up()
     {
         using var game = Reaching(world: 2, level: 1);
