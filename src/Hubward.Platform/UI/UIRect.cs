@@ -75,7 +75,7 @@ public sealed class UIRect : Component
         }
     }
 
-    internal Rect ParentRect => Transform.Parent?.FindAbove<UIRect>()?.LocalRect ?? default;
+    internal Rect ParentRect => Above(Transform.Parent)?.LocalRect ?? default;
 
     private Vector2 AnchorPoint
     {
@@ -84,6 +84,34 @@ public sealed class UIRect : Component
             var parent = ParentRect;
             return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
         }
+    }
+
+    /// <summary>
+    /// The rectangle of a transform's object. The layout asks for rectangles many times a frame, for each of them and those
+    /// above it, and this search by the class itself takes a fraction of the time of a search for any type.
+    /// </summary>
+    internal static UIRect? Of(Transform transform)
+    {
+        var components = transform.Object.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIRect rect)
+                return rect;
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest rectangle at a transform or above it.</summary>
+    internal static UIRect? Above(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (Of(transform) is { } rect)
+                return rect;
+        }
+
+        return null;
     }
 
     /// <summary>A screen position in the rectangle's own space; false while the rectangle is scaled to nothing.</summary>
