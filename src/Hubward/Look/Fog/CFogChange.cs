@@ -109,30 +109,30 @@ public sealed partial class CFogChange
         var fogColour = ComputeWantedColor();
         if (ShouldUseFogColor())
         {
-            fogColour = Move(material, LevelShader.FogColour, fogColour, step);
-            Move(material, LevelShader.SecondaryFogColour, m_SecondaryFogColor, step);
+            fogColour = Move(material, Ids.FogColour, fogColour, step);
+            Move(material, Ids.SecondaryFogColour, m_SecondaryFogColor, step);
         }
-        Move(material, LevelShader.FogStart, range.X, step);
-        Move(material, LevelShader.FogEnd, range.Y, step);
-        Move(material, LevelShader.FogStartY, m_FogRangeY.X, step);
-        Move(material, LevelShader.FogEndY, m_FogRangeY.Y, step);
-        Move(material, LevelShader.SineAmplitude, m_SineValues.m_Amplitude, step);
-        Move(material, LevelShader.TimeFactor, m_SineValues.m_TimeMod, step);
-        Move(material, LevelShader.Glossiness, m_ToonValues.m_Glossiness, step);
-        Move(material, LevelShader.RimAmount, m_ToonValues.m_RimAmount, step);
-        Move(material, LevelShader.RimThreshold, m_ToonValues.m_RimThreshold, step);
-        Move(material, LevelShader.LookUpContribution, m_LUT_Contribution, step);
-        Move(material, LevelShader.HighlightFactor, m_WantedHighlightVal, step);
-        Move(material, LevelShader.HighlightColour, m_FogHighlight, step);
+        Move(material, Ids.FogStart, range.X, step);
+        Move(material, Ids.FogEnd, range.Y, step);
+        Move(material, Ids.FogStartY, m_FogRangeY.X, step);
+        Move(material, Ids.FogEndY, m_FogRangeY.Y, step);
+        Move(material, Ids.SineAmplitude, m_SineValues.m_Amplitude, step);
+        Move(material, Ids.TimeFactor, m_SineValues.m_TimeMod, step);
+        Move(material, Ids.Glossiness, m_ToonValues.m_Glossiness, step);
+        Move(material, Ids.RimAmount, m_ToonValues.m_RimAmount, step);
+        Move(material, Ids.RimThreshold, m_ToonValues.m_RimThreshold, step);
+        Move(material, Ids.LookUpContribution, m_LUT_Contribution, step);
+        Move(material, Ids.HighlightFactor, m_WantedHighlightVal, step);
+        Move(material, Ids.HighlightColour, m_FogHighlight, step);
 
         // A wave whose width glided would race across the screen.
-        Move(material, LevelShader.SineWidth, m_SineValues.m_SineWidth, AtOnce);
-        if (material.Has(LevelShader.LookUpTexture))
-            material.SetTexture(LevelShader.LookUpTexture, m_LUT ?? StaticInfo.MaterialInfo.m_DefaultLUT);
+        Move(material, Ids.SineWidth, m_SineValues.m_SineWidth, AtOnce);
+        if (material.Has(Ids.LookUpTexture))
+            material.SetTexture(Ids.LookUpTexture, m_LUT ?? StaticInfo.MaterialInfo.m_DefaultLUT);
         return fogColour;
     }
 
-    private static Colour Move(Material material, string property, Colour to, float step)
+    private static Colour Move(Material material, PropertyId property, Colour to, float step)
     {
         if (!material.Has(property))
             return to;
@@ -141,9 +141,30 @@ public sealed partial class CFogChange
         return colour;
     }
 
-    private static void Move(Material material, string property, float to, float step)
+    private static void Move(Material material, PropertyId property, float to, float step)
     {
         if (material.Has(property))
             material.SetFloat(property, step >= AtOnce ? to : Scalar.Lerp(material.GetFloat(property), to, step));
+    }
+
+    /// <summary>The level shaders' properties by their hashes, which every material is moved by in each step.</summary>
+    private static class Ids
+    {
+        public static readonly PropertyId FogColour = LevelShader.FogColour;
+        public static readonly PropertyId SecondaryFogColour = LevelShader.SecondaryFogColour;
+        public static readonly PropertyId FogStart = LevelShader.FogStart;
+        public static readonly PropertyId FogEnd = LevelShader.FogEnd;
+        public static readonly PropertyId FogStartY = LevelShader.FogStartY;
+        public static readonly PropertyId FogEndY = LevelShader.FogEndY;
+        public static readonly PropertyId SineAmplitude = LevelShader.SineAmplitude;
+        public static readonly PropertyId TimeFactor = LevelShader.TimeFactor;
+        public static readonly PropertyId Glossiness = LevelShader.Glossiness;
+        public static readonly PropertyId RimAmount = LevelShader.RimAmount;
+        public static readonly PropertyId RimThreshold = LevelShader.RimThreshold;
+        public static readonly PropertyId LookUpContribution = LevelShader.LookUpContribution;
+        public static readonly PropertyId HighlightFactor = LevelShader.HighlightFactor;
+        public static readonly PropertyId HighlightColour = LevelShader.HighlightColour;
+        public static readonly PropertyId SineWidth = LevelShader.SineWidth;
+        public static readonly PropertyId LookUpTexture = LevelShader.LookUpTexture;
     }
 }
