@@ -50,10 +50,16 @@ internal static class MapWorlds
         });
 
         // The look of a page further than beside the one shown goes once it has sunk into the fog, until the page is near again.
-        world.e_OnFar.Wire(Forget);
+        var isFar = false;
+        world.e_OnNear.Wire(() => isFar = false);
+        world.e_OnFar.Wire(() =>
+        {
+            isFar = true;
+            Forget();
+        });
         hider.e_OnHidden.Wire(() =>
         {
-            if (MenuWorldManager.Instance is { } map && map.Exists() && Math.Abs(map.m_CurrentWorldIndex - index) > 1)
+            if (isFar)
                 Forget();
         });
         world.Object.With(new MenuWorldSetup { m_World = world, m_Converter = converter, m_SinkDepth = SinkDepth }, hider);
