@@ -50,15 +50,19 @@ public sealed class FrameRenderer : IDisposable
     public int ShaderCount => device.ShaderCount;
 
     /// <summary>
-    /// Works out ahead what the next <see cref="Draw"/> needs to know of the main camera's scene, which it does itself otherwise.
-    /// That can be done while the driver is still busy with the last picture. The scene must not change in between.
+    /// Works out ahead what the next <see cref="Draw"/> needs to know of the main camera's scene, which it does itself otherwise,
+    /// and draws that scene's shadow map. That can be done while the driver is still busy with the last picture, and the driver
+    /// fills the map in before the scene that reads it. The scene must not change in between.
     /// </summary>
     public void Prepare()
     {
         device.BeginFrame();
         prepared = true;
         if (Camera.Main is { } main)
+        {
             scene.Prepare(main);
+            scene.DrawShadowsAhead();
+        }
     }
 
     /// <summary>Draws the logical screen, letterboxed, into a framebuffer of the given size; 0 is the window's.</summary>

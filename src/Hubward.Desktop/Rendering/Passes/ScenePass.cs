@@ -67,14 +67,25 @@ internal sealed partial class ScenePass : IDisposable
     /// <summary>Drops what was worked out ahead, which a change to the scene since would have made wrong.</summary>
     public void Forget() => (prepared, preparedShadowMap) = (null, null);
 
+    /// <summary>
+    /// Draws the prepared camera's shadow map, so that the driver can fill it in while the last picture is still being finished.
+    /// </summary>
+    public void DrawShadowsAhead()
+    {
+        if (prepared is null || preparedShadowMap is null)
+            return;
+        UploadUniforms();
+        DrawShadows(preparedShadowMap);
+        preparedShadowMap = null;
+    }
+
     public void Draw(Camera camera, RenderTarget target)
     {
         if (prepared != camera)
             Prepare(camera);
         var shadowMap = preparedShadowMap;
         Forget();
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, uniformBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        UploadUniforms();
         if (shadowMap is not null)
             DrawShadows(shadowMap);
 
@@ -100,6 +111,12 @@ internal sealed partial class ScenePass : IDisposable
         casters.Dispose();
         frameMesh.Dispose();
         gl.DeleteBuffer(uniformBuffer);
+    }
+
+    private void UploadUniforms()
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
     }
 
     private void ReadLighting(in CameraView view)
