@@ -22,7 +22,7 @@ internal sealed class Benchmark(Viewer viewer)
     private const int HeaviestContenders = 3;
     private const int ContenderRounds = 3;
     private const int LaunchPairs = 5;
-    private const int MemoryPairs = 2;
+    private const int MemoryTurns = 3;
     private const int SurveyStride = 20;
     private const int BusiestStride = 4;
     private const int FirstLevelStride = 4;
@@ -205,34 +205,40 @@ internal sealed class Benchmark(Viewer viewer)
         return (Samples.MedianOf(pairs.Select(pair => pair.Game)), Samples.MedianOf(pairs.Select(pair => pair.Game / pair.Floor)));
     }
 
-    /// <summary>A short session opens the map and the busiest level, and goes back to the map; a long one opens every level.</summary>
+    /// <summary>
+    /// A short session opens the map and the busiest level, and goes back to the map; a long one opens every level. Each turn
+    /// takes the floor, a short session and a long one, and the long one's growth is taken against the short one of its turn.
+    /// </summary>
     private void MeasureMemory(string busiest)
     {
         var (width, height) = viewer.Size;
         using var returning = GameDriver.OnMap(configure: Players.Host);
         returning.Restart(whileClosed: () =>
         {
-            double Short() => Probe.OfGame(returning.DataFolder, levels: busiest).PeakMegabytes;
+            Probe Session(params string[] levels) => Probe.OfGame(returning.DataFolder, levels: levels);
             var floors = new Samples();
             var shorts = new Samples();
             var ratios = new Samples();
-            var longPeak = 0.0;
-            for (var turn = 0; turn < MemoryPairs; turn++)
+            var longs = new Samples();
+            var growths = new Samples();
+            for (var turn = 0; turn < MemoryTurns; turn++)
             {
-                var (floor, peak) = (Probe.OfBareWindow(width, height).PeakMegabytes, Short());
+                var (floor, peak) = (Probe.OfBareWindow(width, height).PeakMegabytes, Session(busiest).PeakMegabytes);
+                var longPeak = Session([.. LevelRun.ShippedKeys]).PeakMegabytes;
                 floors.Add(floor);
                 shorts.Add(peak);
                 ratios.Add(peak / floor);
-                if (turn == 0)
-                    longPeak = Probe.OfGame(returning.DataFolder, levels: [.. LevelRun.ShippedKeys]).PeakMegabytes;
+                longs.Add(longPeak);
+                growths.Add(longPeak - peak);
             }
 
             report.AtMostTimes("Peak memory, short session", shorts.Median, "MB", ratios.Median, times: 2);
             Report.Note($"the floor: {floors.Median:F0} MB; the short session opens the map, {busiest["Worlds/".Length..]} "
                 + "and the map again");
-            var growth = longPeak - shorts.Median;
-            report.Print("Peak memory, every level, then the map", $"{longPeak:F1} MB = +{growth:F1} MB",
-                "at most 5 MB above the short", growth <= 5);
+            report.Print("Peak memory, every level, then the map", $"{longs.Median:F1} MB = +{growths.Median:F1} MB",
+                "at most 5 MB above the short", growths.Median <= 5);
+            var turns = string.Join(", ", growths.Values.Select(growth => $"{growth:+0.0;-0.0}"));
+            Report.Note($"above the short session of the same turn: {turns} MB; the median is taken");
         });
     }
 

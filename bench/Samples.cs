@@ -7,6 +7,8 @@ internal sealed class Samples
 
     public int Count => values.Count;
 
+    public IReadOnlyList<double> Values => values;
+
     public double Median => MedianOf(values);
 
     public double Mean => values.Count == 0 ? 0 : values.Average();
