@@ -1,10 +1,10 @@
 namespace Hubward.Platform.Storage;
 
-/// <summary>Templates, sprites and other resources by path. Each is made on first use and then kept.</summary>
+/// <summary>Templates, sprites and other resources by path. Each is made on first use and kept, unless its source says.</summary>
 public static class Assets
 {
     private static readonly OrderedDictionary<string, Func<object>> Makers = [];
-    private static readonly List<Func<string, object?>> Loaders = [];
+    private static readonly List<(Func<string, object?> Load, bool Keeps)> Loaders = [];
     private static readonly Dictionary<string, object> Loaded = [];
 
     static Assets() => StaticState.OnReset(() =>
@@ -21,7 +21,8 @@ public static class Assets
     }
 
     /// <summary>Adds a source for paths that are not registered one by one. It answers null for those it does not know.</summary>
-    public static void RegisterLoader(Func<string, object?> load) => Loaders.Add(load);
+    /// <param name="keeps">Whether what it makes is kept. If not, it is made again at each load and goes once unused.</param>
+    public static void RegisterLoader(Func<string, object?> load, bool keeps = true) => Loaders.Add((load, keeps));
 
     /// <summary>The resource, or null if there is none of that type at the path.</summary>
     /// <exception cref="ContentException">It is there, but cannot be read.</exception>
@@ -30,10 +31,10 @@ public static class Assets
         if (Loaded.TryGetValue(path, out var asset))
             return asset as T;
 
-        asset = Make(path);
-        if (asset is not null)
-            Loaded[path] = asset;
-        return asset as T;
+        var (made, keeps) = Make(path);
+        if (made is not null && keeps)
+            Loaded[path] = made;
+        return made as T;
     }
 
     /// <summary>The registered resources of a type below a folder, in the order of their registration.</summary>
@@ -53,8 +54,16 @@ public static class Assets
             .Select(rest => rest[..rest.IndexOf('/', StringComparison.Ordinal)]).Distinct()];
     }
 
-    private static object? Make(string path) =>
-        Makers.TryGetValue(path, out var make)
-            ? make()
-            : Loaders.Select(load => load(path)).FirstOrDefault(asset => asset is not null);
+    private static (object? Asset, bool Keeps) Make(string path)
+    {
+        if (Makers.TryGetValue(path, out var make))
+            return (make(), true);
+        foreach (var (load, keeps) in Loaders)
+        {
+            if (load(path) is { } asset)
+                return (asset, keeps);
+        }
+
+        return (null, false);
+    }
 }

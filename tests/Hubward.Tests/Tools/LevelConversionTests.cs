@@ -148,6 +148,17 @@ public sealed class LevelConversionTests
     }
 
     [Fact]
+    public void A_level_is_read_again_at_each_load_so_that_none_played_stays_in_memory()
+    {
+        using var host = StartHost();
+
+        var hub = PEPrefabsHolder.EndPointResource;
+
+        Assert.NotSame(Assets.Load<Template>(GameDriver.FirstLevel), Assets.Load<Template>(GameDriver.FirstLevel));
+        Assert.Same(Assets.Load<Template>(hub), Assets.Load<Template>(hub));
+    }
+
+    [Fact]
     public void The_examples_in_the_designers_guide_load()
     {
         using var host = StartHost();

@@ -5,11 +5,14 @@ public static class LevelLoader
 {
     private const string WorldFolder = "Worlds/World_";
 
-    /// <summary>Lets <c>Assets.Load&lt;Template&gt;("Worlds/World_1/Level_1")</c> find the levels.</summary>
+    /// <summary>
+    /// Lets <c>Assets.Load&lt;Template&gt;("Worlds/World_1/Level_1")</c> find the levels. A level is read again each time it is
+    /// loaded, which takes a few milliseconds; kept, every level played would stay in memory for the rest of the session.
+    /// </summary>
     public static void Register()
     {
         Assets.Register(PEPrefabsHolder.EndPointResource, () => Hub.Template);
-        Assets.RegisterLoader(Load);
+        Assets.RegisterLoader(Load, keeps: false);
     }
 
     /// <param name="source">Names the template, and the file in a refusal.</param>
