@@ -27,7 +27,11 @@ internal sealed class RenderTarget : IDisposable
         }
 
         if (format.HasDepth)
-            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
+        {
+            var depth = format.DepthBits == 16 ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent32f;
+            Depth = Attach(FramebufferAttachment.DepthAttachment, depth);
+        }
+
         if (gl.CheckFramebufferStatus(Both) != GLEnum.FramebufferComplete)
             throw new GraphicsException($"The graphics driver cannot draw to a {format.Width} x {format.Height} picture.");
     }

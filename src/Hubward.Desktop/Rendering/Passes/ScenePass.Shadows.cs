@@ -13,6 +13,12 @@ internal sealed partial class ScenePass
     /// <summary>In texels. Look-ups any farther apart would show as separate edges.</summary>
     private const float WidestTapSpread = 2;
 
+    /// <summary>
+    /// Enough, as the map spans only the casters' depth and a surface looks itself up a little above itself; half the memory
+    /// of 32 bits. Set against 32, it moves a few pixels at the edges of shadows on tiny props.
+    /// </summary>
+    private const int ShadowDepthBits = 16;
+
     private const float SlopeBias = 2;
     private const float ConstantBias = 4;
 
@@ -58,7 +64,8 @@ internal sealed partial class ScenePass
             uniforms.ShadowSpread = texels / quality.ShadowMapSize;
         }
 
-        return device.Targets[new TargetFormat(quality.ShadowMapSize, quality.ShadowMapSize, HasColour: false, HasDepth: true)];
+        var size = quality.ShadowMapSize;
+        return device.Targets[new TargetFormat(size, size, HasColour: false, HasDepth: true, DepthBits: ShadowDepthBits)];
     }
 
     /// <summary>Most surfaces lie where no shadow can fall, and are spared the look-ups.</summary>
