@@ -43,6 +43,35 @@ public sealed class Texture : IAsset
 
     public byte[] Pixels => pixels.Value;
 
+    /// <summary>Whether the pixels have been made, so that reading them costs nothing.</summary>
+    public bool HasPixels => pixels.IsValueCreated;
+
+    /// <summary>
+    /// Makes the pixels of those textures that do not have them yet beside the frames, one texture after another, so that
+    /// their first draw need not wait while they are painted.
+    /// </summary>
+    public static void MakeAhead(IEnumerable<Texture> textures)
+    {
+        List<Texture> pending = [.. textures.Where(texture => !texture.HasPixels).Distinct()];
+        if (pending.Count == 0)
+            return;
+        Host.Current.Options.RunBeside(() =>
+        {
+            foreach (var texture in pending)
+            {
+                try
+                {
+                    _ = texture.pixels.Value;
+                }
+                catch (Exception)
+                {
+                    // A failure is kept with the texture: its first draw meets it again, on the frame's thread, which
+                    // reports it.
+                }
+            }
+        });
+    }
+
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
 
     public TextureFilter Filter { get; set; } = TextureFilter.Smooth;

@@ -20,9 +20,10 @@ internal static class PortraitPainter
 
     /// <summary>
     /// Rows of the picture painted at a time. The whole supersampled picture of a full portrait would hold some sixty
-    /// megabytes for a moment, which the program would keep long after.
+    /// megabytes for a moment, which the program would keep long after. A band of 32 rows held about 1.6 megabytes for a small
+    /// portrait, and 8 hold about 0.6, at half as much time again.
     /// </summary>
-    private const int BandRows = 32;
+    private const int BandRows = 8;
 
     private static readonly Vector3 LightFrom = Vector3.Normalize(new(-0.45f, 0.7f, 0.75f));
     private static readonly Vector3 HalfWay = Vector3.Normalize(LightFrom + Vector3.UnitZ);

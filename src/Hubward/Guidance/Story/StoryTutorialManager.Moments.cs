@@ -25,11 +25,36 @@ public sealed partial class StoryTutorialManager
         }
     }
 
+    /// <summary>
+    /// Paints the faces of these stories beside the frames, so that a story that starts later does not hold the game still
+    /// for a moment while its faces are painted. With <paramref name="safe"/>, stories already told are passed over.
+    /// </summary>
+    public void PaintPortraitsAhead(IEnumerable<string> tutorial_names, bool safe)
+    {
+        var stories = tutorial_names.Select(FindTutorial).OfType<CStoryTutorial>()
+            .Where(story => !safe || story.m_Repeatable || !(PlayerProgress.Instance?.HasTrigger(story.m_Name) ?? false));
+        var faces = stories.SelectMany(story => story.m_Actors.Select(actor => actor.GetSprite(story.m_Setup)));
+        Texture.MakeAhead(faces.OfType<Sprite>().Select(face => face.Texture));
+    }
+
     /// <summary>The moment of this type in the level of that path; none without a progress to read levels from.</summary>
     public CStoryAutoInvoke? CreateLevelAutoInvoke(string level_path, EStoryAutoInvokeType type) =>
         PlayerProgress.Instance is null
             ? null
             : new CStoryAutoInvoke(type, SerializationHelper.GetLevelIndex(level_path), SerializationHelper.GetWorldIndex(level_path));
+
+    /// <summary>The stories that start by themselves as a level begins, with the first of its balls, or both.</summary>
+    private IEnumerable<string> StoriesOfLevelStart(string level_path)
+    {
+        CStoryAutoInvoke[] moments =
+        [
+            .. new[] { EStoryAutoInvokeType.LEVEL_BEGIN, EStoryAutoInvokeType.LEVEL_TIMER_START }
+                .Select(type => CreateLevelAutoInvoke(level_path, type)).OfType<CStoryAutoInvoke>(),
+        ];
+        return m_Story.m_Tutorials
+            .Where(story => story.GetAutoInvoke() is { } moment && moments.Any(reason => Matches(moment, reason)))
+            .Select(story => story.m_Name);
+    }
 
     private static bool Matches(CStoryAutoInvoke moment, CStoryAutoInvoke reason) =>
         moment.m_Type == reason.m_Type
@@ -45,6 +70,7 @@ public sealed partial class StoryTutorialManager
 
         if (LevelGameHolder.instance.OrNull() is { } holder)
         {
+            holder.e_OnLevelCreated.Add(this, _ => PaintPortraitsAhead(StoriesOfLevelStart(progress.CurrentLevel), safe: true));
             holder.e_OnStartAnimationFinished.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_BEGIN));
             holder.e_OnLevelStarted.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_TIMER_START));
 

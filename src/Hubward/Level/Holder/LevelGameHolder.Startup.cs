@@ -155,8 +155,12 @@ public sealed partial class LevelGameHolder
 
     private void GreetNewLevel()
     {
+        var stories = StoryTutorialManager.instance.OrNull();
+        if (LevelScript.instance.IsBonusLevel)
+            stories?.PaintPortraitsAhead([BonusLevelStory], safe: true);
         if (LevelScript.IsCurrentLevelFirstGameLevel())
         {
+            stories?.PaintPortraitsAhead([BasicRulesStory, RingRotationStory], safe: false);
             var additionals = StaticInfo.PrefabInfo.p_FirstLevelAdditionals.Instantiate();
             m_LevelSpecificAdditionals.Add(additionals);
             additionals.FindBelow<Canvas>()?.Camera = CameraAnimatorController.instance.m_Camera;

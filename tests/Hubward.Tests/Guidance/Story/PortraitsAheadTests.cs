@@ -1,0 +1,56 @@
+namespace Hubward.Tests.Guidance;
+
+public class PortraitsAheadTests
+{
+    private static StoryTutorialManager Manager => StoryTutorialManager.instance;
+
+    // Each level's first story shows a face that takes a tenth of a second or more to paint: at the first level's end of its
+    // opening, after a hint's opening, as a world's first level begins, and on entering a bonus level.
+    [Theory]
+    [InlineData("Worlds/World_1/Level_1", "1-01_basicRules")]
+    [InlineData("Worlds/World_1/Level_4", "1-04_turnRight")]
+    [InlineData("Worlds/World_2/Level_1", "2-01_canyon")]
+    [InlineData("Worlds/World_1/LevelBonus_14", "Hint_SpecialLevelEnter")]
+    public void The_faces_of_a_story_that_a_level_tells_by_itself_are_painted_as_the_level_is_made(string level, string story)
+    {
+        using var game = GameDriver.OnMap();
+        var faces = Faces(story);
+        Assert.DoesNotContain(faces, face => face.HasPixels);
+
+        Made(game, level);
+        Assert.Null(Manager.m_CurrentTutorial);
+        Assert.All(faces, face => Assert.True(face.HasPixels, $"{face.Name} is not painted as {level} is made."));
+
+        if (LevelScript.IsCurrentLevelFirstGameLevel())
+        {
+            // Its title card waits for a tap.
+            game.Wait(seconds: 4.1f);
+            game.Tap(Screen.Size / 2);
+        }
+
+        game.WaitUntil(() => Manager.m_CurrentTutorial?.m_Name == story, $"{story} to start");
+    }
+
+    [Fact]
+    public void A_story_that_was_told_does_not_have_its_faces_painted_again_for_nothing()
+    {
+        using var game = GameDriver.OnMap(progress => progress.TryTrigger("2-01_canyon"));
+
+        Made(game, "Worlds/World_2/Level_1");
+
+        Assert.DoesNotContain(Faces("2-01_canyon"), face => face.HasPixels);
+    }
+
+    private static List<Texture> Faces(string story)
+    {
+        var told = Manager.FindTutorial(story)!;
+        return [.. told.m_Actors.Select(actor => actor.GetSprite(told.m_Setup)!.Texture)];
+    }
+
+    private static void Made(GameDriver game, string level)
+    {
+        var before = LevelScript.instance;
+        game.Progress.LoadLevel(level);
+        game.WaitUntil(() => LevelScript.instance != before, $"{level} to be made", seconds: 2);
+    }
+}
