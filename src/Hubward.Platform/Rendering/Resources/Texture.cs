@@ -7,7 +7,13 @@ public sealed class Texture : IAsset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> pixels;
+    /// <summary>The textures whose pixels are to be made beside the frames, each with the pixels it had when it asked.</summary>
+    private static readonly Queue<(Texture Texture, Lazy<byte[]> Pixels)> Ahead = [];
+
+    private static bool isMakingAhead;
+
+    private readonly Func<byte[]> makePixels;
+    private Lazy<byte[]> pixels;
 
     public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels)
     {
@@ -23,6 +29,7 @@ public sealed class Texture : IAsset
         Name = name;
         Width = width;
         Height = height;
+        this.makePixels = makePixels;
         pixels = new Lazy<byte[]>(makePixels);
     }
 
@@ -48,28 +55,61 @@ public sealed class Texture : IAsset
 
     /// <summary>
     /// Makes the pixels of those textures that do not have them yet beside the frames, one texture after another, so that
-    /// their first draw need not wait while they are painted.
+    /// their first draw need not wait while they are painted. Those let go of before their turn are passed over.
     /// </summary>
     public static void MakeAhead(IEnumerable<Texture> textures)
     {
-        List<Texture> pending = [.. textures.Where(texture => !texture.HasPixels).Distinct()];
-        if (pending.Count == 0)
-            return;
-        Host.Current.Options.RunBeside(() =>
+        lock (Ahead)
         {
-            foreach (var texture in pending)
+            foreach (var texture in textures)
             {
-                try
-                {
-                    _ = texture.pixels.Value;
-                }
-                catch (Exception)
-                {
-                    // A failure is kept with the texture: its first draw meets it again, on the frame's thread, which
-                    // reports it.
-                }
+                if (!texture.HasPixels && !Ahead.Any(waiting => waiting.Pixels == texture.pixels))
+                    Ahead.Enqueue((texture, texture.pixels));
             }
-        });
+
+            if (isMakingAhead || Ahead.Count == 0)
+                return;
+            isMakingAhead = true;
+        }
+
+        Host.Current.Options.RunBeside(MakeWaiting);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels, which are made again when next needed: of a picture painted by a function, that frees them. Pixels
+    /// still waiting to be made ahead are not made. A copy in graphics memory is not touched.
+    /// </summary>
+    public void LetGoOfPixels() => pixels = new Lazy<byte[]>(makePixels);
+
+    private static void MakeWaiting()
+    {
+        while (true)
+        {
+            Lazy<byte[]> pixels;
+            lock (Ahead)
+            {
+                (Texture Texture, Lazy<byte[]> Pixels) next;
+                do
+                {
+                    if (!Ahead.TryDequeue(out next))
+                    {
+                        isMakingAhead = false;
+                        return;
+                    }
+                }
+                while (next.Texture.pixels != next.Pixels);
+                pixels = next.Pixels;
+            }
+
+            try
+            {
+                _ = pixels.Value;
+            }
+            catch (Exception)
+            {
+                // A failure is kept with the texture: its first draw meets it again, on the frame's thread, which reports it.
+            }
+        }
     }
 
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;

@@ -5,6 +5,9 @@ public sealed partial class StoryTutorialManager
 {
     private const float RETURN_TO_MENU_DELAY = 0.5f;
 
+    // The faces painted ahead for the level being played.
+    private readonly List<Texture> m_FacesAhead = [];
+
     /// <summary>Starts the first story whose moment is this one, unless it was told before and may not be told again.</summary>
     public void TryFindAutoInvoke(CStoryAutoInvoke? reason)
     {
@@ -34,7 +37,20 @@ public sealed partial class StoryTutorialManager
         var stories = tutorial_names.Select(FindTutorial).OfType<CStoryTutorial>()
             .Where(story => !safe || story.m_Repeatable || !(PlayerProgress.Instance?.HasTrigger(story.m_Name) ?? false));
         var faces = stories.SelectMany(story => story.m_Actors.Select(actor => actor.GetSprite(story.m_Setup)));
-        Texture.MakeAhead(faces.OfType<Sprite>().Select(face => face.Texture));
+        List<Texture> painted = [.. faces.OfType<Sprite>().Select(face => face.Texture)];
+        m_FacesAhead.AddRange(painted);
+        Texture.MakeAhead(painted);
+    }
+
+    /// <summary>
+    /// Lets go of the faces painted ahead for the level that is left, as a full one holds more than a megabyte. A later level
+    /// paints them again if it needs them; one that is on the screen keeps its copy in graphics memory.
+    /// </summary>
+    public void LetGoOfPortraits()
+    {
+        foreach (var face in m_FacesAhead)
+            face.LetGoOfPixels();
+        m_FacesAhead.Clear();
     }
 
     /// <summary>The moment of this type in the level of that path; none without a progress to read levels from.</summary>

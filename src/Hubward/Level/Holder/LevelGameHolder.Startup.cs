@@ -122,6 +122,7 @@ public sealed partial class LevelGameHolder
 
     private void DestroyCurrentLevel()
     {
+        StoryTutorialManager.instance.OrNull()?.LetGoOfPortraits();
         if (LevelScript.instance.OrNull() is not { } level)
             return;
 

@@ -41,6 +41,20 @@ public class PortraitsAheadTests
         Assert.DoesNotContain(Faces("2-01_canyon"), face => face.HasPixels);
     }
 
+    [Fact]
+    public void The_faces_painted_for_a_level_are_let_go_of_when_it_is_left_and_painted_again_when_it_is_played_again()
+    {
+        using var game = GameDriver.OnMap();
+        var faces = Faces("1-04_turnRight");
+
+        Made(game, "Worlds/World_1/Level_4");
+        Made(game, "Worlds/World_1/Level_3");
+        Assert.DoesNotContain(faces, face => face.HasPixels);
+
+        Made(game, "Worlds/World_1/Level_4");
+        Assert.All(faces, face => Assert.True(face.HasPixels));
+    }
+
     private static List<Texture> Faces(string story)
     {
         var told = Manager.FindTutorial(story)!;
