@@ -75,20 +75,18 @@ public sealed class HintManager : Component
         hint.StartupParams();
         m_CurrentHintInfo = hint.GetHintInfo();
         SetupHintShowMethod();
-        if (hint.GetNeededRestarts() <= 0)
-            PaintPortraitsAhead(m_CurrentHintInfo);
+        PaintPortraitsAhead(m_CurrentHintInfo);
         level.e_OnTimerStarted.Add(this, SimplifyCurrentHint);
         level.e_OnTimerEnded.Add(this, EndHintOnLevel);
         hint.e_OnHintShouldHide.Add(this, OnHintFullfilled);
     }
 
-    // The stories that the hint tells as soon as the level's opening ends, as HintDisplay chooses them.
+    // The hint's stories, whenever it shows them: at the opening, after retries, at its own moment or when it is asked for.
     private static void PaintPortraitsAhead(CHintInfo info)
     {
         var stories = StoryTutorialManager.instance.OrNull();
         stories?.PaintPortraitsAhead([info.m_MainStory], safe: true);
-        if (info.m_Hint is { m_AlwaysStartOnAnimationEnd: true })
-            stories?.PaintPortraitsAhead([info.m_HintStory], safe: false);
+        stories?.PaintPortraitsAhead([info.m_HintStory], safe: false);
     }
 
     public void SetupHintShowMethod()

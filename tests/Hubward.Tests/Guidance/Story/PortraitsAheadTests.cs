@@ -32,6 +32,16 @@ public class PortraitsAheadTests
     }
 
     [Fact]
+    public void A_hint_that_tells_its_story_at_a_moment_of_its_own_has_its_faces_painted_as_the_level_is_made()
+    {
+        using var game = GameDriver.OnMap();
+
+        Made(game, "Worlds/World_1/Level_12");
+
+        Assert.All(Faces("Hint_SpeedupTimer"), face => Assert.True(face.HasPixels));
+    }
+
+    [Fact]
     public void A_story_that_was_told_does_not_have_its_faces_painted_again_for_nothing()
     {
         using var game = GameDriver.OnMap(progress => progress.TryTrigger("2-01_canyon"));
@@ -42,13 +52,14 @@ public class PortraitsAheadTests
     }
 
     [Fact]
-    public void The_faces_painted_for_a_level_are_let_go_of_when_it_is_left_and_painted_again_when_it_is_played_again()
+    public void The_faces_painted_for_a_level_are_let_go_of_on_the_way_to_the_map_and_painted_again_when_it_is_played_again()
     {
         using var game = GameDriver.OnMap();
         var faces = Faces("1-04_turnRight");
 
         Made(game, "Worlds/World_1/Level_4");
-        Made(game, "Worlds/World_1/Level_3");
+        MenuManager.Instance.OnReturnToWorldsMenu();
+        game.WaitUntil(() => !LevelGameHolder.IsInGame(), "the map");
         Assert.DoesNotContain(faces, face => face.HasPixels);
 
         Made(game, "Worlds/World_1/Level_4");
