@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Hubward.Desktop;
 using Hubward.Desktop.Rendering;
 using Silk.NET.OpenGL;
@@ -120,15 +119,14 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
     }
 
     /// <summary>
-    /// Plays a level until it has been made. Apart, so that the probe holds no level of its own beyond the visit, which the game
-    /// would have let go of.
+    /// Plays a level until it has been made. The level that is left is only watched, never held: a reference to it would keep
+    /// its scenery alive through the collection that follows the new level's making, which a player's game does not.
     /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Visit(DesktopGame game, string level)
     {
-        var before = LevelScript.instance;
+        var left = new WeakReference<LevelScript>(LevelScript.instance);
         PlayerProgress.Instance.LoadLevel(level);
-        Stay(game, until: () => LevelScript.instance != before);
+        Stay(game, until: () => LevelScript.instance is { } now && (!left.TryGetTarget(out var old) || old != now));
     }
 
     /// <summary>Runs until a condition holds, or for as long as a load may take, and then a little longer.</summary>

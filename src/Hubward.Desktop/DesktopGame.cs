@@ -86,12 +86,12 @@ public sealed class DesktopGame : IDisposable
         Host.RunFrame(realSeconds);
         if (missingContent is not null)
             throw missingContent;
+        if (releaseAfterDrawing)
+            CollectWhatWasLeft();
         Renderer.Prepare();
         ShowPicture();
         var newScene = Stage.SceneName != shownScene && shownScene is not null;
         shownScene = Stage.SceneName;
-        if (releaseAfterDrawing)
-            CollectWhatWasLeft();
         var (width, height) = Window.PixelSize;
         Renderer.Draw(0, width, height);
         Renderer.Submit();
@@ -134,8 +134,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>
     /// Before the first frame of a new level is drawn: the left level's objects, and the garbage of building the map or the
     /// level, would otherwise stay in the process's memory for good, since the collector keeps what it once took. They go before
-    /// the driver makes the new level's shaders and textures, so that the two are never held at once. Some milliseconds, in a
-    /// frame that is still behind the wipe.
+    /// the new scene is gathered and its shadows drawn, when the driver takes its meshes, and before the driver makes its
+    /// shaders and textures, so that the two are never held at once. Some milliseconds, in a frame that is still behind the
+    /// wipe.
     /// </summary>
     private static void CollectWhatWasLeft() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
