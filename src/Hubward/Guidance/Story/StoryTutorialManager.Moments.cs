@@ -8,6 +8,9 @@ public sealed partial class StoryTutorialManager
     // The faces painted ahead for the level being played.
     private readonly List<Texture> m_FacesAhead = [];
 
+    // Those of the story that the map tells on the way back from the level just won, kept until another level is made.
+    private readonly List<Texture> m_MapFacesAhead = [];
+
     /// <summary>Starts the first story whose moment is this one, unless it was told before and may not be told again.</summary>
     public void TryFindAutoInvoke(CStoryAutoInvoke? reason)
     {
@@ -32,25 +35,43 @@ public sealed partial class StoryTutorialManager
     /// Paints the faces of these stories beside the frames, so that a story that starts later does not hold the game still
     /// for a moment while its faces are painted. With <paramref name="safe"/>, stories already told are passed over.
     /// </summary>
-    public void PaintPortraitsAhead(IEnumerable<string> tutorial_names, bool safe)
+    public void PaintPortraitsAhead(IEnumerable<string> tutorial_names, bool safe) =>
+        m_FacesAhead.AddRange(PaintAhead(tutorial_names, safe));
+
+    /// <summary>
+    /// Lets go of the faces painted ahead for the level that is left, as a full one holds more than a megabyte. A later level
+    /// paints them again if it needs them; one that is on the screen keeps its copy in graphics memory. Those that the map's
+    /// story is still to show are kept.
+    /// </summary>
+    public void LetGoOfPortraits()
+    {
+        foreach (var face in m_FacesAhead.Except(m_MapFacesAhead))
+            face.LetGoOfPixels();
+        m_FacesAhead.Clear();
+    }
+
+    private List<Texture> PaintAhead(IEnumerable<string> tutorial_names, bool safe)
     {
         var stories = tutorial_names.Select(FindTutorial).OfType<CStoryTutorial>()
             .Where(story => !safe || story.m_Repeatable || !(PlayerProgress.Instance?.HasTrigger(story.m_Name) ?? false));
         var faces = stories.SelectMany(story => story.m_Actors.Select(actor => actor.GetSprite(story.m_Setup)));
         List<Texture> painted = [.. faces.OfType<Sprite>().Select(face => face.Texture)];
-        m_FacesAhead.AddRange(painted);
         Texture.MakeAhead(painted);
+        return painted;
     }
 
-    /// <summary>
-    /// Lets go of the faces painted ahead for the level that is left, as a full one holds more than a megabyte. A later level
-    /// paints them again if it needs them; one that is on the screen keeps its copy in graphics memory.
-    /// </summary>
-    public void LetGoOfPortraits()
+    /// <summary>On a level's win: the faces of the story that the map may tell when the player goes back to it.</summary>
+    private void PaintMapPortraitsAhead(string level_path) =>
+        m_MapFacesAhead.AddRange(PaintAhead(StoriesAt(level_path, EStoryAutoInvokeType.RETURN_TO_MENU), safe: true));
+
+    /// <summary>As another level is made, the map's story has been told or passed by.</summary>
+    private void OnLevelMade(string level_path)
     {
-        foreach (var face in m_FacesAhead)
+        PaintPortraitsAhead(StoriesAt(level_path, EStoryAutoInvokeType.LEVEL_BEGIN, EStoryAutoInvokeType.LEVEL_TIMER_START),
+            safe: true);
+        foreach (var face in m_MapFacesAhead.Except(m_FacesAhead))
             face.LetGoOfPixels();
-        m_FacesAhead.Clear();
+        m_MapFacesAhead.Clear();
     }
 
     /// <summary>The moment of this type in the level of that path; none without a progress to read levels from.</summary>
@@ -59,14 +80,11 @@ public sealed partial class StoryTutorialManager
             ? null
             : new CStoryAutoInvoke(type, SerializationHelper.GetLevelIndex(level_path), SerializationHelper.GetWorldIndex(level_path));
 
-    /// <summary>The stories that start by themselves as a level begins, with the first of its balls, or both.</summary>
-    private IEnumerable<string> StoriesOfLevelStart(string level_path)
+    /// <summary>The stories that start by themselves at moments of these types in the level of that path.</summary>
+    private IEnumerable<string> StoriesAt(string level_path, params EStoryAutoInvokeType[] types)
     {
         CStoryAutoInvoke[] moments =
-        [
-            .. new[] { EStoryAutoInvokeType.LEVEL_BEGIN, EStoryAutoInvokeType.LEVEL_TIMER_START }
-                .Select(type => CreateLevelAutoInvoke(level_path, type)).OfType<CStoryAutoInvoke>(),
-        ];
+            [.. types.Select(type => CreateLevelAutoInvoke(level_path, type)).OfType<CStoryAutoInvoke>()];
         return m_Story.m_Tutorials
             .Where(story => story.GetAutoInvoke() is { } moment && moments.Any(reason => Matches(moment, reason)))
             .Select(story => story.m_Name);
@@ -86,7 +104,7 @@ public sealed partial class StoryTutorialManager
 
         if (LevelGameHolder.instance.OrNull() is { } holder)
         {
-            holder.e_OnLevelCreated.Add(this, _ => PaintPortraitsAhead(StoriesOfLevelStart(progress.CurrentLevel), safe: true));
+            holder.e_OnLevelCreated.Add(this, _ => OnLevelMade(progress.CurrentLevel));
             holder.e_OnStartAnimationFinished.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_BEGIN));
             holder.e_OnLevelStarted.Add(this, () => StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_TIMER_START));
 
@@ -96,6 +114,7 @@ public sealed partial class StoryTutorialManager
             {
                 EndCurrentTutorial();
                 StartAt(progress.CurrentLevel, EStoryAutoInvokeType.LEVEL_END);
+                PaintMapPortraitsAhead(progress.CurrentLevel);
             });
         }
 

@@ -1,3 +1,5 @@
+using Hubward.Tests.UI;
+
 namespace Hubward.Tests.Guidance;
 
 public class PortraitsAheadTests
@@ -64,6 +66,24 @@ public class PortraitsAheadTests
 
         Made(game, "Worlds/World_1/Level_4");
         Assert.All(faces, face => Assert.True(face.HasPixels));
+    }
+
+    [Fact]
+    public void The_faces_of_a_worlds_closing_story_are_painted_as_its_last_level_is_won_and_let_go_of_as_another_is_made()
+    {
+        const string closing = "1-13_firstWorldEnd";
+        using var game = MapPlay.Reaching(world: 1, level: 13);
+        var faces = Faces(closing);
+        Assert.DoesNotContain(faces, face => face.HasPixels);
+
+        game.TapButton("Play");
+        game.WinAndReturn();
+        game.WaitUntil(() => Manager.m_CurrentTutorial?.m_Name == closing, $"{closing} to start", seconds: 2);
+        Assert.All(faces, face => Assert.True(face.HasPixels, $"{face.Name} is not painted as the map's story starts."));
+
+        game.WaitUntil(() => !game.ReadStories(), $"{closing} to end");
+        Made(game, "Worlds/World_1/Level_2");
+        Assert.DoesNotContain(faces, face => face.HasPixels);
     }
 
     private static List<Texture> Faces(string story)
