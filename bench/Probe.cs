@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Hubward.Desktop;
 using Hubward.Desktop.Rendering;
 using Silk.NET.OpenGL;
@@ -124,10 +125,14 @@ internal sealed record Probe(double LaunchMilliseconds, double PeakMegabytes, do
     /// </summary>
     private static void Visit(DesktopGame game, string level)
     {
-        var left = new WeakReference<LevelScript>(LevelScript.instance);
+        var left = WatchCurrentLevel();
         PlayerProgress.Instance.LoadLevel(level);
         Stay(game, until: () => LevelScript.instance is { } now && (!left.TryGetTarget(out var old) || old != now));
     }
+
+    /// <summary>Apart, as the compiler may otherwise keep the level that it reads in a slot of the caller's frame.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<LevelScript> WatchCurrentLevel() => new(LevelScript.instance);
 
     /// <summary>Runs until a condition holds, or for as long as a load may take, and then a little longer.</summary>
     private static void Stay(DesktopGame game, Func<bool>? until = null)
