@@ -95,7 +95,9 @@ public sealed class WholeCampaignTests
         game.WaitUntil(() => !level.Exists() || game.CanTap("Next"), "the end panel");
         if (level.Exists())
             game.TapButton("Next");
-        game.WaitUntil(() => !level.Exists(), "the level to be left");
+        // The next level is made a frame after this one goes, while the wipe still covers the screen.
+        game.WaitUntil(() => !level.Exists() && (LevelGameHolder.IsInGame() || !LevelGameHolder.instance.IsRunning),
+            "the level to be left for the next or the map");
     }
 
     private static void ChooseOnMap(GameDriver game, string key)

@@ -120,23 +120,27 @@ public sealed partial class LevelGameHolder
         return level;
     }
 
-    private void DestroyCurrentLevel()
+    /// <summary>Destroys the level that is played, before another is made; false if there is none of its own.</summary>
+    public bool LeaveCurrentLevel() => DestroyCurrentLevel();
+
+    private bool DestroyCurrentLevel()
     {
         StoryTutorialManager.instance.OrNull()?.LetGoOfPortraits();
         if (LevelScript.instance.OrNull() is not { } level)
-            return;
+            return false;
 
         // Balls that wait, or that were lost, lie outside the level's own tree.
         level.DestroyFollowers();
         level.HaltRings();
         var root = RootOf(level);
         if (root == Object)
-            return;
+            return false;
 
         // Inactive at once, so that the next level's searches and rays cannot find it before the frame ends.
         root.Active = false;
         root.Destroy();
         m_CurrentlySpawned = null;
+        return true;
     }
 
     private void SetupStaticVisuals(LevelScript level)

@@ -76,9 +76,19 @@ public sealed partial class PlayerProgress
     public void GAEventsOnLevelEnded(LevelActionsInfo level_end_stats) => ExternalsSDKEventManager.Instance?.OnLevelSuccess.Raise(
         level_end_stats, SerializationHelper.GetWorldIndex(CurrentLevel), SerializationHelper.GetLevelIndex(CurrentLevel));
 
+    /// <summary>
+    /// A level that is left for another goes first, and one frame of the wipe alone is drawn without it, so that what only the
+    /// left level drew, such as its screen mode's shaders and pictures, is let go of before the next level is built.
+    /// </summary>
     private IEnumerator<Wait> StartWhenCovered(string level_path, Template template)
     {
         yield return Wait.RealSeconds(ScreenTransitions.m_TransitionTime);
+        if (LevelGameHolder.instance.LeaveCurrentLevel())
+        {
+            Host.Current.Options.ReleaseMemory();
+            yield return Wait.Frame;
+        }
+
         Host.Current.Options.ReleaseMemory();
         StartLevel(level_path, template);
     }

@@ -52,6 +52,19 @@ public sealed class LeftLevelTests
     }
 
     [Fact]
+    public void A_level_left_for_another_is_gone_before_the_next_is_made()
+    {
+        using var game = GameDriver.InLevel(GameDriver.FirstLevel);
+        var left = game.Level;
+        bool? leftStood = null;
+        LevelGameHolder.instance.e_OnLevelCreated.Add(_ => leftStood ??= left.Exists());
+
+        game.OpenLevel(Spokes.Round());
+
+        Assert.False(leftStood);
+    }
+
+    [Fact]
     public void Memory_is_handed_back_before_each_level_is_built_and_the_map_comes_back_and_not_while_one_is_played()
     {
         var releases = 0;
@@ -66,7 +79,8 @@ public sealed class LeftLevelTests
         MenuManager.Instance.OnReturnToWorldsMenu();
         game.WaitUntil(() => !LevelGameHolder.IsInGame(), "the map");
 
-        Assert.Equal((1, 0, 2, 3), (first, during, second, releases));
+        // A level left for another hands memory back twice: as it goes, and a frame later, before the next is built.
+        Assert.Equal((1, 0, 3, 4), (first, during, second, releases));
     }
 
     /// <summary>The meshes of the level's islets, which alone of the scenery sway, and a prop that they are made of.</summary>
