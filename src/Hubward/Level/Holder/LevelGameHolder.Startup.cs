@@ -121,9 +121,7 @@ public sealed partial class LevelGameHolder
     }
 
     /// <summary>Destroys the level that is played, before another is made; false if there is none of its own.</summary>
-    public bool LeaveCurrentLevel() => DestroyCurrentLevel();
-
-    private bool DestroyCurrentLevel()
+    public bool DestroyCurrentLevel()
     {
         StoryTutorialManager.instance.OrNull()?.LetGoOfPortraits();
         if (LevelScript.instance.OrNull() is not { } level)

@@ -83,7 +83,7 @@ public sealed partial class PlayerProgress
     private IEnumerator<Wait> StartWhenCovered(string level_path, Template template)
     {
         yield return Wait.RealSeconds(ScreenTransitions.m_TransitionTime);
-        if (LevelGameHolder.instance.LeaveCurrentLevel())
+        if (LevelGameHolder.instance.DestroyCurrentLevel())
         {
             Host.Current.Options.ReleaseMemory();
             yield return Wait.Frame;
