@@ -97,7 +97,11 @@ public sealed class DesktopGame : IDisposable
         Renderer.Submit();
         Window.PictureDrawn();
         if (!newScene && !releaseAfterDrawing)
+        {
+            if (Renderer.ReleaseIdleCompiler())
+                NativeHeap.GiveBack();
             return;
+        }
 
         ShowPicture();
         if (newScene && !releaseAfterDrawing)

@@ -27,6 +27,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Whether the frame to draw next has been begun by <see cref="Prepare"/>.</summary>
     private bool prepared;
 
+    /// <summary>As many as the device had linked when last looked at.</summary>
+    private long shadersLinked;
+
+    /// <summary>Whether a shader has been linked since the compiler was last let go of.</summary>
+    private bool compilerInUse;
+
     public FrameRenderer(GL gl)
     {
         device = new GpuDevice(gl);
@@ -103,6 +109,29 @@ public sealed class FrameRenderer : IDisposable
         device.ReleaseIdleEffects(frames: 1);
         if (canReleaseCompiler)
             device.Gl.ReleaseShaderCompiler();
+        (shadersLinked, compilerInUse) = (device.ShadersLinked, false);
+    }
+
+    /// <summary>
+    /// Called after each frame: the first frame that links no shader after one that did lets the shader compiler go. A shader
+    /// that a scene first needs after its first frame, such as that of outlines or of a screen mode once the wipe has gone,
+    /// would otherwise keep the compiler's several megabytes until the scene is left. The next shader costs some milliseconds
+    /// more to link; shaders needed on frames in a row share the compiler.
+    /// </summary>
+    /// <returns>Whether it was let go of just now, which leaves the driver's pages free to be given back.</returns>
+    public bool ReleaseIdleCompiler()
+    {
+        if (device.ShadersLinked != shadersLinked)
+        {
+            (shadersLinked, compilerInUse) = (device.ShadersLinked, true);
+            return false;
+        }
+
+        if (!compilerInUse || !canReleaseCompiler)
+            return false;
+        device.Gl.ReleaseShaderCompiler();
+        compilerInUse = false;
+        return true;
     }
 
     /// <summary>Frees every mesh and texture that it holds; each is made again when it is next drawn.</summary>

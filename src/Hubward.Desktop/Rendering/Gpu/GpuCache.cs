@@ -10,12 +10,19 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) : ID
 
     public int Count => entries.Count;
 
+    /// <summary>How many resources it has made, counting those since freed.</summary>
+    public long Made { get; private set; }
+
     public TResource this[TKey key]
     {
         get
         {
             if (!entries.TryGetValue(key, out var entry))
+            {
                 entries[key] = entry = new Entry(make(key));
+                Made++;
+            }
+
             entry.LastUsed = frame;
             return entry.Resource;
         }

@@ -58,6 +58,9 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     public int ShaderCount => programs.Count;
 
+    /// <summary>How many shaders it has linked, counting those since freed.</summary>
+    public long ShadersLinked => programs.Made;
+
     public void BeginFrame()
     {
         DrawCalls = Triangles = trianglesFlushed = 0;
