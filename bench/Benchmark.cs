@@ -70,7 +70,7 @@ internal sealed class Benchmark(Viewer viewer)
                 rounds[i].Add(LevelRun.Of(contenders[i].Key, viewer, drawEvery: BusiestStride).Play.TypicalMultiple);
         }
 
-        var ranked = contenders.Select((level, i) => (Run: level, Multiple: Samples.MedianOf(rounds[i])))
+        var ranked = contenders.Select((level, i) => (Run: level, Multiple: Samples.MedianOf(rounds[i]), Rounds: rounds[i]))
             .OrderByDescending(level => level.Multiple).ToList();
         var slowest = ranked[0].Multiple;
         ranked = [.. ranked.OrderByDescending(level => level.Multiple >= slowest * (1 - TieShare))
@@ -80,6 +80,8 @@ internal sealed class Benchmark(Viewer viewer)
             + $"({busiest.Play.MostTriangles} triangles); then "
             + string.Join(", ", ranked.Skip(1).Select(level => $"{level.Run.Name}, {level.Multiple:F1} x"))
             + $". Of levels within {TieShare:P0} of the slowest, the one with the most triangles is taken.");
+        Report.Note("its rounds and theirs: " + string.Join("; ", ranked.Select(level =>
+            $"{level.Run.Name} {string.Join(" ", level.Rounds.Select(multiple => $"{multiple:F1}"))}")));
         Console.WriteLine();
 
         var play = MeasureFrames("Mean frame, busiest level, its mode on", busiest.Key, BusiestLevelBefore, BusiestStride);
