@@ -107,9 +107,7 @@ public sealed class FrameRenderer : IDisposable
     {
         device.ReleaseIdle(assetFrames: 1, targetFrames: 1);
         device.ReleaseIdleEffects(frames: 1);
-        if (canReleaseCompiler)
-            device.Gl.ReleaseShaderCompiler();
-        (shadersLinked, compilerInUse) = (device.ShadersLinked, false);
+        ReleaseCompiler();
     }
 
     /// <summary>
@@ -127,11 +125,7 @@ public sealed class FrameRenderer : IDisposable
             return false;
         }
 
-        if (!compilerInUse || !canReleaseCompiler)
-            return false;
-        device.Gl.ReleaseShaderCompiler();
-        compilerInUse = false;
-        return true;
+        return compilerInUse && ReleaseCompiler();
     }
 
     /// <summary>Frees every mesh and texture that it holds; each is made again when it is next drawn.</summary>
@@ -143,6 +137,16 @@ public sealed class FrameRenderer : IDisposable
         canvases.Dispose();
         smoother.Dispose();
         device.Dispose();
+    }
+
+    /// <summary>Lets the shader compiler go, with every shader linked so far counted as seen.</summary>
+    /// <returns>Whether the driver was asked to; it has no call for it without the extension.</returns>
+    private bool ReleaseCompiler()
+    {
+        (shadersLinked, compilerInUse) = (device.ShadersLinked, false);
+        if (canReleaseCompiler)
+            device.Gl.ReleaseShaderCompiler();
+        return canReleaseCompiler;
     }
 
     /// <summary>Lists the main camera and those that draw on top of it; any beneath it would be painted over.</summary>
